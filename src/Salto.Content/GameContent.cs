@@ -1,0 +1,21 @@
+using Salto.Content.Scenes;
+
+namespace Salto.Content;
+
+/// <summary>Everything that ships with the game.</summary>
+public static class GameContent
+{
+    public static ContentLibrary library { get; } = collect();
+
+    /// <summary>Loads the first scene into the running app.</summary>
+    public static void boot(bool skipSplash = false) =>
+        SceneLoader.loadNow(skipSplash ? MainScene.Name : library.sceneRecipes[0].path);
+
+    static ContentLibrary collect()
+    {
+        var content = new ContentLibrary();
+        content.addFiles(typeof(GameContent).Assembly);
+        content.addScene(MainScene.Name, () => new MainScene().build());
+        return content;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Salto.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Salto.Platform.Storage;
+
+/// <summary>Files in the running app's data folder, by names with "/" between folders.</summary>
+/// <remarks>Nothing throws: a name that would leave the folder, or a failing disk, is logged and answered.</remarks>
+public static class DataFiles
+{
+    public static string folder => App.current.dataFolder.root;
+
+    /// <summary>The full path, or null for a name that would leave the data folder.</summary>
+    public static string? pathOf(string name)
+    {
+        var path = App.current.dataFolder.resolve(name);
+        if (path == null)
+            Log.error($"The storage name \"{name}\" does not stay inside the data folder.");
+        return path;
+    }
+
+    public static bool exists(string name) => File.Exists(pathOf(name));
+
+    /// <summary>In bytes; 0 for a missing file.</summary>
+    public static long sizeOf(string name) =>
+        attempt("measure", name, path => File.Exists(path) ? new FileInfo(path).Length : 0);
+
+    /// <summary>Null for a missing or unreadable file.</summary>
+    public static byte[]? readBytes(string name) =>
+        attempt("read", name, path => File.Exists(path) ? File.ReadAllBytes(path) : null);
+
+    /// <inheritdoc cref="readBytes"/>
+    public static string? readText(string name) =>
+        attempt("read", name, path => File.Exists(path) ? File.ReadAllText(path) : null);
+
+    /// <summary>Replaces the file all or nothing, making its folders.</summary>
+    public static bool writeBytes(string name, byte[] bytes) => change("write", name, path =>
+    {
+        var data = App.current.dataFolder;
+        makeFolderOf(path);
+        data.files.rename(data.stage(path, bytes), path);
+    });
+
+    /// <inheritdoc cref="writeBytes"/>
+    public static bool writeText(string name, string text) => writeBytes(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Adds a line to a log. A full log becomes the one older generation, named with ".old".</summary>
+    public static bool appendLine(string name, string line, long mostBytes) => change("append to", name, path =>
+    {
+        makeFolderOf(path);
+        if (File.Exists(path) && new FileInfo(path).Length + Encoding.UTF8.GetByteCount(line) >= mostBytes)
+            File.Move(path, path + ".old", overwrite: true);
+        File.AppendAllText(path, line + "\n");
+    });
+
+    public static bool move(string name, string newName) =>
+        pathOf(newName) is { } target && change("move", name, path => App.current.dataFolder.files.rename(path, target));
+
+    /// <summary>Deletes a file, or a folder with all in it. True when it is gone, or never was there.</summary>
+    public static bool delete(string name) => change("delete", name, path =>
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else if (File.Exists(path))
+            File.Delete(path);
+    });
+
+    /// <summary>The sorted names of the files directly in a folder; "" is the data folder itself.</summary>
+    public static string[] list(string folderName) =>
+        (folderName == "" ? filesIn(folder) : attempt("list", folderName, filesIn)) ?? [];
+
+    static string[] filesIn(string path) => Directory.Exists(path)
+        ? [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
+        : [];
+
+    static void makeFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+    static bool change(string verb, string name, Action<string> work) => attempt(verb, name, path =>
+    {
+        work(path);
+        return true;
+    });
+
+    static T? attempt<T>(string verb, string name, Func<string, T?> work)
+    {
+        try
+        {
+            return pathOf(name) is { } path ? work(path) : default;
+        }
+        catch (Exception exception) when (DataFolder.isFileFault(exception))
+        {
+            Log.error($"Could not {verb} the file {name}: {exception.Message}");
+            return default;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Salto.Platform.Storage;
+
+/// <summary>The three steps by which a file is replaced, apart so that a test can make each one fail.</summary>
+public interface IFileSystem
+{
+    /// <summary>Creates or overwrites the file.</summary>
+    void write(string path, byte[] bytes);
+
+    /// <summary>Returns once the file's content would survive a power cut.</summary>
+    void sync(string path);
+
+    /// <summary>Atomically, replacing a file of the new name.</summary>
+    void rename(string from, string to);
+}

@@ -1,0 +1,123 @@
+using System.Threading.Tasks;
+
+namespace Salto.Platform.Storage;
+
+/// <summary>An app's preference entries, committed whole, between frames and off the main thread.</summary>
+sealed class PreferenceStore
+{
+    // Changes that nobody flushed, and commits that failed, are written this many seconds later.
+    const double Patience = 3;
+
+    readonly PreferenceFile file;
+    readonly PreferenceValues values;
+    Task<string?>? write;
+    bool changed;
+    bool flushAsked;
+    bool failing;
+    double commitDue = double.PositiveInfinity;
+
+    public PreferenceStore(DataFolder folder)
+    {
+        file = new PreferenceFile(folder);
+        values = file.load();
+    }
+
+    public IEnumerable<string> keys => values.entries.Keys;
+
+    public object? get(string key) => values.entries.GetValueOrDefault(key);
+
+    public void set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (get(key) is T old && old.Equals(value))
+            return;
+
+        values.entries[key] = value;
+        changed = true;
+    }
+
+    public void delete(string key) => changed |= values.entries.Remove(key);
+
+    public void deleteAll()
+    {
+        values.entries.Clear();
+        changed = true;
+    }
+
+    public string? getSystem(string key) => values.system.GetValueOrDefault(key);
+
+    public void setSystem(string key, string value)
+    {
+        changed |= getSystem(key) != value;
+        values.system[key] = value;
+    }
+
+    public void flush() => flushAsked = true;
+
+    /// <summary>Asked once at the end of each frame.</summary>
+    public bool wantsCommit(double realTime)
+    {
+        if (write is { IsCompleted: false })
+            return false;
+
+        waitForWrite();
+        if (!changed)
+        {
+            flushAsked = false;
+            return false;
+        }
+
+        commitDue = Math.Min(commitDue, realTime + Patience);
+        return (flushAsked && !failing) || realTime >= commitDue;
+    }
+
+    public void beginCommit()
+    {
+        var snapshot = takeSnapshot();
+        write = Task.Run(() => trySave(snapshot));
+    }
+
+    public void commitAndWait()
+    {
+        waitForWrite();
+        if (changed)
+            finish(trySave(takeSnapshot()));
+    }
+
+    public void waitForWrite()
+    {
+        if (write == null)
+            return;
+
+        var finished = write;
+        write = null;
+        finish(finished.Result);
+    }
+
+    PreferenceValues takeSnapshot()
+    {
+        changed = flushAsked = false;
+        commitDue = double.PositiveInfinity;
+        return values.snapshot();
+    }
+
+    string? trySave(PreferenceValues snapshot)
+    {
+        try
+        {
+            file.save(snapshot);
+            return null;
+        }
+        catch (Exception exception) when (DataFolder.isFileFault(exception))
+        {
+            return exception.Message;
+        }
+    }
+
+    void finish(string? fault)
+    {
+        if (fault != null && !failing)
+            Log.error($"The game could not be saved and will keep trying: {fault}");
+        failing = fault != null;
+        changed |= failing;
+    }
+}

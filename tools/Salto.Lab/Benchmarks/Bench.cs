@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Salto.Lab.Benchmarks;
+
+/// <summary>The <c>bench</c> command: prints each figure and fails when one is over its limit.</summary>
+public static class Bench
+{
+    static readonly BenchRow[] Rows =
+    [
+        new("idle_bytes_per_frame", SceneBench.idleBytesPerFrame, limit: 0),
+        new("inactive_10x_cost_ratio", SceneBench.inactiveCostRatio, limit: 1.2, isTimed: true),
+    ];
+
+    public static Command command()
+    {
+        var only = new Option<string>("--only") { Description = "Only the rows whose name contains this." };
+        var untimed = new Option<bool>("--untimed") { Description = "Only the byte and call counts." };
+        var command = new Command("bench", "Measures the game and checks its limits.") { only, untimed };
+        command.SetAction(arguments => run(Rows.Where(row =>
+            row.name.Contains(arguments.GetValue(only) ?? "") && !(row.isTimed && arguments.GetValue(untimed)))));
+        return command;
+    }
+
+    static int run(IEnumerable<BenchRow> rows)
+    {
+        var failed = false;
+        foreach (var row in rows)
+        {
+            var value = row.measure();
+            var isOver = row.limit is { } limit && !(value <= limit);
+            failed |= isOver;
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture, $"{row.name}: {value:0.##}{(isOver ? $" (over {row.limit})" : "")}"));
+        }
+
+        return failed ? 1 : 0;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Salto.Lab.Benchmarks;
+
+/// <summary>The instruments that the benchmark's rows share.</summary>
+public static class Measure
+{
+    /// <summary>The bytes that <paramref name="work"/> allocates on this thread, on average over the runs.</summary>
+    public static double bytesPerRun(int runs, Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var run = 0; run < runs; run++)
+            work();
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / runs;
+    }
+
+    public static double milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The time of one piece of work over another's, each at its best, taken in turns under the same load.</summary>
+    /// <remarks>Goes on for a few seconds, so that the runtime has optimised both.</remarks>
+    public static double ratio(Action subject, Action baseline)
+    {
+        var (bestSubject, bestBaseline) = (double.MaxValue, double.MaxValue);
+        var clock = Stopwatch.StartNew();
+        for (var round = 0; round < 10 || clock.Elapsed.TotalSeconds < 3; round++)
+        {
+            bestSubject = Math.Min(bestSubject, milliseconds(subject));
+            bestBaseline = Math.Min(bestBaseline, milliseconds(baseline));
+        }
+
+        return bestSubject / bestBaseline;
+    }
+}

@@ -1,0 +1,16 @@
+using System.CommandLine;
+using Salto.Lab.Benchmarks;
+
+namespace Salto.Lab;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var lab = new RootCommand("Tools for Salto's developers.")
+        {
+            Bench.command(),
+        };
+        return lab.Parse(arguments).Invoke();
+    }
+}
