@@ -37,11 +37,18 @@ public abstract partial class Component
 
     public bool isDestroyed { get; private set; }
 
+    /// <summary>True once <see cref="destroy"/> was called on this very component.</summary>
+    public bool isDoomed { get; private set; }
+
     /// <summary>Lower comes first. Must not change.</summary>
     protected internal virtual int callbackOrder => 0;
 
     /// <summary>Removes the component from its object at the end of the frame.</summary>
-    public void destroy() => sceneObject.world.destroyLater(this);
+    public void destroy()
+    {
+        isDoomed = true;
+        sceneObject.world.destroyLater(this);
+    }
 
     /// <inheritdoc cref="SceneObject.get{T}"/>
     public T? get<T>() where T : class => sceneObject.get<T>();
