@@ -1,6 +1,54 @@
+using System.CommandLine;
+using Salto.Content;
+using Salto.Desktop.Shell;
+using Salto.Providers;
+
 namespace Salto.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const int CannotStart = 1;
+    const int BadOption = 2;
+
+    static int Main(string[] arguments)
+    {
+        var parsed = LaunchOptions.command(play).Parse(arguments);
+        return parsed.Errors.Count > 0 ? refuse($"{parsed.Errors[0].Message} Try --help.", BadOption) : parsed.Invoke();
+    }
+
+    static int play(LaunchOptions options)
+    {
+        try
+        {
+            using var app = new App(new AppSetup
+            {
+                dataFolder = options.dataFolder,
+                seed = options.seed,
+                content = GameContent.library,
+                log = options.verbose ? Log.toConsole : logProblems,
+            });
+            using var window = Window.open(options.size);
+            var loop = new GameLoop(app, window);
+            LocalProviders.install(app);
+            GameContent.boot(options.skipSplash);
+            loop.run();
+            return 0;
+        }
+        catch (Exception problem) when (problem is DisplayException or DataFolderException)
+        {
+            return refuse(problem.Message, CannotStart);
+        }
+    }
+
+    static void logProblems(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info)
+            Log.toConsole(level, line);
+    }
+
+    static int refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine($"Salto cannot start. {reason}");
+        return exitCode;
+    }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Salto.Lab.Benchmarks;
+using Salto.Lab.Pictures;
 
 namespace Salto.Lab;
 
@@ -10,6 +11,7 @@ static class Program
         var lab = new RootCommand("Tools for Salto's developers.")
         {
             Bench.command(),
+            Gallery.command(),
         };
         return lab.Parse(arguments).Invoke();
     }

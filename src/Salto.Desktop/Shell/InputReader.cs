@@ -1,0 +1,81 @@
+using Raylib_cs;
+
+namespace Salto.Desktop.Shell;
+
+/// <summary>Hands the keyboard and the mouse to the game's input queue.</summary>
+/// <remarks>The window library remembers key presses but not clicks, so poll far more often than once a frame.</remarks>
+sealed class InputReader(Window window, InputQueue queue)
+{
+    static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
+        .Where(key => key != Key.None)
+        .Select(key => KeyValuePair.Create(Enum.Parse<KeyboardKey>(key.ToString()), key))
+        .Append(KeyValuePair.Create(KeyboardKey.KpEnter, Key.Enter))
+        .ToDictionary();
+
+    readonly List<KeyboardKey> held = [];
+    bool buttonHeld;
+    Vector2? pointer;
+
+    public void poll()
+    {
+        Raylib.PollInputEvents();
+        readKeys();
+        readMouse();
+        for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
+            queue.type(char.ConvertFromUtf32(letter));
+    }
+
+    /// <summary>Lets the window breathe while the game is paused; what is pressed meanwhile is not for the game.</summary>
+    public void discard()
+    {
+        Raylib.PollInputEvents();
+        held.Clear();
+        buttonHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+    }
+
+    void readKeys()
+    {
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            if (!Keys.TryGetValue(pressed, out var key))
+                continue;
+            if (held.Remove(pressed))
+                queue.release(key);
+            queue.press(key);
+            held.Add(pressed);
+        }
+
+        for (int i = held.Count - 1; i >= 0; i--)
+        {
+            if (Raylib.IsKeyDown(held[i]))
+                continue;
+            queue.release(Keys[held[i]]);
+            held.RemoveAt(i);
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            queue.release(Key.Backspace);
+            queue.press(Key.Backspace);
+        }
+    }
+
+    void readMouse()
+    {
+        // The first position is only the library's default, not somewhere that the player has pointed.
+        var position = window.pointer;
+        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if ((pointer is not null && pointer != position) || down != buttonHeld)
+            queue.movePointer(position);
+        pointer = position;
+
+        if (down && !buttonHeld)
+            queue.pressPointer();
+        else if (!down && buttonHeld)
+            queue.releasePointer();
+        buttonHeld = down;
+
+        if (Raylib.GetMouseWheelMove() is var notches and not 0)
+            queue.turnWheel(notches);
+    }
+}

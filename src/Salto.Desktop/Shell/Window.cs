@@ -1,0 +1,90 @@
+using Raylib_cs;
+using Salto.Desktop.Rendering;
+using Salto.Platform.Drawing.Lists;
+
+namespace Salto.Desktop.Shell;
+
+/// <summary>The one native window of the process, and the renderer that draws into it.</summary>
+public sealed class Window : IDisposable
+{
+    bool showsHand;
+
+    Window(ConfigFlags flags, WindowSize size)
+    {
+        DisplayCheck.ensureUsable();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(size.width, size.height, "Salto");
+        if (!Raylib.IsWindowReady())
+            throw new DisplayException("The window could not be opened: OpenGL 3.3 is needed.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        renderer = new Renderer();
+    }
+
+    public Renderer renderer { get; }
+
+    /// <summary>In real pixels, which on a scaled display are more than the units that the pointer moves in.</summary>
+    public WindowSize size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool isClosing => Raylib.WindowShouldClose();
+    public bool isInBackground => Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+    public bool isMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>In pixels from the bottom left.</summary>
+    public Vector2 pointer
+    {
+        get
+        {
+            var share = Raylib.GetMousePosition()
+                / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            return new Vector2(share.X * size.width, (1 - share.Y) * size.height);
+        }
+    }
+
+    /// <exception cref="DisplayException">No window can be opened here.</exception>
+    public static Window open(WindowSize? size)
+    {
+        // Without the last flag, a minimised window would block the loop.
+        var flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        var window = new Window(size is null ? flags | ConfigFlags.HiddenWindow : flags, size ?? new(540, 960));
+        Raylib.SetWindowMinSize(WindowSize.Shortest, WindowSize.Shortest);
+        if (size is null)
+            showFittedToMonitor();
+        return window;
+    }
+
+    /// <summary>A window that never shows, for drawing into textures.</summary>
+    public static Window openHidden() => new(ConfigFlags.HiddenWindow, new WindowSize(64, 64));
+
+    public void minimise() => Raylib.MinimizeWindow();
+
+    public void show(DrawList list, bool handCursor)
+    {
+        if (handCursor != showsHand)
+            Raylib.SetMouseCursor(handCursor ? MouseCursor.PointingHand : MouseCursor.Default);
+        showsHand = handCursor;
+
+        renderer.drawToWindow(list);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Monitors can only be asked about once a window exists.</summary>
+    static void showFittedToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var area = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = WindowSize.toFit((int)area.Y);
+        var corner = Raylib.GetMonitorPosition(monitor) + (area - new Vector2(size.width, size.height)) / 2;
+        Raylib.SetWindowSize(size.width, size.height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetWindowFocused();
+    }
+}

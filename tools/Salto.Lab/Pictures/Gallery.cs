@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Salto.Desktop.Shell;
+
+namespace Salto.Lab.Pictures;
+
+/// <summary>The <c>gallery</c> command: draws the game's screens and places into PNG files.</summary>
+public static class Gallery
+{
+    static readonly (string name, Action<Photographer> shoot)[] Sets =
+    [
+        ("sandbox", Sandbox.shoot),
+    ];
+
+    public static Command command()
+    {
+        var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
+        var only = new Option<string>("--only") { Description = "Only the sets whose name contains this." };
+        var command = new Command("gallery", "Draws pictures of the game; needs a display.") { folder, only };
+        command.SetAction(arguments => run(arguments.GetRequiredValue(folder), arguments.GetValue(only) ?? ""));
+        return command;
+    }
+
+    static int run(string folder, string only)
+    {
+        var chosen = Sets.Where(set => set.name.Contains(only, StringComparison.Ordinal)).ToList();
+        if (chosen.Count == 0)
+        {
+            Console.Error.WriteLine($"No such set. There are: {string.Join(", ", Sets.Select(set => set.name))}.");
+            return 1;
+        }
+
+        try
+        {
+            using var photographer = new Photographer(folder);
+            foreach (var set in chosen)
+                set.shoot(photographer);
+            return 0;
+        }
+        catch (DisplayException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+}
