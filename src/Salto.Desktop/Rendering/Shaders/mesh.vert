@@ -37,7 +37,7 @@ void main()
     color = vertexColor * tint;
     uv = vertexUv;
     glow = glowAndSway.x;
-    normal = normalize(mat3(normalModel) * vertexNormal + 1e-20);
+    normal = normalize(mat3(normalModel) * vertexNormal + 1e-12);
     hazeShare = hazeCurve.x * (1.0 - exp(-depth / hazeCurve.y)) * mix(1.0, hazeCurve.z, glow);
     shadowPoint = (shadowProjection * vec4(position + normal * ShadowOffset, 1.0)).xyz * 0.5 + 0.5;
 #ifndef PIXEL_LIT
