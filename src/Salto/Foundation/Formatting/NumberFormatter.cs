@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Salto.Foundation.Formatting;
+
+/// <summary>Writes a number in the player's culture, abbreviated from 10,000 up ("12.3K").</summary>
+[Cloned]
+public sealed class NumberFormatter
+{
+    /// <summary>Whether the number is shown plain or as an amount of money.</summary>
+    public enum ValueType
+    {
+        NUMBER = 0,
+        CURRENCY = 1,
+    }
+
+    public ValueType valueType;
+    public int decimalAmount;
+    public bool showOnlyNonzeroDecimals;
+
+    /// <summary>When set, numbers are written in full and never abbreviated.</summary>
+    public bool useLongNumberAbbreviations;
+
+    /// <summary>Derived from the fields above at the first use and kept.</summary>
+    public string formatString = "";
+
+    public string getString(float to)
+    {
+        if (formatString.Length == 0 || showOnlyNonzeroDecimals)
+            makeFormatString(to);
+        return formatNumber(to);
+    }
+
+    public string getString(int to)
+    {
+        if (formatString.Length == 0)
+            makeFormatString(to);
+        return formatNumber(to);
+    }
+
+    public void makeFormatString(float value)
+    {
+        var fraction = value - MathF.Truncate(value);
+        var looksWhole = showOnlyNonzeroDecimals && fraction < 1 / MathF.Pow(10, decimalAmount);
+        var decimals = looksWhole ? 0 : decimalAmount;
+        formatString = (valueType == ValueType.CURRENCY ? "C" : "N") + decimals.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public string formatNumber(float n)
+    {
+        // Half a unit of the last shown digit is taken off first, so that nobody is shown more than they have.
+        var (shown, format) = n switch
+        {
+            _ when useLongNumberAbbreviations => (n, formatString),
+            < 10_000 => (n, formatString),
+            < 100_000 => ((n - 50) / 1_000, "0.#K"),
+            < 1_000_000 => ((n - 500) / 1_000, "0K"),
+            < 10_000_000 => ((n - 5_000) / 1_000_000, "0.##M"),
+            < 100_000_000 => ((n - 50_000) / 1_000_000, "0.#M"),
+            < 1_000_000_000 => ((n - 500_000) / 1_000_000, "0M"),
+            _ => ((n - 5_000_000) / 1_000_000_000, "0.##B"),
+        };
+        return shown.ToString(format, CultureInfo.CurrentCulture);
+    }
+}

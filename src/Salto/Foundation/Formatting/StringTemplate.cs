@@ -1,0 +1,46 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
+
+namespace Salto.Foundation.Formatting;
+
+/// <summary>Fills the ${key} placeholders of a text; a placeholder without a value stays as written.</summary>
+public static partial class StringTemplate
+{
+    /// <summary>The values of one filling, by key; a null value fills as empty text.</summary>
+    public sealed class Replaces : Dictionary<string, string?>;
+
+    /// <summary>Values are inserted as they are: a placeholder inside a value is not filled again.</summary>
+    [return: NotNullIfNotNull(nameof(template))]
+    public static string? fill(string? template, Replaces replacements)
+    {
+        if (template == null)
+            return null;
+
+        return placeholder().Replace(
+            template,
+            match => replacements.TryGetValue(match.Groups[1].Value, out string? value) ? value ?? "" : match.Value);
+    }
+
+    [return: NotNullIfNotNull(nameof(template))]
+    public static string? fill(string? template, string k1, string? v1) => fill(template, new Replaces { [k1] = v1 });
+
+    [return: NotNullIfNotNull(nameof(template))]
+    public static string? fill(string? template, string k1, string? v1, string k2, string? v2) =>
+        fill(template, new Replaces { [k1] = v1, [k2] = v2 });
+
+    [return: NotNullIfNotNull(nameof(template))]
+    public static string? fill(string? template, string k1, string? v1, string k2, string? v2, string k3, string? v3) =>
+        fill(template, new Replaces { [k1] = v1, [k2] = v2, [k3] = v3 });
+
+    [return: NotNullIfNotNull(nameof(template))]
+    public static string? fill(
+        string? template, string k1, string? v1, string k2, string? v2, string k3, string? v3, string k4, string? v4) =>
+        fill(template, new Replaces { [k1] = v1, [k2] = v2, [k3] = v3, [k4] = v4 });
+
+    /// <summary>Turns each backslash followed by "n", as typed in a one-line field, into a line break.</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? activateLineBreaks(string? text) => text?.Replace("\\n", "\n", StringComparison.Ordinal);
+
+    [GeneratedRegex(@"\${([^}]+)}")]
+    private static partial Regex placeholder();
+}
