@@ -1,4 +1,5 @@
 using Salto.Content.Scenes;
+using Salto.Content.Theme;
 
 namespace Salto.Content;
 
@@ -15,6 +16,7 @@ public static class GameContent
     {
         var content = new ContentLibrary();
         content.addFiles(typeof(GameContent).Assembly);
+        Pictures.addTo(content);
         content.addScene(MainScene.Name, () => new MainScene().build());
         return content;
     }

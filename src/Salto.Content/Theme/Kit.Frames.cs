@@ -1,0 +1,64 @@
+using Salto.Content.Theme.Looks;
+using Salto.Content.Theme.Parts;
+using Salto.Platform.Widgets.Layout;
+using Salto.Platform.Widgets.Painting;
+using Salto.Platform.Widgets.Text;
+
+namespace Salto.Content.Theme;
+
+public static partial class Kit
+{
+    extension(Component parent)
+    {
+        /// <summary>A dimmed sheet over everything before it, which takes all clicks.</summary>
+        public Panel scrim(string name) => parent
+            .plate(new Gradient(Palette.Night.withAlpha(0.5f), Palette.Night.withAlpha(0.68f)), 0)
+            .named(name).stretched().solid();
+
+        /// <summary>A banner across the top edge of a card; gives its label.</summary>
+        public Label ribbon(string title, Tone tone)
+        {
+            var ribbon = parent.piece("Ribbon", new Ribbon { tone = tone }).sized(0, 58)
+                .centeredAt(Anchor.Top, 0, 6).asRow(0, new Insets(32, 0)).fitted(height: false);
+            var label = ribbon.label(title, new TextStyle(42, tone.lettering, tone.letteringEdge(50))).named("Title");
+            return label.with(new LayoutElement { minWidth = 150 });
+        }
+
+        /// <summary>A hidden modal card, as high as what is put into its <c>body</c> column.</summary>
+        public Dialog dialog(string name, string title, Tone tone, float width = 428)
+        {
+            var root = parent.scrim(name).popping(1).hidden();
+            var body = root.panel(34).named("Card").sized(width, 0)
+                .asColumn(12, new Insets(22, 50, 22, 28)).fitted(width: false).popping(0.8f);
+            return new Dialog(root.widget, body.widget, body.ribbon(title, tone));
+        }
+
+        /// <summary>A hidden full screen with a backdrop, a title, and a back button that Escape presses too.</summary>
+        public Page page(string name, string title, Action onBack)
+        {
+            var root = parent.drawn(name, paintBackdrop).stretched().solid().hidden();
+            var rays = root.sunburst(460, 0.2f).centeredAt(Anchor.Center, 0, 170);
+            rays.drawn("Glow", (painter, rect) => painter.glow(rect.center, 260, Color.hex(0xA8ECFF, 0.55f)));
+
+            var stage = root.stage();
+            var body = stage.box("Body").stretched(new Insets(16, 92, 16, 16)).popping(0.94f);
+            var header = stage.row(16, default, Anchor.Left).named("Header").acrossTop(52, 19, 20);
+            var back = header.iconButton("Back", "arrow-fat-left", Tone.Paper, onBack, 48).onKey(Key.Escape);
+            var heading = header.label(title, TextStyle.Title, Anchor.Left).named("Title").flexible();
+            // PENDING(UIScreen): root.sceneObject.add<UIScreen>();
+            return new Page(root.widget, body, header, heading, back);
+        }
+    }
+
+    static void paintBackdrop(Painter painter, Rect rect)
+    {
+        ReadOnlySpan<float> heights = [0, 0.44f, 0.69f, 1];
+        ReadOnlySpan<int> colors = [0x1E2A6A, 0x2C58C8, 0x3C8CEC, 0x2848B8];
+        for (int i = 1; i < heights.Length; i++)
+        {
+            float bottom = rect.yMin + heights[i - 1] * rect.height;
+            var band = new Rect(rect.xMin, bottom, rect.width, rect.yMin + heights[i] * rect.height - bottom);
+            painter.fill(band, new Gradient(Color.hex(colors[i]), Color.hex(colors[i - 1])));
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using Salto.Platform.Widgets;
+using Salto.Platform.Widgets.Controls;
+using Salto.Platform.Widgets.Text;
+
+namespace Salto.Content.Theme.Parts;
+
+/// <summary>The parts of a full screen; what is added to the header row goes to its right end.</summary>
+public sealed record Page(Widget root, Widget body, Widget header, Label title, Button back)
+{
+    // PENDING(UIScreen): public UIScreen screen => root.get<UIScreen>()!;
+}

@@ -1,0 +1,8 @@
+namespace Salto.Platform.Widgets.Sprites;
+
+/// <summary>The decoded frames of an animated GIF.</summary>
+public sealed record GifAnimation(int width, int height, IReadOnlyList<GifAnimation.Frame> frames)
+{
+    /// <summary>A whole picture, and how long it stays.</summary>
+    public sealed record Frame(byte[] pixels, float seconds);
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics.CodeAnalysis;
+using Salto.Platform.Widgets.Layout;
+using Salto.Platform.Widgets.Painting;
+
+namespace Salto.Platform.Widgets.Text;
+
+/// <summary>Shows a text, in which <c>&lt;icon:name&gt;</c> stands for the sprite "Icons/name".</summary>
+public sealed class Label : Graphic, IMeasured
+{
+    const float ShrinkStep = 0.94f;
+
+    readonly TextLayout layout = new();
+    string? parsedText;
+    (float size, float width) flowedFor;
+
+    [AllowNull]
+    public string text { get; set => change(ref field, value ?? ""); } = "";
+
+    /// <summary>The height of a line.</summary>
+    public float fontSize { get; set => change(ref field, value); } = 24;
+
+    /// <summary>How small the text may become to fit its rectangle; at <see cref="fontSize"/> it never does.</summary>
+    public float minFontSize { get; set => setAndRepaint(ref field, value); } = 10;
+
+    public bool wraps { get; set => change(ref field, value); }
+
+    /// <summary>See <see cref="Anchor"/>.</summary>
+    public Vector2 alignment { get; set => setAndRepaint(ref field, value); } = Anchor.Center;
+
+    public Outline outline { get; set => setAndRepaint(ref field, value); }
+
+    public float measureWidth() => flow(fontSize, 0).X;
+
+    public float measureHeight(float width) => flow(fontSize, width).Y;
+
+    protected override void paint(Painter painter, Rect rect)
+    {
+        float size = fontSize;
+        while (overflows(flow(size, rect.width), rect) && size > MathF.Max(minFontSize, 1))
+            size = MathF.Max(size * ShrinkStep, minFontSize);
+
+        using (painter.tinted(Color.White.withAlpha(color.a)))
+            layout.paint(painter, rect, alignment, color.withAlpha(1), outline);
+    }
+
+    // A side of no length sets no limit.
+    static bool overflows(Vector2 extent, Rect rect) =>
+        (rect.width > 0 && extent.X > rect.width + 0.5f) || (rect.height > 0 && extent.Y > rect.height + 0.5f);
+
+    Vector2 flow(float size, float width)
+    {
+        var wanted = (size, wraps && width > 0 ? width : float.PositiveInfinity);
+        if (parsedText != text)
+        {
+            layout.setText(parsedText = text);
+            flowedFor = default;
+        }
+
+        if (flowedFor != wanted)
+        {
+            flowedFor = wanted;
+            layout.flow(flowedFor.size, flowedFor.width);
+        }
+
+        return layout.extent;
+    }
+
+    void change<T>(ref T setting, T value)
+    {
+        if (setAndLayOut(ref setting, value))
+            repaint();
+    }
+}

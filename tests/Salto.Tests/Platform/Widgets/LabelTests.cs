@@ -1,0 +1,36 @@
+using Salto.Content.Theme;
+
+namespace Salto.Tests.Platform.Widgets;
+
+public sealed class LabelTests : CanvasTest
+{
+    [Fact]
+    public void anyTextIsDrawnWithoutLeavingItsWidth()
+    {
+        var label = canvas.paragraph("", TextStyle.Body).sized(200, 100);
+        string[] texts =
+        [
+            "漢字 and 😀", "lone \ud800 surrogate\udc00", "<icon:no-such-icon> <icon:", "\0\t\r\n\n",
+            new string('W', 1_000_000), string.Concat(Enumerable.Repeat("many words ", 100_000)),
+        ];
+
+        foreach (string text in texts)
+        {
+            label.text = text;
+            app.run();
+            Assert.All(draw().vertices.ToArray(), vertex => Assert.InRange(vertex.position.X, 160, 380));
+        }
+    }
+
+    [Fact]
+    public void aLineShrinksToFitAndAnIconTakesOnePlace()
+    {
+        Pictures.addTo(app.content);
+        var label = canvas.label("<icon:coin>", TextStyle.Body).sized(120, 30);
+        Assert.InRange(label.measureWidth(), 22, 26);
+
+        label.text = "Much wider than its room";
+        Assert.True(label.measureWidth() > 180);
+        Assert.All(draw().vertices.ToArray(), vertex => Assert.InRange(vertex.position.X, 205, 335));
+    }
+}

@@ -1,0 +1,54 @@
+using System.Buffers.Binary;
+using Salto.Content.Theme;
+using Salto.Platform.Drawing;
+using Salto.Platform.Drawing.Textures;
+using Salto.Platform.Widgets.Sprites;
+
+namespace Salto.Tests.Platform.Widgets;
+
+public sealed class SpriteDecoderTests : CanvasTest
+{
+    // One pixel: red for 0.2 s, then blue for 0.5 s.
+    static readonly byte[] Gif = Convert.FromHexString(
+        "47494638396101000100800000FF00000000FF"
+        + "21F90400140000002C0000000001000100000202440100"
+        + "21F90400320000002C00000000010001000002024C01003B");
+
+    [Fact]
+    public void aPictureDecodesAndABrokenOrEnormousOneOnlyLogs()
+    {
+        var texture = new Texture(3, 2);
+        texture.setPixel(2, 1, new Color32(1, 2, 3, 4));
+        byte[] png = texture.encodePng();
+        Assert.Equal(texture.pixels, SpriteDecoder.decode(png)!.texture.pixels);
+
+        byte[] enormous = [.. png];
+        BinaryPrimitives.WriteInt32BigEndian(enormous.AsSpan(16), 60_000);
+        foreach (byte[] file in new[] { [], "not a picture"u8.ToArray(), png[..40], enormous })
+        {
+            app.log.Clear();
+            Assert.Null(SpriteDecoder.decode(file));
+            Assert.True(app.hasLogged("could not be decoded"));
+        }
+    }
+
+    [Fact]
+    public void aGifLoopsWithItsFrameDelays()
+    {
+        string path = Path.Combine(app.dataFolder, "blink.gif");
+        File.WriteAllBytes(path, Gif);
+        var picture = canvas.picture(null, 50);
+        bool isReady = false;
+        picture.sceneObject.add(new GifPlayer { fileName = $"file://{path}", ready = () => isReady = true }).initialize();
+        var texture = ((TextureSprite)picture.sprite!).texture;
+
+        var reds = new[] { 0.1, 0.2, 0.3, 0.2 }.Select(seconds =>
+        {
+            app.runFor(seconds);
+            return (int)texture.getPixel(0, 0).r;
+        });
+
+        Assert.Equal([255, 0, 0, 255], reds.ToList());
+        Assert.True(isReady);
+    }
+}
