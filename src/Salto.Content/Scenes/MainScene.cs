@@ -11,6 +11,7 @@ public sealed partial class MainScene
     public void build()
     {
         // Foundation
+        addFoundation();
 
         // Sound
 

@@ -1,0 +1,38 @@
+namespace Salto.Foundation.Documents;
+
+/// <summary>Keeps a copy of a stored text that could not be read, before an empty document replaces it.</summary>
+static class DamagedDocuments
+{
+    public static void keepAside(string storageName, JSONComponent.LocalStorageType store)
+    {
+        if (store == JSONComponent.LocalStorageType.RESOURCES || read(storageName, store) is not { Length: > 0 } text)
+            return;
+
+        for (var number = 1; ; number++)
+        {
+            var copyName = $"{storageName}_DAMAGED{number}";
+            var earlierCopy = read(copyName, store);
+            if (earlierCopy == text)
+                return;
+            if (earlierCopy != null)
+                continue;
+
+            write(copyName, store, text);
+            Log.warning($"The stored document {storageName} is unreadable and was kept as {copyName}");
+            return;
+        }
+    }
+
+    static string? read(string name, JSONComponent.LocalStorageType store) =>
+        store == JSONComponent.LocalStorageType.PREFS
+            ? JSONIO.loadMultipartStringfromPrefs(name)
+            : DataFiles.readText(name + JSONIO.DATA_FILE_SUFFIX);
+
+    static void write(string name, JSONComponent.LocalStorageType store, string text)
+    {
+        if (store == JSONComponent.LocalStorageType.PREFS)
+            JSONIO.writeMultipartStringToPrefs(name, text, JSONIO.PREFS_MAX_STRING_LENGTH);
+        else
+            DataFiles.writeText(name + JSONIO.DATA_FILE_SUFFIX, text);
+    }
+}

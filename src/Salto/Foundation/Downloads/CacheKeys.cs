@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Salto.Foundation.Downloads;
+
+/// <summary>Names cache files: the address in Base64 where that makes a file name, else a digest of it.</summary>
+static class CacheKeys
+{
+    public const string PartialFile = "download-in-progress";
+
+    // A hyphen never occurs in Base64, so the two kinds of name cannot be mistaken for each other.
+    const string DigestPrefix = "sha256-";
+    const int MaxStemLength = 200;
+    const int MaxTypeLength = 16;
+
+    public static string stemOf(string url)
+    {
+        var bytes = Encoding.UTF8.GetBytes(url);
+        var stem = Convert.ToBase64String(bytes);
+        return stem.Length is > 0 and <= MaxStemLength && !stem.Contains('/')
+            ? stem
+            : DigestPrefix + Convert.ToHexStringLower(SHA256.HashData(bytes));
+    }
+
+    public static bool isDigest(string stem) => stem.StartsWith(DigestPrefix, StringComparison.Ordinal);
+
+    public static string? urlOf(string stem)
+    {
+        var bytes = new byte[stem.Length];
+        return Convert.TryFromBase64String(stem, bytes, out var length) && length > 0
+            ? Encoding.UTF8.GetString(bytes, 0, length)
+            : null;
+    }
+
+    /// <summary>The type comes from remote documents, and must not be able to steer the path.</summary>
+    public static string safe(string type)
+    {
+        var plain = string.Concat(type.Where(char.IsAsciiLetterOrDigit).Take(MaxTypeLength));
+        return plain.Length > 0 ? plain : "bin";
+    }
+}

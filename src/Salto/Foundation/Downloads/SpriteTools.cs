@@ -1,0 +1,54 @@
+using Salto.Foundation.Singletons;
+using Salto.Platform.Web;
+using Salto.Platform.Widgets.Sprites;
+
+namespace Salto.Foundation.Downloads;
+
+/// <summary>Makes sprites from shipped resources, from picture files and from the web.</summary>
+public static class SpriteTools
+{
+    /// <summary>Gets null when the download failed or is no picture.</summary>
+    public delegate void UrlSpriteLoadResult(Sprite? sprite);
+
+    public static Sprite? getSpriteFromResources(string? referencePath)
+    {
+        if (string.IsNullOrEmpty(referencePath))
+            return null;
+
+        var sprite = CachedResources.Load<Sprite>(referencePath);
+        if (sprite == null)
+            Log.error("Sprite could not be loaded from Resources: " + referencePath);
+        return sprite;
+    }
+
+    /// <summary>Leaves the picture as it is when the path holds no sprite.</summary>
+    public static void replaceSpriteFromResources(Picture image, string? referencePath)
+    {
+        if (getSpriteFromResources(referencePath) is { } sprite)
+            image.sprite = sprite;
+    }
+
+    public static Sprite? getSpriteFromAbsolutePath(string cachedURL)
+    {
+        try
+        {
+            return SpriteDecoder.decode(File.ReadAllBytes(cachedURL));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.error("Sprite could not be loaded from absolute path: " + cachedURL);
+            return null;
+        }
+    }
+
+    /// <summary>A routine that calls back exactly once.</summary>
+    public static IEnumerable<Wait> loadSpriteFromUrl(string url, UrlSpriteLoadResult resultCallback)
+    {
+        using var request = new HttpGet(url);
+        request.send();
+        while (!request.isDone)
+            yield return Wait.frame;
+
+        resultCallback(request.response is { error: null } answer ? SpriteDecoder.decode(answer.bytes) : null);
+    }
+}

@@ -1,0 +1,16 @@
+using Salto.Foundation.Preferences;
+
+namespace Salto.Foundation.Singletons;
+
+/// <summary>A preference bundle reached from anywhere as the one instance of its class.</summary>
+public abstract class SingletonPrefsBundle<T> : PrefsBundle where T : SingletonPrefsBundle<T>
+{
+    protected SingletonPrefsBundle() => SingletonRecord<T>.record(this);
+
+    /// <summary>Null in a scene without this manager: code that may run there asks <see cref="hasInstance"/>.</summary>
+    public static T i => mInstance!;
+
+    public static bool hasInstance => mInstance != null;
+
+    protected static T? mInstance => SingletonRecord<T>.instance;
+}
