@@ -16,6 +16,7 @@ public sealed partial class MainScene
         // Sound
 
         // Interface
+        addCanvas();
 
         // Economy
 

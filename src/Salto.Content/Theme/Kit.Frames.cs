@@ -34,15 +34,17 @@ public static partial class Kit
         }
 
         /// <summary>A hidden full screen with a backdrop, a title, and a back button that Escape presses too.</summary>
-        public Page page(string name, string title, Action onBack)
+        public Page page(string name, string title, Action onBack, Counters counters = Counters.Coins)
         {
-            var root = parent.drawn(name, paintBackdrop).stretched().solid().hidden();
+            var root = parent.drawn(name, paintBackdrop).stretched().solid().hidden()
+                .with(new ShowsCounters { wanted = counters });
             var rays = root.sunburst(460, 0.2f).centeredAt(Anchor.Center, 0, 170);
             rays.drawn("Glow", (painter, rect) => painter.glow(rect.center, 260, Color.hex(0xA8ECFF, 0.55f)));
 
             var stage = root.stage();
             var body = stage.box("Body").stretched(new Insets(16, 92, 16, 16)).popping(0.94f);
-            var header = stage.row(16, default, Anchor.Left).named("Header").acrossTop(52, 19, 20);
+            var counterRoom = new Insets(0, 0, 156 * int.PopCount((int)counters), 0);
+            var header = stage.row(16, counterRoom, Anchor.Left).named("Header").acrossTop(52, 19, 20);
             var back = header.iconButton("Back", "arrow-fat-left", Tone.Paper, onBack, 48).onKey(Key.Escape);
             var heading = header.label(title, TextStyle.Title, Anchor.Left).named("Title").flexible();
             // PENDING(UIScreen): root.sceneObject.add<UIScreen>();

@@ -9,6 +9,7 @@ public static class Gallery
     static readonly (string name, Action<Photographer> shoot)[] Sets =
     [
         ("sandbox", Sandbox.shoot),
+        ("widgets", WidgetSheet.shoot),
     ];
 
     public static Command command()

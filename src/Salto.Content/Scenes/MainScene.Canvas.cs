@@ -1,0 +1,34 @@
+using Salto.Content.Screens.Menu;
+using Salto.Content.Theme;
+using Salto.Content.Theme.Parts;
+using Salto.Platform.Widgets;
+
+namespace Salto.Content.Scenes;
+
+public sealed partial class MainScene
+{
+    Canvas canvas = null!;
+
+    // The canvas's layers, from back to front; the counters lie between the first two.
+    Widget screens = null!;
+    Widget dialogs = null!;
+    Widget messages = null!;
+    Widget overlay = null!;
+
+    CounterBar counters = null!;
+    MenuScreen menu = null!;
+
+    /// <summary>The empty frame of the interface, which every feature after it fills.</summary>
+    void addCanvas()
+    {
+        canvas = new SceneObject("Canvas").add<Canvas>();
+        screens = canvas.box("Screens").stretched();
+        counters = CounterBar.build(canvas);
+        dialogs = canvas.box("Dialogs").stretched();
+        messages = canvas.box("Messages").stretched();
+        overlay = canvas.box("Overlay").stretched();
+
+        menu = new MenuScreen(screens);
+        // PENDING(UIScreenSystem): addManager(new UIScreenSystem { showAtStart = menu.screen });
+    }
+}

@@ -1,0 +1,17 @@
+namespace Salto.Content.Theme.Parts;
+
+/// <summary>The counters that a screen can ask to have along its top.</summary>
+[Flags]
+public enum Counters
+{
+    None = 0,
+    Level = 1,
+    Coins = 2,
+    Energy = 4,
+
+    /// <summary>Keeps the top right corner free for a button of the screen's own.</summary>
+    BesideButton = 8,
+
+    /// <summary>The counters show but cannot be clicked, as during a run.</summary>
+    ReadOnly = 16,
+}
