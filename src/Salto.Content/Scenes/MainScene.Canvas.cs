@@ -1,6 +1,7 @@
 using Salto.Content.Screens.Menu;
 using Salto.Content.Theme;
 using Salto.Content.Theme.Parts;
+using Salto.Interface.Screens;
 using Salto.Platform.Widgets;
 
 namespace Salto.Content.Scenes;
@@ -29,6 +30,6 @@ public sealed partial class MainScene
         overlay = canvas.box("Overlay").stretched();
 
         menu = new MenuScreen(screens);
-        // PENDING(UIScreenSystem): addManager(new UIScreenSystem { showAtStart = menu.screen });
+        addManager(new UIScreenSystem { showAtStart = menu.screen });
     }
 }

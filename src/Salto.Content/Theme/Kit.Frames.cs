@@ -1,5 +1,6 @@
 using Salto.Content.Theme.Looks;
 using Salto.Content.Theme.Parts;
+using Salto.Interface.Screens;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Painting;
 using Salto.Platform.Widgets.Text;
@@ -47,7 +48,7 @@ public static partial class Kit
             var header = stage.row(16, counterRoom, Anchor.Left).named("Header").acrossTop(52, 19, 20);
             var back = header.iconButton("Back", "arrow-fat-left", Tone.Paper, onBack, 48).onKey(Key.Escape);
             var heading = header.label(title, TextStyle.Title, Anchor.Left).named("Title").flexible();
-            // PENDING(UIScreen): root.sceneObject.add<UIScreen>();
+            root.sceneObject.add<UIScreen>();
             return new Page(root.widget, body, header, heading, back);
         }
     }

@@ -66,6 +66,8 @@ public sealed class Stage
         view.stageIndex = -1;
     }
 
+    public Lighting lightingOf(LightRole role) => lightFor(role)?.lighting ?? Lighting.Studio;
+
     /// <summary>Of several lights with one role, the one enabled last shines.</summary>
     internal Light? lightFor(LightRole role)
     {

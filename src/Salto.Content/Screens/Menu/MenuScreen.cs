@@ -1,5 +1,7 @@
 using Salto.Content.Theme;
 using Salto.Content.Theme.Parts;
+using Salto.Interface.Screens;
+using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Controls;
@@ -40,10 +42,10 @@ public sealed class MenuScreen
 
         var bar = stage.row(0).named("Tabs").acrossBottom(116);
         tabs = [.. Enum.GetValues<MenuTab>().Select(tab => bar.box($"{tab} tab").sized(104, 116).hidden())];
-        // PENDING(UIScreen): root.sceneObject.add<UIScreen>();
+        root.sceneObject.add<UIScreen>();
     }
 
-    // PENDING(UIScreen): public UIScreen screen => root.get<UIScreen>()!;
+    public UIScreen screen => root.get<UIScreen>()!;
 
     public Widget logo { get; }
     public Button play { get; }
@@ -54,7 +56,7 @@ public sealed class MenuScreen
     /// <summary>Returns to the menu; what every page's back button does.</summary>
     public void show()
     {
-        // PENDING(UIScreen): screen.show();
+        screen.show();
     }
 
     /// <summary>Fills one place of the bottom bar; the button is named like the tab.</summary>

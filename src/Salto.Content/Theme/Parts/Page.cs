@@ -1,3 +1,4 @@
+using Salto.Interface.Screens;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Controls;
 using Salto.Platform.Widgets.Text;
@@ -7,5 +8,5 @@ namespace Salto.Content.Theme.Parts;
 /// <summary>The parts of a full screen; what is added to the header row goes to its right end.</summary>
 public sealed record Page(Widget root, Widget body, Widget header, Label title, Button back)
 {
-    // PENDING(UIScreen): public UIScreen screen => root.get<UIScreen>()!;
+    public UIScreen screen => root.get<UIScreen>()!;
 }

@@ -1,4 +1,5 @@
 using Salto.Foundation.Singletons;
+using Salto.Interface.Messages;
 using Salto.Platform.Providers;
 using Salto.Platform.Web;
 
@@ -8,7 +9,7 @@ namespace Salto.Foundation.Connectivity;
 public sealed class NetworkConnections : SingletonComponent<NetworkConnections>
 {
     public SceneObject? dialogRoot;
-    // PENDING(MessageBoxView): public MessageBoxView? noNetworkConnectionMessage;
+    public MessageBoxView? noNetworkConnectionMessage;
 
     /// <summary>A shorter operation shows nothing. All times are game seconds.</summary>
     public float waitBeforeShow = 0.2f;
@@ -35,7 +36,7 @@ public sealed class NetworkConnections : SingletonComponent<NetworkConnections>
         if (App.provider<INetworkState>()?.reachability != Reachability.NotReachable)
             return true;
 
-        // PENDING(MessageBoxView): if (showDialog) noNetworkConnectionMessage?.open();
+        if (showDialog) noNetworkConnectionMessage?.open();
         return false;
     }
 

@@ -1,4 +1,5 @@
 using Salto.Foundation.Singletons;
+using Salto.Interface.Messages;
 
 namespace Salto.Foundation.Devices;
 
@@ -8,8 +9,8 @@ public sealed class CrashReporter : SingletonComponent<CrashReporter>
     const string actionPrefsKey = "CrashReporterTimesWithoutAction";
     const string crashAmountPrefsKey = "CrashReporterLastCrashAmount";
 
-    // PENDING(MessageBoxView): public MessageBoxView? crashInfoMessage;
-    // PENDING(MessageBoxView): public MessageBoxView? noCrashesInfoMessage;
+    public MessageBoxView? crashInfoMessage;
+    public MessageBoxView? noCrashesInfoMessage;
     public bool openCrashMessageOnStart;
     public bool logCrashesOnAwake = true;
     public bool removeCrashesAfterMessage = true;
@@ -58,10 +59,10 @@ public sealed class CrashReporter : SingletonComponent<CrashReporter>
 
     public void openCrashInfoMessage()
     {
-        // PENDING(MessageBoxView): (hasCrashes() ? crashInfoMessage : noCrashesInfoMessage)?.open();
+        (hasCrashes() ? crashInfoMessage : noCrashesInfoMessage)?.open();
     }
 
-    // PENDING(MessageBox): public void crashInfoMessageResult(MessageBox.Result result) { if (result == MessageBox.Result.OK) forwardToSendCrashInfo?.Invoke(); if (removeCrashesAfterMessage) removeAll(); }
+    public void crashInfoMessageResult(MessageBox.Result result) { if (result == MessageBox.Result.OK) forwardToSendCrashInfo?.Invoke(); if (removeCrashesAfterMessage) removeAll(); }
 
     public void removeAll()
     {

@@ -1,3 +1,4 @@
+using Salto.Platform.Animation;
 using Salto.Platform.Physics2D;
 using Salto.Platform.Physics3D;
 using Salto.Platform.Widgets;
@@ -10,7 +11,7 @@ public class CachedComponent : Component
     public Widget? rectTransform { get; private set; }
     public Body3D? rigidbody { get; private set; }
     public Body2D? rigidbody2D { get; private set; }
-    // PENDING(Animator): public Animator? animation { get; private set; }
+    public Animator? animation { get; private set; }
 
     protected override void onCreate() => refreshComponentCache();
 
@@ -19,7 +20,7 @@ public class CachedComponent : Component
         rigidbody = get<Body3D>();
         rigidbody2D = get<Body2D>();
         rectTransform = get<Widget>();
-        // PENDING(Animator): animation = get<Animator>();
+        animation = get<Animator>();
     }
 
     public virtual Widget? getRectTransform() =>

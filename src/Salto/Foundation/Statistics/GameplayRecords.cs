@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
+using Salto.Interface.Messages;
 
 namespace Salto.Foundation.Statistics;
 
@@ -18,7 +19,7 @@ public sealed class GameplayRecords : SingletonComponent<GameplayRecords>
     public bool firstResultIsRecord;
     // PENDING(ValueFormatter): public ValueFormatter formatter = new();
     public PrefsId recordPrefsId = new();
-    // PENDING(MessageBoxView): public MessageBoxView? recordMessage;
+    public MessageBoxView? recordMessage;
 
     public bool hasNewRecord(string id, float value, CompareMode compareMode) =>
         checkRecord(getGeneralRoot(true)!, id, value, compareMode);
@@ -35,7 +36,7 @@ public sealed class GameplayRecords : SingletonComponent<GameplayRecords>
 
         root[id] = value;
         recordPrefsId.setAsChanged();
-        // PENDING(MessageBoxView): recordMessage?.open();
+        recordMessage?.open();
         return hasRecord || firstResultIsRecord;
     }
 

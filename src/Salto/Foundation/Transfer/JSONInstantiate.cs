@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Salto.Foundation.Pooling;
 
 namespace Salto.Foundation.Transfer;
 
@@ -66,7 +67,8 @@ public static class JSONInstantiate
 
     static SceneObject? takeFromPool(string poolId)
     {
-        // PENDING(ObjectPooler): if (ObjectPooler.hasInstance) return ObjectPooler.i.getObject(poolId);
+        if (ObjectPooler.hasInstance)
+            return ObjectPooler.getObject(poolId);
         return null;
     }
 }

@@ -1,0 +1,102 @@
+using System.Globalization;
+using Salto.Foundation.Singletons;
+using Salto.Platform.Tweens;
+using Salto.Platform.Widgets;
+using Salto.Platform.Widgets.Sprites;
+
+namespace Salto.Interface.Marks;
+
+/// <summary>Flies icons from where something was gained to its counter, and away from the counter for a loss.</summary>
+/// <remarks>Its object must be centred on the canvas, so that a mark's anchored position is a canvas position.</remarks>
+public sealed class MarkAnimator : SingletonComponent<MarkAnimator>
+{
+    public const float FLYING_TIME = 1;
+    public const float FLYING_TIME_VARIATION = 0.75f;
+    public const float START_TIME_VARIATION = 0;
+
+    const float PointerAreaRadius = 50;
+
+    public Template markProto = null!;
+    public Vector3 markScale = Vector3.One;
+    public bool showAmountForOne;
+    public Easing addEasing;
+    public Easing decEasing;
+    public Easing alphaEasing;
+    public Widget? commodityThrowAwayArea;
+
+    UIArea? targetArea;
+    UIArea? containerArea;
+
+    /// <summary>Around the pointer: where a burst begins when its caller names no place.</summary>
+    public UIArea DEFAULT_TARGET_AREA { get; } = new();
+
+    /// <summary>Where lost or discarded amounts fly to.</summary>
+    public UIArea? commodityThrowAwayUIArea { get; private set; }
+
+    /// <summary>Where the event happened; holds for the next burst only.</summary>
+    public MarkAnimator setTargetArea(UIArea? area)
+    {
+        targetArea = area;
+        return this;
+    }
+
+    /// <summary>The counter; holds for the next burst only.</summary>
+    public MarkAnimator setContainerArea(UIArea? area)
+    {
+        containerArea = area;
+        return this;
+    }
+
+    // PENDING(Currency): flyMarks(Currency ...) and flyMarks(StaticCommodity ...), which pass the fly-mark sprite on to the one below
+
+    /// <summary>Splits the signed amount over at most <paramref name="markAmount"/> marks.</summary>
+    public void flyMarks(Sprite? sprite, float amount, int markAmount, float timeMultiply = 1)
+    {
+        if (amount == 0 || containerArea == null)
+            return;
+
+        var count = (int)MathF.Min(markAmount, MathF.Abs(amount));
+        for (var mark = 0; mark < count; mark++)
+        {
+            var atEvent = (targetArea ?? DEFAULT_TARGET_AREA).getRandomPointInside();
+            var atCounter = containerArea.getRandomPointInside();
+            var (from, to) = amount > 0 ? (atEvent, atCounter) : (atCounter, atEvent);
+            flyMark(sprite, (int)(amount / count), from, to, timeMultiply);
+        }
+
+        targetArea = null;
+        containerArea = null;
+    }
+
+    public void flyMark(Sprite? sprite, int amount, Vector2 from, Vector2 to, float timeMultiply = 1)
+    {
+        var mark = markProto.instantiate(transform).get<FlyingMark>()!;
+        mark.transform.localRotation = Quaternion.Identity;
+        mark.transform.localScale = markScale;
+        mark.icon.sprite = sprite;
+        mark.text.text = amount.ToString("+0;-0;0", CultureInfo.InvariantCulture);
+        mark.text.sceneObject.setActive(amount != 1 || showAmountForOne);
+
+        var flight = (FLYING_TIME + Rng.value * FLYING_TIME_VARIATION) * timeMultiply;
+        var delay = Rng.value * START_TIME_VARIATION;
+        mark.callAfter(flight + delay, mark.dispose);
+
+        if (mark.get<Widget>() is not { } widget)
+            return;
+
+        widget.anchoredPosition = from;
+        Tween.moveAnchored(widget, to, flight).delayed(delay).eased(amount > 0 ? addEasing : decEasing);
+        Tween.fade(mark.sceneObject, 0, flight).delayed(delay).eased(alphaEasing);
+    }
+
+    protected override void onCreate()
+    {
+        if (getInParents<Canvas>() is { } canvas)
+            DEFAULT_TARGET_AREA.setAsMousePoint(canvas, PointerAreaRadius);
+        else
+            Log.info("MarkAnimator: Canvas not found!");
+
+        if (commodityThrowAwayArea != null)
+            commodityThrowAwayUIArea = new UIArea().setAsRect(commodityThrowAwayArea);
+    }
+}

@@ -1,0 +1,201 @@
+using Salto.Foundation.Downloads;
+using Salto.Foundation.Formatting;
+using Salto.Platform.Widgets.Sprites;
+
+namespace Salto.Interface.Messages;
+
+/// <summary>Describes one message: its texts, picture, amounts, buttons and who hears the answer.</summary>
+/// <remarks>
+/// The final texts stay on the view once it was opened. After changing <see cref="title"/> or
+/// <see cref="content"/>, call <c>fillTemplates</c> or set the final texts, or the old ones show again.
+/// </remarks>
+[Cloned]
+public sealed class MessageBoxView
+{
+    public MessageBox.Mood mood;
+    public MessageBox.Type type;
+    public string title = "";
+    public string content = "";
+    public string smallContent = "";
+
+    /// <summary>Captions of the custom types, one per button.</summary>
+    public string[] customButtons = [];
+
+    /// <summary>Resource paths; only the single button of <see cref="MessageBox.Type.CUSTOM_OK"/> has an icon.</summary>
+    public string[] customButtonIcons = [];
+
+    public bool closeXButtonVisible;
+    public Sprite? image;
+    public Sprite? characterImage;
+    public bool showSpeechBubble;
+
+    /// <summary>An object to show inside the box: a pool id or a template's resource path, as the box is set.</summary>
+    public string? instantiateObject;
+
+    public float instantiateObjectSizeMultiply = 1;
+    // PENDING(CommodityValue): public CommodityValue? commodityValue;
+    // PENDING(CommodityValue): public CommodityValue? commodityValue2;
+    public string commodityValueTemplate = "";
+    public string openSoundFx = "";
+    public bool callbackOnlyOnOK;
+
+    /// <summary>Seconds of real time for which the buttons are withheld.</summary>
+    public float showButtonsDelay;
+
+    public string defaultInputText = "";
+
+    /// <summary>0 for no limit.</summary>
+    public int maxInputChars;
+
+    public bool showToggleButton;
+    public bool defaultToggleButtonState = true;
+    public string toggleButtonInfo = "";
+    public bool includeInAnalytics;
+    public string analyticsId = "";
+    public MessageBoxViewModifier? modifier;
+    public bool modifyOnlyOnce = true;
+    public bool modified;
+    public string? finalTitle;
+    public string? finalContent;
+    public string? finalSmallContent;
+    public Action<MessageBox.Result>? readyCallback;
+
+    public string? _imageFromResources
+    {
+        set => setImage(value);
+    }
+
+    /// <summary>Queues a copy in the message box and returns it. Without a box no answer ever comes.</summary>
+    public MessageBoxView open()
+    {
+        modifyIfNeeded();
+        if (string.IsNullOrEmpty(finalTitle))
+            finalTitle = title;
+        if (string.IsNullOrEmpty(finalContent))
+            finalContent = StringTemplate.activateLineBreaks(content);
+        if (string.IsNullOrEmpty(finalSmallContent))
+            finalSmallContent = StringTemplate.activateLineBreaks(smallContent);
+
+        return MessageBox.i?.open(this) ?? clone();
+    }
+
+    public void fillTemplates(string k1, string? v1) => fillTemplates(new() { [k1] = v1 });
+
+    public void fillTemplates(string k1, string? v1, string k2, string? v2) =>
+        fillTemplates(new() { [k1] = v1, [k2] = v2 });
+
+    public void fillTemplates(string k1, string? v1, string k2, string? v2, string k3, string? v3) =>
+        fillTemplates(new() { [k1] = v1, [k2] = v2, [k3] = v3 });
+
+    public void setImage(Sprite? sprite) => image = sprite;
+
+    public void setImage(string? path) => image = SpriteTools.getSpriteFromResources(path);
+
+    public void clearImage() => image = null;
+
+    public void setInstantiateObject(string? id) => instantiateObject = string.IsNullOrEmpty(id) ? null : id;
+
+    public void clearInstantiateObject() => instantiateObject = null;
+
+    // PENDING(CommodityValue): /// <summary>An amount of 0 leaves the earlier value in place.</summary>
+    // PENDING(CommodityValue): public void setValueDisplay(CommodityValue? value) =>
+    // PENDING(CommodityValue):     commodityValue = value is { amount: not 0 } ? value : commodityValue;
+
+    // PENDING(CommodityValue): public void setValueDisplay2(CommodityValue? value) =>
+    // PENDING(CommodityValue):     commodityValue2 = value is { amount: not 0 } ? value : commodityValue2;
+
+    // PENDING(CommodityValue): public void clearValueDisplay() => commodityValue = null;
+
+    // PENDING(CommodityValue): public void clearValueDisplay2() => commodityValue2 = null;
+
+    /// <summary>Replaces every earlier listener.</summary>
+    public void setCallback(Action<MessageBox.Result>? listener) => readyCallback = listener;
+
+    public string getTitle() => title;
+
+    public string getContent() => content;
+
+    public void setTitle(string to) => title = to;
+
+    public void setContent(string to) => content = to;
+
+    public string? getFinalTitle() => finalTitle;
+
+    public string? getFinalContent() => finalContent;
+
+    public string? getFinalSmallContent() => finalSmallContent;
+
+    public void setFinalTitle(string? to) => finalTitle = to;
+
+    public void setFinalContent(string? to) => finalContent = to;
+
+    public void setFinalSmallContent(string? to) => finalSmallContent = to;
+
+    public MessageBoxView clone() => copyTo(new MessageBoxView());
+
+    /// <summary>Copies everything but the modifier, so that a copy is never modified again.</summary>
+    public MessageBoxView copyTo(MessageBoxView target)
+    {
+        target.mood = mood;
+        target.type = type;
+        target.title = title;
+        target.content = content;
+        target.smallContent = smallContent;
+        target.image = image;
+        target.showSpeechBubble = showSpeechBubble;
+        target.instantiateObject = instantiateObject;
+        target.instantiateObjectSizeMultiply = instantiateObjectSizeMultiply;
+        target.characterImage = characterImage;
+        // PENDING(CommodityValue): target.commodityValue = new CommodityValue(commodityValue);
+        // PENDING(CommodityValue): target.commodityValue2 = new CommodityValue(commodityValue2);
+        target.commodityValueTemplate = commodityValueTemplate;
+        target.openSoundFx = openSoundFx;
+        target.customButtons = [.. customButtons];
+        target.customButtonIcons = [.. customButtonIcons];
+        target.closeXButtonVisible = closeXButtonVisible;
+        target.callbackOnlyOnOK = callbackOnlyOnOK;
+        target.showButtonsDelay = showButtonsDelay;
+        target.defaultInputText = defaultInputText;
+        target.maxInputChars = maxInputChars;
+        target.showToggleButton = showToggleButton;
+        target.defaultToggleButtonState = defaultToggleButtonState;
+        target.toggleButtonInfo = toggleButtonInfo;
+        target.finalTitle = finalTitle ?? "";
+        target.finalContent = finalContent ?? "";
+        target.finalSmallContent = finalSmallContent ?? "";
+        target.readyCallback = readyCallback;
+        target.includeInAnalytics = includeInAnalytics;
+        target.analyticsId = analyticsId;
+        target.modifyOnlyOnce = modifyOnlyOnce;
+        return target;
+    }
+
+    /// <summary>Takes the patch's type, mood and listener, and its title and content where it has them.</summary>
+    public void modifyWith(MessageBoxView mod)
+    {
+        if (mod.title.Length > 0)
+            title = mod.title;
+        if (mod.content.Length > 0)
+            content = mod.content;
+        type = mod.type;
+        mood = mod.mood;
+        readyCallback = mod.readyCallback;
+    }
+
+    public void modifyIfNeeded()
+    {
+        if (modifier == null || (modifyOnlyOnce && modified))
+            return;
+
+        modifier.modify(this);
+        modified = true;
+    }
+
+    void fillTemplates(StringTemplate.Replaces values)
+    {
+        modifyIfNeeded();
+        finalTitle = StringTemplate.fill(title, values);
+        finalContent = StringTemplate.activateLineBreaks(StringTemplate.fill(content, values));
+        finalSmallContent = StringTemplate.activateLineBreaks(StringTemplate.fill(smallContent, values));
+    }
+}
