@@ -12,6 +12,9 @@ public static class UserInput
     public static bool pointerPressed => queue.wasPressed(InputQueue.Pointer);
     public static bool pointerReleased => queue.wasReleased(InputQueue.Pointer);
 
+    /// <summary>The mouse is the only finger that a desktop has.</summary>
+    public static int touchCount => pointerHeld ? 1 : 0;
+
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float wheel => queue.wheel;
 
