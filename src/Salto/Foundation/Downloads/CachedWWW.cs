@@ -5,9 +5,7 @@ namespace Salto.Foundation.Downloads;
 /// <summary>One entry of the download cache: a file found at start, or a download on its way to becoming one.</summary>
 public sealed class CachedWWW(string url, DateTime timeStamp, string type, long size, bool isCached)
 {
-    const float DownloadSeconds = 60;
-
-    HttpGet? _www = isCached ? null : new HttpGet(url) { timeout = DownloadSeconds };
+    HttpGet? _www = isCached ? null : new HttpGet(url) { timeout = WWWCache.i.downloadTimeout };
 
     public string URL { get; internal set; } = url;
 

@@ -32,7 +32,7 @@ public static class SpriteTools
     {
         try
         {
-            return SpriteDecoder.decode(File.ReadAllBytes(cachedURL));
+            return decode(File.ReadAllBytes(cachedURL));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -49,6 +49,8 @@ public static class SpriteTools
         while (!request.isDone)
             yield return Wait.frame;
 
-        resultCallback(request.response is { error: null } answer ? SpriteDecoder.decode(answer.bytes) : null);
+        resultCallback(request.response is { error: null } answer ? decode(answer.bytes) : null);
     }
+
+    static Sprite? decode(byte[] file) => SpriteDecoder.decode(file, pivot: Vector2.Zero);
 }

@@ -12,6 +12,9 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
 
     /// <summary>An entry used within this many days stays, even when the folder is over its limit.</summary>
     public int cacheGraceDays = 7;
+
+    /// <summary>The machine's seconds that one download may take.</summary>
+    public float downloadTimeout = 60;
     public bool debug;
 
     // By file name without its type, because a long address cannot be recovered from its file.

@@ -1,0 +1,105 @@
+using Salto.Foundation.Downloads;
+using Salto.Platform.Drawing.Textures;
+using Salto.Tests.Support;
+
+namespace Salto.Tests.Foundation.Downloads;
+
+public sealed class DownloadCacheTests : IDisposable
+{
+    readonly TestApp app = new();
+    readonly LoopbackServer server = new();
+
+    public DownloadCacheTests() => app.add(new WWWCache { debug = true });
+
+    public void Dispose()
+    {
+        server.Dispose();
+        app.Dispose();
+    }
+
+    [Theory]
+    [InlineData("", 0, "png")]
+    [InlineData("??????", 0, "png")]
+    [InlineData("?", 600, "png")]
+    [InlineData("", 0, "../../escape")]
+    public void anyAddressIsCachedInsideTheFolderAndFoundAgainAfterARestart(string query, int padding, string type)
+    {
+        var url = server.serve("/art", "picture") + query + new string('x', padding);
+
+        app.finish(WWWCache.WaitForCache(url, type));
+        restart();
+        app.finish(WWWCache.WaitForCache(url, type));
+
+        var path = WWWCache.GetURL(url, type).GetAbsolutePath();
+        Assert.Equal(Assert.Single(Directory.GetFiles(WWWCache.CachePath)), path);
+        Assert.Equal("picture", File.ReadAllText(path));
+        Assert.Single(server.requests);
+
+        WWWCache.i.PurgeAll();
+        Assert.False(WWWCache.IsURLCached(url));
+        Assert.Empty(Directory.GetFiles(WWWCache.CachePath));
+    }
+
+    [Theory]
+    [InlineData("/missing")]
+    [InlineData("/empty")]
+    [InlineData("/not-http")]
+    [InlineData("/endless")]
+    [InlineData("/silent")]
+    public void aBadAnswerLeavesNothingCached(string path)
+    {
+        server.serve("/empty", "");
+        server.serveRaw("/not-http", "hello");
+        server.serveEndlessly("/endless");
+        server.neverAnswer("/silent");
+        if (path == "/silent")
+            WWWCache.i.downloadTimeout = 0.05f;
+
+        app.finish(WWWCache.WaitForCache(server.url(path), "png"));
+
+        Assert.False(WWWCache.IsURLCached(server.url(path)));
+        Assert.Empty(Directory.GetFiles(WWWCache.CachePath));
+    }
+
+    [Theory]
+    [InlineData(8, false, "bc")]
+    [InlineData(8, true, "ac")]
+    [InlineData(1, false, "abc")]
+    public void theLeastRecentlyUsedGoFirstButNeverWithinTheGracePeriod(int daysClosed, bool reuseFirst, string kept)
+    {
+        foreach (var letter in "abc")
+        {
+            app.finish(WWWCache.WaitForCache(server.serve("/" + letter, new byte[1000]), "png"));
+            app.clock.advance(TimeSpan.FromDays(1));
+        }
+
+        if (reuseFirst)
+            WWWCache.GetURL(server.url("/a"), "png");
+        var foreign = Path.Join(WWWCache.CachePath, "not ours!.txt");
+        File.WriteAllText(foreign, "left alone");
+
+        restart(daysClosed, sizeKB: 2);
+
+        Assert.Equal(kept, string.Concat("abc".Where(letter => WWWCache.IsURLCached(server.url("/" + letter)))));
+        Assert.Equal(kept.Length + 1, Directory.GetFiles(WWWCache.CachePath).Length);
+    }
+
+    [Fact]
+    public void aPictureDownloadCallsBackWithOrWithoutAPicture()
+    {
+        var sizes = new List<Vector2?>();
+        string[] urls =
+            [server.serve("/good", new Texture(3, 2).encodePng()), server.serve("/text", "no picture"), server.url("/gone")];
+
+        foreach (var url in urls)
+            app.finish(SpriteTools.loadSpriteFromUrl(url, sprite => sizes.Add(sprite?.size)));
+
+        Assert.Equal([new Vector2(3, 2), null, null], sizes);
+    }
+
+    void restart(int daysClosed = 0, int sizeKB = 100)
+    {
+        app.restart(TimeSpan.FromDays(daysClosed));
+        app.add(new WWWCache { cacheSizeKB = sizeKB, debug = true });
+    }
+}
