@@ -2,6 +2,7 @@ using System.CommandLine;
 using Salto.Content;
 using Salto.Desktop.Shell;
 using Salto.Providers;
+using Salto.Providers.Notifications;
 
 namespace Salto.Desktop;
 
@@ -29,7 +30,7 @@ static class Program
             });
             using var window = Window.open(options.size);
             var loop = new GameLoop(app, window);
-            LocalProviders.install(app);
+            LocalProviders.install(app, CommandNotifier.forThisDesktop());
             GameContent.boot(options.skipSplash);
             loop.run();
             return 0;

@@ -1,5 +1,6 @@
 using Salto.Platform.Providers;
 using Salto.Providers.Network;
+using Salto.Providers.Notifications;
 using Salto.Providers.Usage;
 using Salto.Providers.Words;
 
@@ -9,11 +10,13 @@ namespace Salto.Providers;
 public static class LocalProviders
 {
     /// <summary>Gives an app all of them. Call before its first scene loads.</summary>
-    public static void install(App app)
+    /// <param name="notifier">Without one, notifications are scheduled but never shown.</param>
+    public static void install(App app, IDesktopNotifier? notifier = null)
     {
         app.provide<INetworkState>(new MachineNetworkState());
         app.provide<IUsageEvents>(new LocalUsageEvents());
         app.provide<IAttributionService>(new LocalAttribution());
         app.provide<IProfanityFilter>(new LocalProfanityFilter());
+        app.provide<INotificationProvider>(new LocalNotifications(notifier, TimeProvider.System));
     }
 }

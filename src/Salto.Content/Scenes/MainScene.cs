@@ -17,6 +17,7 @@ public sealed partial class MainScene
 
         // Interface
         addCanvas();
+        addNotices();
 
         // Economy
 

@@ -1,0 +1,59 @@
+using Salto.Content.Screens.Notices;
+using Salto.Content.Theme;
+using Salto.Foundation.Pooling;
+using Salto.Interface.Messages;
+using Salto.Interface.Notifications;
+
+namespace Salto.Content.Scenes;
+
+// What every feature tells the player through: the message box, toasts, reminders and the pooled models.
+public sealed partial class MainScene
+{
+    MessageBox messageBox = null!;
+    InGameNotificator toasts = null!;
+    NotificationDelivery reminders = null!;
+    ObjectPooler pooler = null!;
+
+    void addNotices()
+    {
+        pooler = addManager(new ObjectPooler());
+        pooler.destroyedRoot = pooler.transform;
+
+        messageBox = MessageCard.build(messages);
+        WaitCards.buildLoading(overlay);
+        network.dialogRoot = WaitCards.buildNetworkWait(overlay);
+        network.noNetworkConnectionMessage = new MessageBoxView
+        {
+            mood = MessageBox.Mood.NEGATIVE,
+            title = "No connection",
+            content = "This needs the internet. Check your connection and try again.",
+            image = Pictures.sticker("wifi-slash", Color.White),
+            openSoundFx = "SignalError",
+        };
+
+        toasts = Toast.build(overlay);
+        reminders = addManager(new NotificationDelivery { comeBack = addManager(comeBackReminders()) });
+    }
+
+    /// <summary>Makes templates available as "name@pool", for the models in messages and list rows.</summary>
+    void addPool(string name, IEnumerable<Template> templates) => pooler.pools =
+    [
+        .. pooler.pools,
+        new ObjectPooler.Pool { poolName = name, items = [.. templates.Select(one => new ObjectPooler.PoolItem(one))] },
+    ];
+
+    static ComeBackNotifications comeBackReminders()
+    {
+        return new ComeBackNotifications
+        {
+            notifies =
+            [
+                after(hours: 48, "The ledge is waiting", "One quick flip? Your gifts have been piling up."),
+                after(hours: 168, "Getting stiff?", "It has been a week. Come and stick a landing!"),
+            ],
+        };
+
+        static ComeBackNotification after(float hours, string title, string text) =>
+            new() { hoursAfterInactivity = hours, content = new NotificationContent { title = title, text = text } };
+    }
+}

@@ -1,0 +1,31 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Salto.Providers.Notifications;
+
+/// <summary>Shows notifications through a program of the desktop, which gets the texts as plain arguments.</summary>
+public sealed class CommandNotifier(string program, params string[] leadingArguments) : IDesktopNotifier
+{
+    /// <summary>Null on a system that ships no such program.</summary>
+    public static CommandNotifier? forThisDesktop()
+    {
+        if (OperatingSystem.IsLinux())
+            return new CommandNotifier("notify-send", "--app-name=Salto", "--");
+
+        // The script is fixed and reads the texts from its arguments, so that no text can become code.
+        const string Script = "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
+        return OperatingSystem.IsMacOS() ? new CommandNotifier("osascript", "-e", Script, "--") : null;
+    }
+
+    public void show(string title, string message)
+    {
+        try
+        {
+            Process.Start(program, [.. leadingArguments, title, message]).Dispose();
+        }
+        catch (Win32Exception)
+        {
+            // The program is not installed, and a reminder is not worth more than that.
+        }
+    }
+}
