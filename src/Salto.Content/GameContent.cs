@@ -1,4 +1,5 @@
 using Salto.Content.Scenes;
+using Salto.Content.Sounds;
 using Salto.Content.Theme;
 
 namespace Salto.Content;
@@ -16,6 +17,7 @@ public static class GameContent
     {
         var content = new ContentLibrary();
         content.addFiles(typeof(GameContent).Assembly);
+        SoundBank.register(content);
         Pictures.addTo(content);
         content.addScene(MainScene.Name, () => new MainScene().build());
         return content;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Salto.Content;
+using Salto.Content.Sounds;
 using Salto.Desktop.Shell;
 using Salto.Providers;
 using Salto.Providers.Notifications;
@@ -29,6 +30,9 @@ static class Program
                 log = options.verbose ? Log.toConsole : logProblems,
             });
             using var window = Window.open(options.size);
+            using var sound = SoundDevice.connect(app);
+            if (sound != null)
+                SoundBank.prepare();
             var loop = new GameLoop(app, window);
             LocalProviders.install(app, CommandNotifier.forThisDesktop());
             GameContent.boot(options.skipSplash);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Salto.Lab.Benchmarks;
+using Salto.Lab.Listening;
 using Salto.Lab.Pictures;
 
 namespace Salto.Lab;
@@ -11,6 +12,7 @@ static class Program
         var lab = new RootCommand("Tools for Salto's developers.")
         {
             Bench.command(),
+            SoundCheck.command(),
             Gallery.command(),
         };
         return lab.Parse(arguments).Invoke();

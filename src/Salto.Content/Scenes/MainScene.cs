@@ -14,6 +14,7 @@ public sealed partial class MainScene
         addFoundation();
 
         // Sound
+        addSound();
 
         // Interface
         addCanvas();

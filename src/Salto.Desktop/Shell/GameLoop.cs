@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Salto.Platform.Audio;
 using Salto.Platform.Drawing;
 using Salto.Platform.Drawing.Meshes;
 
@@ -86,6 +87,7 @@ public sealed class GameLoop
     void waitInBackground()
     {
         app.setPaused(true);
+        App.provider<Speakers>()?.hush();
         for (int polls = 0; window.isInBackground && !ending && !window.isClosing; polls++)
         {
             // Now and then the picture is drawn again, in case something has covered the window.

@@ -1,0 +1,45 @@
+using Salto.Audio.Effects;
+using Salto.Audio.Modifiers;
+using Salto.Audio.Tracks;
+using Salto.Content.Sounds;
+using Salto.Content.Sounds.Tunes;
+using Salto.Platform.Audio;
+
+namespace Salto.Content.Scenes;
+
+public sealed partial class MainScene
+{
+    /// <summary>Raises the score sound with the length of a streak.</summary>
+    SoundFXModifierRisingPitch streakPitch = null!;
+
+    /// <summary>The beats of the menu's tune.</summary>
+    AudioEvents menuBeats = null!;
+
+    void addSound()
+    {
+        MixerGroups.setDefaults();
+        var effects = addManager(new SoundFXManager()).sceneObject;
+        foreach (var effect in SoundBank.effects)
+            effect.addTo(effects);
+        streakPitch = effects.transform.find(SoundIds.Score)!.sceneObject.get<SoundFXModifierRisingPitch>()!;
+        streakPitch.automatic = false;
+
+        var tracks = addManager(new MusicManager { reportMissingIds = true }).sceneObject;
+        foreach (var (tune, clip) in SoundBank.tunes)
+            addTrack(tracks.addChild(tune.id), tune, clip);
+    }
+
+    void addTrack(SceneObject track, Tune tune, SoundClip clip)
+    {
+        var group = tune == Songbook.Menu || tune == Songbook.Loading ? MixerGroups.MenuMusic : MixerGroups.GameMusic;
+        var source = track.add(new SoundSource { clip = clip, loop = true, group = group });
+
+        // A location's tune goes on where it stopped, so that retries do not replay its first bars for ever.
+        track.add(new Music { continuePosition = group == MixerGroups.GameMusic });
+        if (tune != Songbook.Menu)
+            return;
+
+        menuBeats = track.add(new AudioEvents { audioSource = source, clip = clip, loop = true });
+        menuBeats.beatData.timeSignatureBPM = tune.beatsPerMinute;
+    }
+}

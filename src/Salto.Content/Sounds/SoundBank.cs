@@ -1,0 +1,47 @@
+using Salto.Content.Sounds.Effects;
+using Salto.Content.Sounds.Synthesis;
+using Salto.Content.Sounds.Tunes;
+using Salto.Platform.Audio;
+
+namespace Salto.Content.Sounds;
+
+/// <summary>Every sound and tune that ships, all made by the synthesiser when first heard.</summary>
+public static class SoundBank
+{
+    const string Folder = "Sounds/";
+    const float LoopSeconds = 2;
+
+    public static IReadOnlyList<Effect> effects { get; } =
+        [.. InterfaceSounds.all(), .. EconomySounds.all(), .. PlaySounds.all(), .. VoiceSounds.all()];
+
+    public static IReadOnlyList<(Tune tune, SoundClip clip)> tunes { get; } =
+        [.. Songbook.All.Select(tune => (tune, tune.toClip()))];
+
+    /// <summary>For sources whose volume and pitch follow a speed.</summary>
+    static readonly SoundClip[] Loops =
+    [
+        loop("WindLoop", () => Signal.noise(LoopSeconds + 0.2f).bandPass(_ => 650, 1.4f).faded(0.2f, 0.2f)),
+        loop("RattleLoop", () => EconomySounds.rattle(LoopSeconds)),
+    ];
+
+    public static IEnumerable<SoundClip> clips =>
+        [.. effects.SelectMany(effect => effect.clips), .. Loops, .. tunes.Select(entry => entry.clip)];
+
+    /// <summary>Makes each clip a resource, under "Sounds/" and its name.</summary>
+    public static void register(ContentLibrary content)
+    {
+        foreach (var clip in clips)
+            content.add(Folder + clip.name, () => clip);
+    }
+
+    /// <summary>Makes the effects and the menu's tune in the background, so that none is late when first played.</summary>
+    public static void prepare()
+    {
+        tunes[0].clip.prepare();
+        foreach (var clip in effects.SelectMany(effect => effect.clips))
+            clip.prepare();
+    }
+
+    static SoundClip loop(string name, Func<Signal> make) => new(
+        name, LoopSeconds, () => new Mixdown(SoundClip.samplesIn(LoopSeconds), loops: true).add(make()).finish(0.5f, 0));
+}

@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Salto.Platform.Audio;
+
+namespace Salto.Desktop.Shell;
+
+/// <summary>The machine's sound output, which pulls the mix on a thread of its own. There is at most one.</summary>
+public sealed unsafe class SoundDevice : IDisposable
+{
+    const int Channels = 2;
+    const int BitsPerSample = 32;
+
+    // The library's callback carries no context.
+    static readonly Speakers Mix = new();
+
+    readonly AudioStream stream;
+
+    SoundDevice()
+    {
+        stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream, &fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    /// <summary>Gives the app speakers. On a machine without any, answers null and the game runs silently.</summary>
+    public static SoundDevice? connect(App app)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.info("There is no sound device.");
+            return null;
+        }
+
+        app.provide(Mix);
+        return new SoundDevice();
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void fill(void* buffer, uint frames) => Mix.fill(new Span<float>(buffer, (int)frames * Channels));
+}
