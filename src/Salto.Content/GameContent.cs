@@ -1,4 +1,6 @@
 using Salto.Content.Scenes;
+using Salto.Content.Screens.Spending;
+using Salto.Content.Screens.Store;
 using Salto.Content.Sounds;
 using Salto.Content.Theme;
 
@@ -19,6 +21,8 @@ public static class GameContent
         content.addFiles(typeof(GameContent).Assembly);
         SoundBank.register(content);
         Pictures.addTo(content);
+        Goods.addTo(content);
+        StoreRows.addTo(content);
         content.addScene(MainScene.Name, () => new MainScene().build());
         return content;
     }

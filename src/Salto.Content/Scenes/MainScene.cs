@@ -21,6 +21,8 @@ public sealed partial class MainScene
         addNotices();
 
         // Economy
+        addEconomy();
+        addSpending();
 
         // Game
 

@@ -1,4 +1,5 @@
 using Salto.Character.Forces;
+using Salto.Economy.Boosts;
 
 namespace Salto.Character.Trampolines;
 
@@ -35,7 +36,7 @@ public sealed class Trampoline : Component
 
     bool needsSafetyNets =>
         debug
-        // PENDING(Powerups): || Powerups.i.isPowerupActivated("powerup_safetynet") != null
+        || Powerups.i?.isPowerupActivated("powerup_safetynet") != null
         // PENDING(GameModeManagerSinglePlayer): || GameModeManagerSinglePlayer.isBasicTutorialActive()
         ;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json.Linq;
+using Salto.Economy.Values;
 using Salto.Foundation.Transfer;
 
 namespace Salto.Foundation.Preferences;
@@ -53,9 +54,9 @@ public class JSONParamizerStatic(JObject json)
         return value;
     }
 
-    // PENDING(CommodityValue): public CommodityValue? getCommodityValue(string key, CommodityValue? defaultValue = null) => getTransferred(key, defaultValue);
+    public CommodityValue? getCommodityValue(string key, CommodityValue? defaultValue = null) => getTransferred(key, defaultValue);
 
-    // PENDING(CurrencyValue): public CurrencyValue? getCurrencyValue(string key, CurrencyValue? defaultValue = null) => getTransferred(key, defaultValue);
+    public CurrencyValue? getCurrencyValue(string key, CurrencyValue? defaultValue = null) => getTransferred(key, defaultValue);
 
     /// <summary>A new object filled from the JSON object under the key.</summary>
     public T? getTransferred<T>(string key, T? defaultValue = null) where T : class, new()

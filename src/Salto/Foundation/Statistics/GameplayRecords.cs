@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Salto.Economy.Displays;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
 using Salto.Interface.Messages;
@@ -17,7 +18,7 @@ public sealed class GameplayRecords : SingletonComponent<GameplayRecords>
     const float ShareOfNoRecord = 2;
 
     public bool firstResultIsRecord;
-    // PENDING(ValueFormatter): public ValueFormatter formatter = new();
+    public ValueFormatter? formatter;
     public PrefsId recordPrefsId = new();
     public MessageBoxView? recordMessage;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Salto.Economy.Currencies;
 using Salto.Foundation.Singletons;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
@@ -47,7 +48,18 @@ public sealed class MarkAnimator : SingletonComponent<MarkAnimator>
         return this;
     }
 
-    // PENDING(Currency): flyMarks(Currency ...) and flyMarks(StaticCommodity ...), which pass the fly-mark sprite on to the one below
+    /// <summary>Flies to or from the icon of the currency's counter; nothing flies without a counter.</summary>
+    public void flyMarks(Currency currency, float amount, int markAmount, float timeMultiply = 1)
+    {
+        if (currency.display?.getIconRectTransform() is not { } icon)
+            return;
+
+        containerArea = new UIArea().setAsRect(icon);
+        flyMarks(currency.getFlyMarkSprite(), amount, markAmount, timeMultiply);
+    }
+
+    public void flyMarks(StaticCommodity commodity, float amount, int markAmount, float timeMultiply = 1) =>
+        flyMarks(commodity.getFlyMarkSprite(), amount, markAmount, timeMultiply);
 
     /// <summary>Splits the signed amount over at most <paramref name="markAmount"/> marks.</summary>
     public void flyMarks(Sprite? sprite, float amount, int markAmount, float timeMultiply = 1)

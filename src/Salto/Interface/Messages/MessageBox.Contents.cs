@@ -1,3 +1,5 @@
+using Salto.Economy.Displays;
+using Salto.Economy.Values;
 using Salto.Foundation.Downloads;
 using Salto.Foundation.Pooling;
 using Salto.Interface.Controls;
@@ -26,8 +28,8 @@ public sealed partial class MessageBox
     public LayoutElement? instantiateObjectUIPlacement;
     public SceneObject instantiateObjectSpacer = null!;
     public bool instantiateObjectFromPool;
-    // PENDING(CommodityValueDisplay): public CommodityValueDisplay valueDisplay = null!;
-    // PENDING(CommodityValueDisplay): public CommodityValueDisplay valueDisplay2 = null!;
+    public CommodityValueDisplay valueDisplay = null!;
+    public CommodityValueDisplay valueDisplay2 = null!;
     public InputField input = null!;
     public SceneObject inputfieldRoot = null!;
     public ToggleButton? toggleButton;
@@ -101,9 +103,9 @@ public sealed partial class MessageBox
         instantiateObjectPlacement.setPlacementFor(shownObject, sizeMultiply);
     }
 
-    // PENDING(CommodityValueDisplay): public void setValueDisplay(CommodityValue? value, string template) => showValue(valueDisplay, value, template);
+    public void setValueDisplay(CommodityValue? value, string template) => showValue(valueDisplay, value, template);
 
-    // PENDING(CommodityValueDisplay): public void setValueDisplay2(CommodityValue? value, string template) => showValue(valueDisplay2, value, template);
+    public void setValueDisplay2(CommodityValue? value, string template) => showValue(valueDisplay2, value, template);
 
     /// <summary>Hides every optional row and gives back the shown object.</summary>
     public void clear()
@@ -115,8 +117,8 @@ public sealed partial class MessageBox
         toggleButtonRoot?.setActive(false);
         instantiateObjectSpacer.setActive(false);
         speechBubble?.setActive(false);
-        // PENDING(CommodityValueDisplay): valueDisplay.sceneObject.setActive(false);
-        // PENDING(CommodityValueDisplay): valueDisplay2.sceneObject.setActive(false);
+        valueDisplay.sceneObject.setActive(false);
+        valueDisplay2.sceneObject.setActive(false);
         analyticsId = null;
 
         if (shownObject != null)
@@ -145,8 +147,8 @@ public sealed partial class MessageBox
         if (!string.IsNullOrEmpty(view.instantiateObject))
             setInstantiateObject(view.instantiateObject, view.instantiateObjectSizeMultiply);
 
-        // PENDING(CommodityValueDisplay): setValueDisplay(view.commodityValue, view.commodityValueTemplate);
-        // PENDING(CommodityValueDisplay): setValueDisplay2(view.commodityValue2, view.commodityValueTemplate);
+        setValueDisplay(view.commodityValue, view.commodityValueTemplate);
+        setValueDisplay2(view.commodityValue2, view.commodityValueTemplate);
 
         for (var mood = 0; mood < moodRoots.Length; mood++)
             moodRoots[mood]?.setActive(mood == (int)view.mood);
@@ -157,6 +159,16 @@ public sealed partial class MessageBox
             toggleButton.changeStateTo(view.defaultToggleButtonState, sendCallback: false);
             toggleButtonInfo?.text = view.toggleButtonInfo;
         }
+    }
+
+    static void showValue(CommodityValueDisplay display, CommodityValue? value, string template)
+    {
+        display.sceneObject.setActive(value is { amount: not 0 });
+        if (value is not { amount: not 0 })
+            return;
+
+        display.template = template;
+        display.setTo(value);
     }
 
     static void showText(Label row, string? text)

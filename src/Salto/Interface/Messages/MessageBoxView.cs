@@ -1,3 +1,4 @@
+using Salto.Economy.Values;
 using Salto.Foundation.Downloads;
 using Salto.Foundation.Formatting;
 using Salto.Platform.Widgets.Sprites;
@@ -33,8 +34,8 @@ public sealed class MessageBoxView
     public string? instantiateObject;
 
     public float instantiateObjectSizeMultiply = 1;
-    // PENDING(CommodityValue): public CommodityValue? commodityValue;
-    // PENDING(CommodityValue): public CommodityValue? commodityValue2;
+    public CommodityValue? commodityValue;
+    public CommodityValue? commodityValue2;
     public string commodityValueTemplate = "";
     public string openSoundFx = "";
     public bool callbackOnlyOnOK;
@@ -97,16 +98,16 @@ public sealed class MessageBoxView
 
     public void clearInstantiateObject() => instantiateObject = null;
 
-    // PENDING(CommodityValue): /// <summary>An amount of 0 leaves the earlier value in place.</summary>
-    // PENDING(CommodityValue): public void setValueDisplay(CommodityValue? value) =>
-    // PENDING(CommodityValue):     commodityValue = value is { amount: not 0 } ? value : commodityValue;
+    /// <summary>An amount of 0 leaves the earlier value in place.</summary>
+    public void setValueDisplay(CommodityValue? value) =>
+        commodityValue = value is { amount: not 0 } ? value : commodityValue;
 
-    // PENDING(CommodityValue): public void setValueDisplay2(CommodityValue? value) =>
-    // PENDING(CommodityValue):     commodityValue2 = value is { amount: not 0 } ? value : commodityValue2;
+    public void setValueDisplay2(CommodityValue? value) =>
+        commodityValue2 = value is { amount: not 0 } ? value : commodityValue2;
 
-    // PENDING(CommodityValue): public void clearValueDisplay() => commodityValue = null;
+    public void clearValueDisplay() => commodityValue = null;
 
-    // PENDING(CommodityValue): public void clearValueDisplay2() => commodityValue2 = null;
+    public void clearValueDisplay2() => commodityValue2 = null;
 
     /// <summary>Replaces every earlier listener.</summary>
     public void setCallback(Action<MessageBox.Result>? listener) => readyCallback = listener;
@@ -146,8 +147,8 @@ public sealed class MessageBoxView
         target.instantiateObject = instantiateObject;
         target.instantiateObjectSizeMultiply = instantiateObjectSizeMultiply;
         target.characterImage = characterImage;
-        // PENDING(CommodityValue): target.commodityValue = new CommodityValue(commodityValue);
-        // PENDING(CommodityValue): target.commodityValue2 = new CommodityValue(commodityValue2);
+        target.commodityValue = new CommodityValue(commodityValue);
+        target.commodityValue2 = new CommodityValue(commodityValue2);
         target.commodityValueTemplate = commodityValueTemplate;
         target.openSoundFx = openSoundFx;
         target.customButtons = [.. customButtons];

@@ -1,3 +1,5 @@
+using Salto.Economy.Currencies;
+using Salto.Economy.Timing;
 using Salto.Foundation.Devices;
 using Salto.Foundation.Formatting;
 using Salto.Foundation.Singletons;
@@ -51,8 +53,8 @@ public sealed partial class NotificationDelivery : SingletonComponent<Notificati
         if (!ready || !hasAcceptedNotifications())
             return;
 
-        // PENDING(Timers): Timers.i?.installAllExternalNotifications();
-        // PENDING(Energy): Energy.i?.installExternalNotifications();
+        Timers.i?.installAllExternalNotifications();
+        Energy.i?.installExternalNotifications();
         comeBack?.installAll();
         // PENDING(TimedAccess): foreach (var provider in providers.Where(provider => provider.activeSelf)) provider.get<TimedAccess>()?.installExternalNotifications();
     }

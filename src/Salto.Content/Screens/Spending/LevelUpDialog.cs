@@ -1,0 +1,74 @@
+using Salto.Content.Theme;
+using Salto.Economy.Currencies;
+using Salto.Economy.Displays;
+using Salto.Economy.Items;
+using Salto.Platform.Tweens;
+using Salto.Platform.Widgets;
+using Salto.Platform.Widgets.Layout;
+using Salto.Platform.Widgets.Painting;
+
+namespace Salto.Content.Screens.Spending;
+
+/// <summary>The dialog that celebrates a new level, and that the level counter opens to look ahead.</summary>
+static class LevelUpDialog
+{
+    public static XPDialog build(Component parent, XP xp, Catalog unlocks)
+    {
+        var dialog = parent.dialog("Level dialog", "Level up!", Tone.Violet);
+        var xpDialog = new XPDialog
+        {
+            xp = xp,
+            itemCatalog = unlocks,
+            advanceTextTemplate = "You reached level ${levelNumber}!",
+            infoTextTemplate = "${xpToNextLevel} to the next level",
+        };
+
+        var stage = dialog.body.plate(new Gradient(Color.hex(0x5636B5), Color.hex(0xB38BFF)), 22).sized(0, 190);
+        var window = stage.box("Window").stretched(6).with(new Mask());
+        window.sunburst(190, 0.4f);
+        window.drawn("Sparkles", paintSparkles);
+        var star = window.picture(Pictures.Star, 160).popping(0.1f, 0.12f);
+        var number = star.label("", TextStyle.Score with { size = 52 }).sized(70, 60).at(Anchor.Center, 0, -4);
+
+        xpDialog.advanceText = dialog.body.label("", TextStyle.Heading).named("Reached");
+        xpDialog.advanceRoot = xpDialog.advanceText.sceneObject;
+
+        var info = dialog.body.column(8).named("Progress");
+        var progress = info.progressBar(Tone.Violet);
+        xpDialog.infoText = info.label("", TextStyle.Body);
+        xpDialog.infoRoot = info.sceneObject;
+        info.label("Every point that you score counts.", TextStyle.Small);
+
+        var unlocked = dialog.body.column(6).named("Unlocks");
+        var caption = unlocked.label("", TextStyle.Muted);
+        var grid = unlocked.row(10);
+        xpDialog.itemsDisplay = grid.sceneObject.add(
+            new ItemsDisplay { itemGrid = grid.transform, itemDisplayPrototype = new Template("Unlock", buildUnlock) });
+
+        dialog.body.button("OK", Tone.Green, xpDialog.close).onKey(Key.Space).onKey(Key.Escape);
+        xpDialog.opened = (advanced, unlockCount) =>
+        {
+            dialog.title.text = advanced ? "Level up!" : "Your level";
+            number.text = xp.getLevelString(includeTitle: false);
+            progress.value = xp._fractionToNextLevel;
+            caption.text = advanced ? "Now for sale" : "The next level brings";
+            unlocked.sceneObject.setActive(unlockCount > 0);
+        };
+        return dialog.root.sceneObject.add(xpDialog);
+    }
+
+    static void buildUnlock(SceneObject root)
+    {
+        var card = root.asWidget().sceneObject.add(new Panel { color = Palette.Row, radius = 18 })
+            .sized(116, 116).asColumn(2, 8);
+        root.add(new ItemListing { iconImage = card.picture(null, 72), productTitle = card.label("", TextStyle.Body) });
+    }
+
+    static void paintSparkles(Painter painter, Rect rect)
+    {
+        painter.sparkle(new Vector2(-124, 46), 15);
+        painter.sparkle(new Vector2(-98, -48), 9);
+        painter.sparkle(new Vector2(112, 58), 10);
+        painter.sparkle(new Vector2(136, -26), 16);
+    }
+}

@@ -1,0 +1,26 @@
+using Salto.Content.Theme;
+using Salto.Content.Theme.Parts;
+using Salto.Economy.Displays;
+
+namespace Salto.Content.Screens.Spending;
+
+/// <summary>Kit pieces that show prices and rewards.</summary>
+public static class Prices
+{
+    /// <summary>Makes a price button show a price, grey while the player is short of it.</summary>
+    public static CurrencyValueDisplay showingPrice(this PriceButton button)
+    {
+        var display = new CurrencyValueDisplay { iconImage = button.icon, text = button.amount };
+        button.button.with(display).with(new GreysWhenShort { price = display });
+        return display;
+    }
+
+    /// <summary>Fills a row with a commodity's icon and an amount, the icon a little larger than the letters.</summary>
+    public static CommodityValueDisplay showingValue(this Component row, TextStyle style, string template = "") =>
+        row.sceneObject.add(new CommodityValueDisplay
+        {
+            iconImage = row.picture(Pictures.Coin, style.size * 1.15f),
+            text = row.label("0", style).named("Amount"),
+            template = template,
+        });
+}

@@ -1,0 +1,26 @@
+using Salto.Economy.Items;
+using Salto.Foundation.Helpers;
+using Salto.Foundation.Transfer;
+
+namespace Salto.Economy.Displays;
+
+/// <summary>Shows items as a grid of listings.</summary>
+public sealed class ItemsDisplay : Component
+{
+    public Transform itemGrid = null!;
+    public Template itemDisplayPrototype = null!;
+
+    public int Count => itemGrid.children.Count;
+
+    public void initWith(IEnumerable<Item> items)
+    {
+        removeAll();
+        foreach (var item in items)
+            add(item);
+    }
+
+    public void add(Item item) =>
+        JSONTransfer.JSONToObject(item.data.json, itemGrid.addCell<ItemListing>(itemDisplayPrototype));
+
+    public void removeAll() => itemGrid.destroyAllChildren();
+}

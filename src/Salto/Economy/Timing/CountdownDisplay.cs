@@ -1,0 +1,54 @@
+using Salto.Economy.Displays;
+
+namespace Salto.Economy.Timing;
+
+/// <summary>Shows a timer's time left, refreshed once a second until the timer has ended.</summary>
+public abstract class CountdownDisplay : AmountDisplay
+{
+    const float RefreshSecs = 1;
+
+    public SceneObject? showWhenTimerIsRunning;
+    public SceneObject? showWhenTimerIsFinished;
+
+    bool closed;
+
+    public Timer? timer { get; private set; }
+
+    protected override void onEnable() => updateVisuals();
+
+    public void updateVisuals()
+    {
+        if (!sceneObject.activeInHierarchy)
+            return;
+
+        showWhenTimerIsFinished?.setActive(timer == null || timer.ended);
+        showWhenTimerIsRunning?.setActive(timer is { _started: true });
+        if (timer == null)
+            return;
+
+        show(timer);
+        if (timer.ended && !closed)
+        {
+            closed = true;
+            cancelCall(nameof(updateVisuals));
+            onTimerFinished();
+        }
+    }
+
+    protected void follow(Timer? to)
+    {
+        timer = to;
+        closed = false;
+        cancelCall(nameof(updateVisuals));
+        if (to != null)
+            callRepeating(RefreshSecs, RefreshSecs, updateVisuals);
+
+        updateVisuals();
+    }
+
+    protected virtual void show(Timer shown) => updateAmount(shown.getTimeLeftString(includeUnitString));
+
+    protected virtual void onTimerFinished()
+    {
+    }
+}

@@ -1,0 +1,138 @@
+using Newtonsoft.Json.Linq;
+using Salto.Foundation.Formatting;
+using Salto.Foundation.Preferences;
+using Salto.Foundation.Singletons;
+using Salto.Foundation.Transfer;
+using Salto.Interface.Notifications;
+using Salto.Platform.Drawing.Meshes;
+
+namespace Salto.Economy.Timing;
+
+/// <summary>Checks every live timer once a frame and saves the persistent ones.</summary>
+public sealed partial class Timers : SingletonListJSONComponent<Timers>
+{
+    /// <summary>Owners must claim their stored timers before this frame of the app.</summary>
+    public const int DELETE_UNREGISTERED_TIMERS_AT_FRAME = 10;
+
+    public TimespanFormatter timeLeftFormatter = new();
+    public string timeStartedSound = "";
+    public string confirmTimerSkipSoundFx = "";
+    public string timerSkipSoundFx = "";
+    public string timeEndedSound = "";
+    public string skipTimerSinkPlacementId = "skiptimer";
+
+    readonly List<Timer> live = [];
+
+    public IReadOnlyList<Timer> items => live;
+
+    protected override void onFrame()
+    {
+        checkTimers();
+        if (Clock.frameCount == DELETE_UNREGISTERED_TIMERS_AT_FRAME)
+            dropUnregisteredTimers();
+    }
+
+    /// <summary>Starts a timer and, given an owner's object and key, links it there.</summary>
+    public Timer add(Timer t, JObject? json = null, string? key = null)
+    {
+        t.start();
+        if (!live.Contains(t))
+            live.Add(t);
+
+        if (json != null && key != null)
+            json[getFullIDFieldKey(key)] = t.id;
+
+        return update(t);
+    }
+
+    public Timer remove(Timer t)
+    {
+        live.Remove(t);
+        if (t.persistent)
+            writeToLocalStorage();
+
+        return t;
+    }
+
+    /// <summary>Saves a timer whose times were changed.</summary>
+    public Timer update(Timer t)
+    {
+        if (t.persistent && live.Contains(t))
+            writeToLocalStorage();
+
+        return t;
+    }
+
+    /// <summary>Empties the list without saving it.</summary>
+    public void clearAll() => live.Clear();
+
+    public void installAllExternalNotifications()
+    {
+        foreach (var timer in live)
+        {
+            if (timer._hasCompleteNotification)
+                NotificationDelivery.i?.setUpExternalActivation(timer.completeNotification!, timer._secsLeft);
+        }
+    }
+
+    public override void readFromLocalStorage()
+    {
+        base.readFromLocalStorage();
+        foreach (var record in jsonItems?.OfType<JObject>() ?? [])
+        {
+            var timer = new Timer();
+            JSONTransfer.JSONToObject(record, timer);
+            live.Add(timer);
+        }
+    }
+
+    public override void writeToLocalStorage()
+    {
+        getItemArrayJSONObject(true)?.ReplaceAll(live.Where(t => t.persistent).Select(JSONTransfer.objectToJSON));
+        base.writeToLocalStorage();
+    }
+
+    void checkTimers()
+    {
+        double now = TimeTools.getNowSecs();
+        double nowUnbiased = TimeTools.getNowSecsUnbiased();
+
+        // Listeners add and cancel timers, so the list may change under the loop.
+        int index = 0;
+        while (index < live.Count)
+        {
+            var timer = live[index];
+            timer.update(now, nowUnbiased);
+            if (timer.ended)
+            {
+                retire(timer);
+                continue;
+            }
+
+            if (timer._restarted && timer.persistent)
+                setAsChanged();
+
+            index++;
+        }
+    }
+
+    void retire(Timer timer)
+    {
+        remove(timer);
+        if (timer._hasCompleteNotification)
+            InGameNotificator.i?.show(timer.completeNotification!);
+    }
+
+    void dropUnregisteredTimers()
+    {
+        var unclaimed = live.FindAll(timer => !timer._registered);
+        foreach (var timer in unclaimed)
+        {
+            Log.info($"Timer {timer.id} has not been registered, removing...");
+            live.Remove(timer);
+        }
+
+        if (unclaimed.Count > 0)
+            writeToLocalStorage();
+    }
+}
