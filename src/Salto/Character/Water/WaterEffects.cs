@@ -1,3 +1,4 @@
+using Salto.Audio.Effects;
 using Salto.Foundation.Helpers;
 using Salto.Foundation.Singletons;
 using Salto.Platform.Drawing.Particles;
@@ -34,8 +35,8 @@ public sealed class WaterEffects : SingletonComponent<WaterEffects>
     /// <summary>A flat, hard entry plays this id followed by "Flop".</summary>
     public string splashSoundFXId = "";
 
-    // PENDING(SoundFXMulti): SoundFXMulti? splashSoundFX;
-    // PENDING(SoundFXMulti): SoundFXMulti? flopSplashSoundFX;
+    SoundFXMulti? splashSoundFX;
+    SoundFXMulti? flopSplashSoundFX;
 
     /// <summary>Low detail: no foam and no bubbles.</summary>
     public static bool DISABLE_TEXTURE_SHEETS
@@ -60,8 +61,8 @@ public sealed class WaterEffects : SingletonComponent<WaterEffects>
         if (!DISABLE_TEXTURE_SHEETS)
             foamEffect?.EmitFrom(at, foamAmount);
 
-        // PENDING(SoundFXMulti): var sound = entry > 0.5f || strength < 0.3f ? splashSoundFX : flopSplashSoundFX;
-        // PENDING(SoundFXMulti): sound?.setClipNormalizedIndex(strength * 0.75f + 0.25f).play();
+        var sound = entry > 0.5f || strength < 0.3f ? splashSoundFX : flopSplashSoundFX;
+        sound?.setClipNormalizedIndex(strength * 0.75f + 0.25f).play();
     }
 
     /// <inheritdoc cref="createSplash"/>
@@ -107,8 +108,8 @@ public sealed class WaterEffects : SingletonComponent<WaterEffects>
     {
         if (splashSoundFXId != "")
         {
-            // PENDING(SoundFXMulti): splashSoundFX = SoundFXManager.getSoundFXMulti(splashSoundFXId);
-            // PENDING(SoundFXMulti): flopSplashSoundFX = SoundFXManager.getSoundFXMulti(splashSoundFXId + "Flop");
+            splashSoundFX = SoundFXManager.getSoundFXMulti(splashSoundFXId);
+            flopSplashSoundFX = SoundFXManager.getSoundFXMulti(splashSoundFXId + "Flop");
         }
 
         foreach (var emitter in splashEffects.SelectMany(splash => splash.getAllInChildren<ParticleEmitter>()))
