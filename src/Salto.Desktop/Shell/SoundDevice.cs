@@ -11,6 +11,9 @@ public sealed unsafe class SoundDevice : IDisposable
     const int Channels = 2;
     const int BitsPerSample = 32;
 
+    // The library's panning leaves a centred stream at this share of its level.
+    const float CentreGain = 0.6875f;
+
     // The library's callback carries no context.
     static readonly Speakers Mix = new();
 
@@ -20,12 +23,14 @@ public sealed unsafe class SoundDevice : IDisposable
     {
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
     }
 
     /// <summary>Gives the app speakers. On a machine without any, answers null and the game runs silently.</summary>
     public static SoundDevice? connect(App app)
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -2,16 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace Salto.Platform.Audio;
 
-/// <summary>An app's levels and playing sources; once a frame it tells the speakers of them and moves them on.</summary>
+/// <summary>An app's levels and playing sources; each frame it moves them on and tells the speakers.</summary>
 sealed class MixerState
 {
     const float SilentDecibels = -80;
 
-    readonly List<(SoundSource source, int playback, int frame)> playbacks = [];
+    readonly List<(SoundSource source, int playback)> playbacks = [];
     readonly List<VoiceOrder> orders = [];
     int lastPlayback;
 
-    public MixerState() => App.current.on(FramePhase.Audio, update);
+    public MixerState()
+    {
+        App.current.on(FramePhase.Pointer, advance);
+        App.current.on(FramePhase.Audio, tellSpeakers);
+    }
 
     public Dictionary<string, float> decibels { get; } = [];
 
@@ -19,7 +23,7 @@ sealed class MixerState
 
     public int add(SoundSource source)
     {
-        playbacks.Add((source, ++lastPlayback, Clock.frameCount));
+        playbacks.Add((source, ++lastPlayback));
         return lastPlayback;
     }
 
@@ -29,18 +33,21 @@ sealed class MixerState
         return level <= SilentDecibels ? 0 : listenerVolume * MathF.Pow(10, level / 20);
     }
 
-    void update()
+    void advance() => playbacks.RemoveAll(static entry =>
+        entry.source.playback != entry.playback || !entry.source.advance(Clock.realDeltaTime));
+
+    void tellSpeakers()
     {
+        if (App.provider<Speakers>() is not { } speakers)
+            return;
+
         orders.Clear();
-        for (var index = playbacks.Count - 1; index >= 0; index--)
+        foreach (var (source, playback) in playbacks)
         {
-            var (source, playback, startFrame) = playbacks[index];
-            if (source.playback != playback || !source.advance(startFrame == Clock.frameCount ? 0 : Clock.realDeltaTime))
-                playbacks.RemoveAt(index);
-            else if (source.isPlaying)
+            if (source.playback == playback && source.isPlaying)
                 orders.Add(source.order(levelOf(source.group)));
         }
 
-        App.provider<Speakers>()?.follow(CollectionsMarshal.AsSpan(orders));
+        speakers.follow(CollectionsMarshal.AsSpan(orders));
     }
 }

@@ -6,11 +6,13 @@ sealed class Voice(VoiceOrder first)
     // Gain changes are spread over about 5 ms; a step would be heard as a click.
     const float GainEasing = 1 / (0.005f * SoundClip.SampleRate);
     const float Inaudible = 0.001f;
-    const double MostDrift = 0.3 * SoundClip.SampleRate;
+    const double MostDrift = 0.2 * SoundClip.SampleRate;
 
     VoiceOrder order = first;
-    double position = first.position;
-    float gain = first.position == 0 ? first.gain : 0;
+
+    // A sound that reaches the speakers a little late keeps its attack; one joined midway fades in.
+    double position = first.position < MostDrift ? 0 : first.position;
+    float gain = first.position < MostDrift ? first.gain : 0;
 
     public int playback => order.playback;
 

@@ -32,7 +32,8 @@ static class InterfaceSounds
         new(SplashLogo, 1.3f, 0.5f, () => phrase(bell, "C6+G6", 0.1f).with(thud(0.4f), 0.8f), room: 0.5f),
     ];
 
-    static Signal blip(float from, float to) => new Signal(0.14f).with(Signal.glide(0.07f, from, to, 1, 0.15f).struck(0.035f));
+    static Signal blip(float from, float to) =>
+        new Signal(0.14f).with(Signal.glide(0.07f, from, to, 1, 0.15f).struck(0.035f));
 
     // Its notes fall on the cues of Data/Cues/Splash.txt.
     static Signal jingle() => phrase(marimba, "C5 E5 G5 A5 C6+E5+G5", 0.25f, lastHeld: 1)

@@ -3,7 +3,7 @@ using Salto.Platform.Audio;
 
 namespace Salto.Content.Sounds.Tunes;
 
-/// <summary>A piece in four-four time that loops: a chord for each bar, a melody, and patterns that follow the chords.</summary>
+/// <summary>A loop in four-four time: a chord for each bar, a melody, and patterns that follow the chords.</summary>
 /// <remarks>
 /// Every line is written in eighth notes, with "-" to hold and "." to rest. The melody names its notes, a bar to a
 /// line. A pattern repeats, and plays the chord's notes 1 to 4, its root an octave up as 8, or all of it as x.
