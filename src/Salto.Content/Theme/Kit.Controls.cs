@@ -1,3 +1,4 @@
+using Salto.Audio.Effects;
 using Salto.Content.Theme.Looks;
 using Salto.Content.Theme.Motion;
 using Salto.Content.Theme.Parts;
@@ -145,6 +146,6 @@ public static partial class Kit
 
     static void playClick()
     {
-        // PENDING(SoundFXManager): SoundFXManager.play("ButtonClick");
+        SoundFXManager.play("ButtonClick");
     }
 }

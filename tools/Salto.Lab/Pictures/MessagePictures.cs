@@ -1,4 +1,6 @@
 using Salto.Content.Theme;
+using Salto.Economy.Currencies;
+using Salto.Economy.Values;
 using Salto.Foundation.Connectivity;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
@@ -77,7 +79,7 @@ static class MessagePictures
         content = "A little something for your pocket.",
         smallContent = mood.ToString(),
         image = Salto.Content.Theme.Pictures.Coin,
-        // PENDING(CommodityValue): commodityValue = new CommodityValue(Commodities.i["Coins"], 150),
+        commodityValue = new CommodityValue(Commodities.i["Coins"], 150),
     };
 
     static IEnumerable<MessageBoxView> extras() =>

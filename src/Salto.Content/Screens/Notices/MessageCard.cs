@@ -1,5 +1,7 @@
+using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
 using Salto.Content.Theme.Looks;
+using Salto.Economy.Displays;
 using Salto.Foundation.Pooling;
 using Salto.Interface.Controls;
 using Salto.Interface.Messages;
@@ -71,9 +73,12 @@ static partial class MessageCard
 
     static void addAmounts(Widget card, MessageBox box)
     {
-        // PENDING(CommodityValueDisplay): var amounts = card.row(10).named("Amounts");
-        // PENDING(CommodityValueDisplay): box.valueDisplay = amount(amounts);
-        // PENDING(CommodityValueDisplay): box.valueDisplay2 = amount(amounts);
+        var amounts = card.row(10).named("Amounts");
+        box.valueDisplay = amount();
+        box.valueDisplay2 = amount();
+
+        CommodityValueDisplay amount() => amounts.plate(Palette.Row, 28).named("Value").sized(0, 56)
+            .asRow(8, new Insets(14, 0, 22, 0)).showingValue(TextStyle.Heading with { size = 34 });
     }
 
     static void addFields(Widget card, MessageBox box)

@@ -49,7 +49,7 @@ sealed class MessageDressing : Component
         illustration.sceneObject.setActive(hasPicture || style.emblem != null);
 
         showIfFilled(box.content.transform.parent!);
-        // PENDING(CommodityValueDisplay): showIfFilled(box.valueDisplay.transform.parent!);
+        showIfFilled(box.valueDisplay.transform.parent!);
     }
 
     static void showIfFilled(Transform group) => group.sceneObject.setActive(group.getActiveChildCount() > 0);

@@ -63,7 +63,7 @@ sealed class MessageKeys : Component
     // An amount beside a question is its price; a warning or a tick box asks for a deliberate click as well.
     static bool isHarmlessQuestion(MessageBoxView view) =>
         view.type is MessageBox.Type.OK_CANCEL or MessageBox.Type.YES_NO or MessageBox.Type.YES_LATER
-        // PENDING(CommodityValue): && view.commodityValue is not { amount: not 0 }
+        && view.commodityValue is not { amount: not 0 }
         && view.mood != MessageBox.Mood.NEGATIVE
         && !view.showToggleButton;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Salto.Audio.Effects;
 using Salto.Foundation.Formatting;
 using Salto.Foundation.Singletons;
 using Salto.Platform.Widgets.Text;
@@ -81,7 +82,7 @@ public class CountingText : CachedComponent
         if (triggerAnimationOnStep)
         {
             animation?.jumpTo(0);
-            // PENDING(SoundFXManager): SoundFXManager.play(stepSoundFx);
+            SoundFXManager.play(stepSoundFx);
         }
     }
 

@@ -1,3 +1,5 @@
+using Salto.Audio.Effects;
+
 namespace Salto.Interface.Controls;
 
 /// <summary>Base of the buttons whose state is remembered in the preference store.</summary>
@@ -14,10 +16,10 @@ public class SettingsButton : Component
 
     protected void playToggleSound(bool on)
     {
-        // PENDING(SoundFXManager): if (soundFXId.Length == 0 || SoundFXManager.getSoundFXMulti(soundFXId) is not { } sound)
-        // PENDING(SoundFXManager):     return;
+        if (soundFXId.Length == 0 || SoundFXManager.getSoundFXMulti(soundFXId) is not { } sound)
+            return;
 
-        // PENDING(SoundFXManager): sound.setClipIndexWithName(on ? "toggle_on" : "toggle_off");
-        // PENDING(SoundFXManager): sound.play();
+        sound.setClipIndexWithName(on ? "toggle_on" : "toggle_off");
+        sound.play();
     }
 }

@@ -1,3 +1,4 @@
+using Salto.Audio.Effects;
 using Salto.Economy.Displays;
 using Salto.Economy.Values;
 using Salto.Foundation.Downloads;
@@ -60,10 +61,10 @@ public sealed partial class MessageBox
         showButtons(view);
         lastOpenTime = Clock.realTime;
 
-        // PENDING(SoundFXManager): if (openSoundFxPlayDelay != 0)
-        // PENDING(SoundFXManager):     SoundFXManager.delayedPlay(view.openSoundFx, openSoundFxPlayDelay);
-        // PENDING(SoundFXManager): else
-        // PENDING(SoundFXManager):     SoundFXManager.play(view.openSoundFx);
+        if (openSoundFxPlayDelay != 0)
+            SoundFXManager.delayedPlay(view.openSoundFx, openSoundFxPlayDelay);
+        else
+            SoundFXManager.play(view.openSoundFx);
     }
 
     public void setImage(string spritePath) => setImage(SpriteTools.getSpriteFromResources(spritePath));

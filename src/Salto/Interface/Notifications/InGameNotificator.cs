@@ -1,3 +1,4 @@
+using Salto.Audio.Effects;
 using Salto.Foundation.Singletons;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
@@ -57,7 +58,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         animRoot.sceneObject.setActive(true);
         notifyText.text = content.text;
         slideInAndOut();
-        // PENDING(SoundFXManager): SoundFXManager.delayedPlay(content._hasSoundFx ? content.soundFxId : defaultSoundFxId, soundFxDelay);
+        SoundFXManager.delayedPlay(content._hasSoundFx ? content.soundFxId : defaultSoundFxId, soundFxDelay);
     }
 
     public void showNextFromQueue()

@@ -1,4 +1,5 @@
 using Salto.Economy.Currencies;
+using Salto.Economy.Gates;
 using Salto.Economy.Timing;
 using Salto.Foundation.Devices;
 using Salto.Foundation.Formatting;
@@ -56,7 +57,8 @@ public sealed partial class NotificationDelivery : SingletonComponent<Notificati
         Timers.i?.installAllExternalNotifications();
         Energy.i?.installExternalNotifications();
         comeBack?.installAll();
-        // PENDING(TimedAccess): foreach (var provider in providers.Where(provider => provider.activeSelf)) provider.get<TimedAccess>()?.installExternalNotifications();
+        foreach (var provider in providers.Where(provider => provider.activeSelf))
+            provider.get<TimedAccess>()?.installExternalNotifications();
     }
 
     public void setUpExternalActivation(NotificationContent content, double afterSeconds)

@@ -1,0 +1,14 @@
+namespace Salto.Economy.Challenges;
+
+/// <summary>Base of the components that show an object by the state that the challenges have when they are enabled.</summary>
+public abstract class ChallengeActivator : Component
+{
+    /// <summary>The own object when left empty.</summary>
+    public SceneObject? target;
+
+    /// <summary>Asked only while there is a set.</summary>
+    protected abstract bool isWanted(TimedChallenges challenges);
+
+    protected override void onEnable() =>
+        (target ?? sceneObject).setActive(TimedChallenges.i.hasChallenges() && isWanted(TimedChallenges.i));
+}

@@ -1,0 +1,93 @@
+using System.Diagnostics.CodeAnalysis;
+using Salto.Economy.Displays;
+using Salto.Economy.Timing;
+using Salto.Foundation.Preferences;
+using Salto.Foundation.Statistics;
+using Salto.Foundation.Usage;
+using Salto.Interface.Messages;
+
+namespace Salto.Economy.Gates;
+
+/// <summary>Base of the gates that stand on one stored timer and one usage limiter.</summary>
+public abstract class TimedGate : Component
+{
+    const float DebugDuration = 60;
+
+    /// <summary>The object that holds the link to the timer.</summary>
+    public PrefsId prefsId = new();
+
+    public TimerTemplate accessTimerTemplate = new();
+    public TimerDisplay? timerDisplay;
+
+    /// <summary>Every query that finds the gate unlocked counts as one use of this limiter.</summary>
+    public GameplayStatLimitter lockedLimit = new();
+
+    public ValueFormatter formatter = new();
+    public bool debugTimer;
+
+    /// <summary>Starts before its users, who would take a gate that has not found its timer yet for an idle one.</summary>
+    protected override int callbackOrder => -1;
+
+    public Timer? _accessTimer => accessTimer;
+
+    public TimerTemplate _accessTimerTemplate => accessTimerTemplate;
+
+    protected Timer? accessTimer { get; set; }
+
+    [MemberNotNullWhen(true, nameof(accessTimer))]
+    protected bool isTiming => accessTimer is { _started: true };
+
+    protected abstract string linkKey { get; }
+
+    public void initTimer() => adopt(Timers.i.getWithTemplate(accessTimerTemplate, prefsId, linkKey, timerReady));
+
+    /// <summary>A timer that runs already is left as it is.</summary>
+    public void startTiming()
+    {
+        if (!isTiming)
+            initTimer();
+        if (!isTiming)
+            adopt(Timers.i.addWithTemplate(accessTimerTemplate, prefsId, linkKey, timerReady));
+    }
+
+    public virtual bool isLocked() => lockedLimit.isLimited(autoMarkUsed: true);
+
+    public abstract bool hasAccess();
+
+    /// <summary>Gates are asked, so the end of the timer needs no action; listening is what keeps it claimed.</summary>
+    public void timerReady(Timer.Result result, Timer timer, int times)
+    {
+    }
+
+    protected override void onStart()
+    {
+        if (debugTimer)
+            accessTimerTemplate.duration = DebugDuration;
+        initTimer();
+    }
+
+    protected void openWithTime(MessageBoxView message, double seconds)
+    {
+        message.fillTemplates("time", formatter.timespanFormat.getStringFromSecs(seconds, includeUnit: true));
+        message.open();
+    }
+
+    protected void announceChange(string analyticsId, MessageBoxView message, double seconds)
+    {
+        timerDisplay?.updateVisuals();
+        if (analyticsId.Length > 0)
+            Analytics.i?.customEvent(analyticsId);
+        openWithTime(message, seconds);
+    }
+
+    void adopt(Timer? timer)
+    {
+        accessTimer = timer;
+        if (timer == null)
+            return;
+
+        // The list leaves the speed-up time out when it copies a template.
+        timer.speedUpTime = accessTimerTemplate.speedUpTime;
+        timerDisplay?.setTo(timer, this as SpeedUpProvider);
+    }
+}

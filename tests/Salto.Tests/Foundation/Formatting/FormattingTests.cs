@@ -1,0 +1,69 @@
+using System.Globalization;
+using Salto.Foundation.Formatting;
+
+namespace Salto.Tests.Foundation.Formatting;
+
+public sealed class FormattingTests
+{
+    public FormattingTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    [Theory]
+    [InlineData("Collect ${amount} ${unit}", "5", "Collect 5 ${unit}")]
+    [InlineData("[${amount}] ${} ${ amount}", null, "[] ${} ${ amount}")]
+    [InlineData("${amount}", "${amount} $1", "${amount} $1")]
+    [InlineData(null, "5", null)]
+    public void templatesFillOnlyKnownKeysAndOnlyOnce(string? template, string? amount, string? expected) =>
+        Assert.Equal(expected, StringTemplate.fill(template, "amount", amount));
+
+    [Theory]
+    [InlineData(9_999, "9,999")]
+    [InlineData(10_000, "10K")]
+    [InlineData(12_345, "12.3K")]
+    [InlineData(19_999, "19.9K")]
+    [InlineData(999_999, "999K")]
+    [InlineData(1_234_567, "1.23M")]
+    [InlineData(99_990_000, "99.9M")]
+    [InlineData(2_000_000_000, "2B")]
+    public void abbreviationsNeverRoundUp(int number, string expected) =>
+        Assert.Equal(expected, new NumberFormatter().getString(number));
+
+    [Fact]
+    public void decimalsAreChosenAnewForEachValue()
+    {
+        var formatter = new NumberFormatter { decimalAmount = 2, showOnlyNonzeroDecimals = true };
+        Assert.Equal(["3", "3.25", "3"], ((float[])[3, 3.25f, 3.001f]).Select(formatter.getString));
+    }
+
+    [Theory]
+    [InlineData(60, "60 sec", "1:0")]
+    [InlineData(61, "1 min 1 sec", "1:1")]
+    [InlineData(300, "5 min", "5:0")]
+    [InlineData(3599, "59 min 59 sec", "59:59")]
+    [InlineData(3600, "1h 0min", "1:0:0")]
+    [InlineData(86_400, "1days 0h", "1:0:0:0")]
+    [InlineData(183_661, "2days 3h", "2:3:1:1")]
+    public void durationsReadInTheLargestUnitTheyFill(double seconds, string withUnit, string withoutUnit)
+    {
+        var formatter = new TimespanFormatter();
+        Assert.Equal(withUnit, formatter.getStringFromSecs(seconds, includeUnit: true));
+        Assert.Equal(withoutUnit, formatter.getStringFromSecs(seconds, includeUnit: false));
+    }
+
+    [Theory]
+    [InlineData(2, "Sat 2nd Mar 2030, 7:5")]
+    [InlineData(13, "Wed 13th Mar 2030, 7:5")]
+    [InlineData(31, "Sun 31st Mar 2030, 7:5")]
+    public void datesCarryEnglishSuffixes(int day, string expected)
+    {
+        var formatter = new DateTimeFormatter { formatDateTimeString = "${dayOfWeek} ${day} ${month} ${year}, ${hour}:${minute}" };
+        Assert.Equal(expected, formatter.getDateTimeString(new DateTime(2030, 3, day, 7, 5, 0)));
+    }
+
+    [Fact]
+    public void escapedCharactersComeBackAndBadEscapesStay()
+    {
+        const string Text = "Olé 🤸";
+        Assert.Equal(@"Ol\u00e9 \ud83e\udd38", EmojiTools.encodeNonAsciiCharacters(Text));
+        Assert.Equal(Text + @"\uzzzz", EmojiTools.decodeEncodedNonAsciiCharacters(@"Ol\u00e9 \ud83e\udd38\uzzzz"));
+    }
+}

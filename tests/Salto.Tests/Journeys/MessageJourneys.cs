@@ -1,0 +1,123 @@
+using Salto.Interface.Messages;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+using static Salto.Interface.Messages.MessageBox;
+using Type = Salto.Interface.Messages.MessageBox.Type;
+
+namespace Salto.Tests.Journeys;
+
+public sealed class MessageJourneys : IDisposable
+{
+    readonly GameSession game = new();
+    readonly List<Result> answers = [];
+
+    public MessageJourneys()
+    {
+        game.runFor(1);
+        while (MessageBox.i.isOpen())
+            MessageBox.i.dispose();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void queuedMessagesComeOneAtATimeAndALateOneWaitsItsTurn()
+    {
+        var first = message("First", Type.YES_NO);
+        first.readyCallback += _ => message("Late").open();
+        first.open();
+        message("Never", Type.SILENT).open();
+        message("Second", Type.CUSTOM_LONG).open();
+
+        game.waitFor("First");
+        Assert.False(game.sees("Second"));
+        game.tap("No");
+        game.waitFor("Second");
+        Assert.False(game.sees("Custom 3"));
+        game.tap("Right");
+        game.waitFor("Late");
+        game.tap("OK");
+
+        Assert.Equal([Result.CANCEL, Result.CUSTOM2, Result.OK], answers);
+        Assert.False(MessageBox.i.isOpen());
+    }
+
+    [Fact]
+    public void typedTextAndTheTickBoxAreKeptForTheListener()
+    {
+        var question = message("Name?", Type.INPUT);
+        (question.defaultInputText, question.maxInputChars, question.showToggleButton) = ("Fl", 5, true);
+        question.open();
+
+        game.waitFor("Name?");
+        game.type("ip it");
+        game.tap("Choice");
+        game.tap("Save");
+
+        Assert.Equal(("Flip ", false), (MessageBox.i.getLastInputText(), MessageBox.i.getLastToggleButtonPosition()));
+    }
+
+    [Fact]
+    public void withheldButtonsArriveInRealTimeWhileTheGameIsStopped()
+    {
+        Clock.timeScale = 0;
+        var notice = message("Read me");
+        notice.showButtonsDelay = 2;
+        notice.open();
+
+        game.runFor(1.5);
+        game.press(Key.Space);
+        Assert.False(game.sees("OK"));
+        game.runFor(1.1);
+        Assert.Equal(2.5f, MessageBox.i.getReadTime());
+        game.tap("OK");
+        Assert.Equal([Result.OK], answers);
+    }
+
+    [Theory]
+    [InlineData(Type.OK, Key.Space, Result.OK)]
+    [InlineData(Type.OK, Key.Escape, Result.OK)]
+    [InlineData(Type.YES_LATER, Key.Space, Result.OK)]
+    [InlineData(Type.YES_LATER, Key.Escape, Result.CANCEL)]
+    [InlineData(Type.CONTINUE_CANCEL_INVERT, Key.Space, Result.CANCEL)]
+    [InlineData(Type.CUSTOM, Key.Escape, Result.CUSTOM2)]
+    [InlineData(Type.CUSTOM, Key.Space, null)]
+    [InlineData(Type.INPUT, Key.Space, null)]
+    public void spaceGoesOnAndEscapeBacksOut(Type type, Key key, Result? expected)
+    {
+        message("Well?", type).open();
+        game.press(key);
+        Assert.Empty(answers);
+
+        game.runFor(0.4);
+        game.press(key);
+        Assert.Equal(expected, answers.Cast<Result?>().SingleOrDefault());
+        Assert.True(expected == null || game.sees("Play"), "The key must not reach the menu beneath.");
+    }
+
+    [Fact]
+    public void aListenerForOkAloneHearsNoRefusal()
+    {
+        var offer = message("Sure?", Type.OK_CANCEL);
+        offer.callbackOnlyOnOK = true;
+        offer.open();
+        offer.open();
+        game.tap("Cancel");
+        game.tap("OK");
+
+        Assert.Equal([Result.OK], answers);
+    }
+
+    [Fact]
+    public void aModifierCanSilenceAMessage()
+    {
+        var view = message("Not in this build");
+        view.modifier = new SceneObject("Patch").add(new MessageBoxViewModifier { replaceWith = { type = Type.SILENT } });
+        view.open();
+
+        Assert.False(MessageBox.i.isOpen());
+    }
+
+    MessageBoxView message(string content, Type type = Type.OK) =>
+        new() { type = type, content = content, customButtons = ["Left", "Right"], readyCallback = answers.Add };
+}
