@@ -1,3 +1,4 @@
+using Salto.Content.Ads;
 using Salto.Content.Scenes;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Screens.Store;
@@ -23,6 +24,7 @@ public static class GameContent
         Pictures.addTo(content);
         Goods.addTo(content);
         StoreRows.addTo(content);
+        HouseAd.addTo(content);
         content.addScene(MainScene.Name, () => new MainScene().build());
         return content;
     }

@@ -1,4 +1,6 @@
 using Salto.Platform.Providers;
+using Salto.Platform.Providers.Ads;
+using Salto.Providers.Ads;
 using Salto.Providers.Network;
 using Salto.Providers.Notifications;
 using Salto.Providers.Usage;
@@ -17,6 +19,8 @@ public static class LocalProviders
         app.provide<IUsageEvents>(new LocalUsageEvents());
         app.provide<IAttributionService>(new LocalAttribution());
         app.provide<IProfanityFilter>(new LocalProfanityFilter());
+        app.provide<IAdMediation>(new HouseAdMediation());
+        app.provide<IInGameAds>(new HouseInGameAds());
         app.provide<INotificationProvider>(new LocalNotifications(notifier, TimeProvider.System));
     }
 }

@@ -37,5 +37,11 @@ public sealed partial class MainScene
         records = addManager(new GameplayRecords { recordPrefsId = new PrefsId(addBundle("Records"), "records") });
     }
 
+    PrefsValueInt tuned(string key, int defaultValue) =>
+        new() { bundle = tuning, key = key, defaultValue = defaultValue };
+
+    PrefsValueFloat tuned(string key, float defaultValue) =>
+        new() { bundle = tuning, key = key, defaultValue = defaultValue };
+
     PrefsBundle addBundle(string name) => addManager(new PrefsBundle { storageName = name, readOnAwake = true }, name);
 }

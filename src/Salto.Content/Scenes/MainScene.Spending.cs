@@ -175,7 +175,6 @@ public sealed partial class MainScene
             openDoubleResultInfoForValues = EconomyMessages.won("Doubled!"),
             cannotBeGrantedInfo = EconomyMessages.nothingToWin(),
         });
-        setLootDoublingPrice(new CurrencyValue(energy, 3), "<icon:energy>3");
 
         static RandomContainerSelector drawingFrom(params Inventory[] inventories) => new()
         {
@@ -205,7 +204,6 @@ public sealed partial class MainScene
     void addClaim()
     {
         claimDialog = ClaimDialog.build(dialogs);
-        claimDialog.doubleClaimPrice = new CommodityValue(energy, 2);
         claimDialog.doubleClaimMinLimit = 5;
         claimDialog.tripleMaxLimit = 9;
         claimDialog.remoteActiveToggle = new PrefsValueBool { bundle = tuning, key = "claimOffer" };

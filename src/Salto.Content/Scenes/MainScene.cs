@@ -23,10 +23,12 @@ public sealed partial class MainScene
         // Economy
         addEconomy();
         addSpending();
+        addAds();
 
         // Game
 
         // Services
+        addPrivacy();
 
         // Screens
 

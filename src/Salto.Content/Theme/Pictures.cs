@@ -1,3 +1,4 @@
+using Salto.Economy.Currencies;
 using Salto.Platform.Widgets.Painting;
 using Salto.Platform.Widgets.Sprites;
 using Salto.Platform.Widgets.Text;
@@ -19,6 +20,7 @@ public static class Pictures
 
     public static readonly Sprite Energy = sticker("lightning", Color.hex(0x5CE0FF));
     public static readonly Sprite Experience = sticker("star", Color.hex(0x9468F8));
+    public static readonly Sprite Ad = sticker("monitor-play", Color.White);
     public static readonly Sprite Star = sticker("star", Palette.Gold);
 
     /// <summary>An icon in colour with an ink edge, which shows on scenery and on panels alike.</summary>
@@ -39,6 +41,7 @@ public static class Pictures
         "coin" => Coin,
         "energy" => Energy,
         "xp" => Experience,
+        "ad" => Ad,
         "gold-star" => Star,
         _ => IconNames.codePointOf(name) is null ? null : new IconSprite(name),
     };

@@ -10,6 +10,7 @@ public static class Gallery
     [
         ("sandbox", Sandbox.shoot),
         ("widgets", WidgetSheet.shoot),
+        ("ads", AdPictures.shoot),
         ("messages", MessagePictures.shoot),
     ];
 

@@ -1,6 +1,7 @@
 using Salto.Content.Theme;
 using Salto.Content.Theme.Looks;
 using Salto.Economy.Displays;
+using Salto.Services.Ads;
 
 namespace Salto.Content.Screens.Spending;
 
@@ -21,7 +22,7 @@ public sealed class GreysWhenShort : Component
     protected override void onFrame()
     {
         bool isShort = price.shown is { } asked && !asked.canBeDecFromTarget(false);
-        // PENDING(AdCurrency): isShort &= price.shown?.target is not AdCurrency;
+        isShort &= price.shown?.target is not AdCurrency;
         look.tone = isShort ? Tone.Disabled : ownTone;
     }
 }

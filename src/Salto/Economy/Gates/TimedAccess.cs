@@ -3,6 +3,7 @@ using Salto.Economy.Timing;
 using Salto.Economy.Values;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
+using Salto.Services.Ads.Video;
 
 namespace Salto.Economy.Gates;
 
@@ -91,11 +92,11 @@ public sealed class TimedAccess : TimedGate, SpeedUpProvider
         announceChange(speedupAnalyticsId, speedUpCompleteMessage, accessTimer.speedUpTime);
     }
 
-    // PENDING(VideoAdManager): public void viewComplete(VideoAdManager.ViewResult result)
-    // PENDING(VideoAdManager): {
-    // PENDING(VideoAdManager):     if (result == VideoAdManager.ViewResult.FINISHED)
-    // PENDING(VideoAdManager):         completeSpeedup();
-    // PENDING(VideoAdManager): }
+    public void viewComplete(VideoAdManager.ViewResult result)
+    {
+        if (result == VideoAdManager.ViewResult.FINISHED)
+            completeSpeedup();
+    }
 
     public void installExternalNotifications()
     {

@@ -1,6 +1,7 @@
 using Salto.Economy.Timing;
 using Salto.Economy.Values;
 using Salto.Interface.Messages;
+using Salto.Services.Ads.Video;
 
 namespace Salto.Economy.Gates;
 
@@ -50,11 +51,11 @@ public sealed class TimedAccessLimited : TimedGate
         announceChange(extendAnalyticsId, extendCompleteMessage, extensionSeconds);
     }
 
-    // PENDING(VideoAdManager): public void viewComplete(VideoAdManager.ViewResult result)
-    // PENDING(VideoAdManager): {
-    // PENDING(VideoAdManager):     if (result == VideoAdManager.ViewResult.FINISHED)
-    // PENDING(VideoAdManager):         completeExtend();
-    // PENDING(VideoAdManager): }
+    public void viewComplete(VideoAdManager.ViewResult result)
+    {
+        if (result == VideoAdManager.ViewResult.FINISHED)
+            completeExtend();
+    }
 
     // The start moves and not the duration, which a stored timer takes from its template again at every lookup.
     static void postpone(Timer timer, double seconds)

@@ -3,6 +3,7 @@ using Salto.Economy.Values;
 using Salto.Foundation.Usage;
 using Salto.Foundation.Versions;
 using Salto.Interface.Messages;
+using Salto.Services.Ads;
 
 namespace Salto.Economy.Lottery;
 
@@ -33,9 +34,7 @@ public partial class Sweepstake
 
     /// <summary>A price in ad views can always start a spin; the views follow it.</summary>
     public virtual bool canStartSweepstake(bool showDialog) =>
-        !isRunning() && !isEmpty(showDialog) && (canPayStepPrice(showDialog)
-        // PENDING(AdCurrency): || stepPrice.target is AdCurrency
-        );
+        !isRunning() && !isEmpty(showDialog) && (canPayStepPrice(showDialog) || stepPrice.target is AdCurrency);
 
     public virtual bool canStartSweepstakeWithAlternativePrice(bool showDialog) =>
         !isRunning() && alternativePrice._nonZero && !isEmpty(showDialog) && alternativePrice.canBeDecFromTarget(showDialog);

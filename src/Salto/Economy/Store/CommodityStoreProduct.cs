@@ -1,6 +1,7 @@
 using Salto.Economy.Displays;
 using Salto.Economy.Values;
 using Salto.Foundation.Transfer;
+using Salto.Services.Ads;
 
 namespace Salto.Economy.Store;
 
@@ -39,7 +40,8 @@ public sealed class CommodityStoreProduct : ItemListing
         Cashier.i.tryToPurchase(
             amount, price, completeRefill, addMaxAmount, title, getIconSprite(), "CommodityPurchase", purchase);
 
-        // PENDING(AdCurrency): if (price.target is AdCurrency) followViews();
+        if (price.target is AdCurrency)
+            followViews();
     }
 
     // The text of a price in ad views counts the views as they are watched.
