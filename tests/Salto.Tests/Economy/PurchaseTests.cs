@@ -1,0 +1,156 @@
+using Salto.Economy.Boosts;
+using Salto.Economy.Rewards;
+using Salto.Economy.Sinks;
+using Salto.Economy.Store;
+using Salto.Economy.Values;
+using Salto.Foundation.Preferences;
+using Salto.Interface.Messages;
+using Salto.Platform.Drawing.Meshes;
+
+namespace Salto.Tests.Economy;
+
+public class PurchaseTests
+{
+    const string Items = """{ "id": "hat", "maxAmount": 1 }, { "id": "magnet", "seconds": 120 }, { "id": "net" }""";
+
+    [Fact]
+    public void theCashierChargesNothingForWhatCannotBeGiven()
+    {
+        using var app = new EconomyApp(Items);
+        var cashier = EconomyApp.add(new Cashier());
+        var oneEnergy = new CommodityValue(app.energy, 1);
+        app.earn(100);
+
+        Assert.True(cashier.tryToPurchase(app.catalog["hat"], app.price(10), app.inventory));
+        Assert.False(cashier.tryToPurchase(app.catalog["hat"], app.price(10), app.inventory));
+        Assert.False(cashier.tryToPurchase(app.grant("net"), app.price(10), app.inventory));
+        Assert.False(cashier.tryToPurchase(oneEnergy, app.price(10), false, false, "", null, null, null));
+        Assert.False(cashier.tryToPurchase(oneEnergy, app.price(10), true, false, "", null, null, null));
+        Assert.False(cashier.tryToPurchase(app.price(1), app.price(10), true, false, "", null, null, null));
+        Assert.False(cashier.tryToPurchase(new MultiValue() + oneEnergy, app.price(10), "", null, null, null));
+        Assert.Null(cashier.handOut(app.catalog["hat"]!, app.inventory, true));
+
+        Assert.Equal(90, app.coins.amount);
+    }
+
+    [Fact]
+    public void aPowerupOutlastsARestartButNotItsTimeAndIsNeverPaidForTwice()
+    {
+        using var app = new EconomyApp(Items, addPowerups);
+        var offer = EconomyApp.add(new PowerupActivator
+        {
+            powerupIds = ["magnet"],
+            target = new SceneObject(),
+            activationPrice = app.price(10),
+            setTimeFromItemDataKey = "seconds",
+        });
+        app.earn(100);
+
+        offer.activate();
+        offer.activate();
+        Assert.Equal(90, app.coins.amount);
+
+        app.restart(TimeSpan.FromSeconds(100));
+        app.run(15);
+        Assert.Equal(20, Powerups.i.isPowerupActivated("magnet")!.timer._secsLeft, 0.5f);
+
+        app.pass(20);
+        Assert.False(Powerups.i.isAnyPowerupsActivated());
+    }
+
+    [Fact]
+    public void eachAnswerStartsThePowerupThatItWasAskedAbout()
+    {
+        using var app = new EconomyApp(Items, addPowerups);
+        app.grant("magnet");
+        app.grant("net");
+
+        Powerups.i.startLastReceivedPowerupMessaboxResult(MessageBox.Result.OK);
+        Powerups.i.startLastReceivedPowerupMessaboxResult(MessageBox.Result.CANCEL);
+
+        Assert.Equal(["magnet"], Powerups.i.getActivePowerups().Keys);
+        Assert.Equal(["net"], app.inventory.items.Select(item => item._id));
+    }
+
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(100, 300)]
+    [InlineData(150, 300)]
+    [InlineData(501, 501)]
+    public void aClaimIsMultipliedWithinItsLimitsAndGrantedOnce(float collected, float granted)
+    {
+        using var app = new EconomyApp();
+        var (dialog, views) = addClaim(app);
+
+        dialog.show(app.price(collected));
+        dialog.claimDouble();
+        dialog.claimDouble();
+        views.deliver(2);
+        dialog.claim();
+
+        Assert.Equal(granted, app.coins.amount);
+        Assert.False(dialog.sceneObject.activeSelf);
+    }
+
+    [Fact]
+    public void anOpenClaimIsSettledByTheNextOneAndByQuitting()
+    {
+        using var app = new EconomyApp();
+        var (dialog, _) = addClaim(app);
+
+        dialog.show(app.price(10));
+        dialog.show(app.price(20));
+        Assert.Equal(10, app.coins.amount);
+
+        app.restart();
+        Assert.Equal(30, app.coins.amount);
+    }
+
+    [Fact]
+    public void aRewardedActionRoundsUpAndStaysLockedUntilUnlocked()
+    {
+        RewardedAction action = null!;
+        using var app = new EconomyApp(addMore: app => action = EconomyApp.add(new RewardedAction
+        {
+            actionId = "visit",
+            enableObjectIfReady = new SceneObject(),
+            reward = new AutoCommodityValue(app.coins, 7),
+            rewardMultiplier = 1.5f,
+            rewardDelay = 0.2f,
+            lockAfterAction = true,
+        }));
+
+        action.externalActionComplete();
+        app.runFor(0.3);
+        app.restart();
+        action.externalActionComplete();
+        app.runFor(0.3);
+        Assert.Equal((11, false), (app.coins.amount, action.enableObjectIfReady!.activeSelf));
+
+        RewardedAction.unlockAction("visit");
+        app.restart();
+        Assert.True(action.enableObjectIfReady!.activeSelf);
+    }
+
+    static void addPowerups(EconomyApp app) => EconomyApp.add(new Powerups
+    {
+        timerPrefsId = new PrefsId(app.bundle, "powerups"),
+        powerupCatalog = app.catalog,
+        powerupInventory = app.inventory,
+        defaultActivationSettings = new PowerupActivationSettings { timerTemplate = new() { duration = 60 } },
+    });
+
+    static (ClaimValueDialog, PromisedCurrency) addClaim(EconomyApp app)
+    {
+        var views = app.addCurrency(new PromisedCurrency(), "Views");
+        var dialog = EconomyApp.add(new ClaimValueDialog
+        {
+            doubleClaimPrice = new CommodityValue(views, 1),
+            doubleClaimMinLimit = 5,
+            doubleClaimMaxLimit = 500,
+            tripleMaxLimit = 100,
+        });
+        dialog.hide();
+        return (dialog, views);
+    }
+}

@@ -1,0 +1,69 @@
+using Salto.Economy.Teaching;
+
+namespace Salto.Tests.Economy;
+
+public class TutorialTests
+{
+    [Fact]
+    public void aPageShowsAloneUntilItWasCountedOftenEnough()
+    {
+        using var app = withPages(() => [new() { timesToShow = 2 }, new()]);
+
+        for (int showing = 0; showing < 2; showing++)
+        {
+            Assert.True(Tutorials.i.showPage("0"));
+            Assert.False(Tutorials.i.showPage("1"));
+            Tutorials.i.markPageShown("0", hide: true);
+            Tutorials.i.markPageShown("0", hide: true);
+            app.restart();
+        }
+
+        Assert.False(Tutorials.i.showPage("0"));
+        Assert.True(Tutorials.i.showFirstPageWithTag("basics"));
+        Assert.Equal("1", Tutorials.i.getActivePage()!.name);
+    }
+
+    [Fact]
+    public void aDelayedPageAsksAgainAndHidesItselfGivingTheTimeBack()
+    {
+        using var app = withPages(() => [new() { hideAfter = 0.5f, setTimeScaleOnShowTo = 0.5f }]);
+        Tutorials.i.showPageDelayed("0", 0.2f, () => false);
+        app.runFor(0.3);
+        Assert.False(Tutorials.i.isAnyPagesActive());
+
+        Tutorials.i.showPageDelayed("0", 0.2f);
+        app.runFor(0.3);
+        Assert.Equal(0.5f, Clock.timeScale);
+
+        app.runFor(1);
+        Assert.Equal((false, 1), (Tutorials.i.isAnyPagesActive(), Clock.timeScale));
+    }
+
+    [Fact]
+    public void theLastPageCanStillBeHiddenAndAResetBringsItBack()
+    {
+        using var app = withPages(() => [new() { setTimeScaleOnShowTo = 0.1f }, new() { mustView = false }]);
+        Tutorials.i.showPage("0");
+        Tutorials.i.getPage("1")!.showDelayed(0.01f, null);
+
+        Tutorials.i.markPageShown("0", hide: false);
+        Assert.True(Tutorials.i.isPageComplete("no such page"));
+
+        Tutorials.i.hideAllPages();
+        Tutorials.i.cancelAllDelayedShows();
+        app.runFor(0.5);
+        Assert.Equal(1, Clock.timeScale);
+        Assert.False(Tutorials.i.getPage("1")!.isActive());
+
+        Tutorials.i.resetShownForGroup("basics");
+        Assert.True(Tutorials.i.showPage("0"));
+    }
+
+    static EconomyApp withPages(Func<TutorialPage[]> pages) => new(addMore: _ =>
+    {
+        var version = new SceneObject("Pages");
+        EconomyApp.add(new Tutorials { versions = [version] });
+        foreach (var (index, page) in pages().Index())
+            version.addChild($"{index}").add(page).sceneObject.tag = "basics";
+    });
+}
