@@ -1,7 +1,9 @@
 using Salto.Audio.Effects;
+using Salto.Content.Sounds;
 using Salto.Content.Theme.Looks;
 using Salto.Content.Theme.Motion;
 using Salto.Content.Theme.Parts;
+using Salto.Interface.Controls;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Controls;
@@ -60,7 +62,21 @@ public static partial class Kit
         public Button closeButton(Action onClick) => parent.signButton("Close", Tone.Coral, 42, 45, onClick)
             .centeredAt(Anchor.TopRight, -12, -12).onKey(Key.Escape);
 
-        // PENDING(ToggleButton): toggle
+        /// <summary>An on/off switch; with a key it remembers its state in the preference store.</summary>
+        public ToggleButton toggle(string name, string? key = null, bool isOn = true)
+        {
+            var root = parent.box(name).sized(88, 44).with(new HoverSwell());
+            var toggle = root.sceneObject.add(new ToggleButton
+            {
+                state = isOn,
+                rememberSelection = key is not null,
+                rememberSelectionKey = key ?? "",
+                onRoot = root.switchSide("ON", Tone.Green, Anchor.Right),
+                offRoot = root.switchSide("OFF", Tone.Disabled, Anchor.Left),
+            });
+            root.clickable(toggle.changeState);
+            return toggle;
+        }
 
         public InputField inputField()
         {
@@ -144,8 +160,5 @@ public static partial class Kit
     public static Button onKey(this Button button, Key key) => button;
     // PENDING(KeyForButton): button.with(new KeyForButton { key = key, button = button });
 
-    static void playClick()
-    {
-        SoundFXManager.play("ButtonClick");
-    }
+    static void playClick() => SoundFXManager.play(SoundIds.ButtonClick);
 }

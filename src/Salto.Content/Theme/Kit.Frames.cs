@@ -34,14 +34,19 @@ public static partial class Kit
             return new Dialog(root.widget, body.widget, body.ribbon(title, tone));
         }
 
+        /// <summary>A hidden sheet of blue light over the whole window.</summary>
+        public Drawn backdrop(string name)
+        {
+            var root = parent.drawn(name, paintBackdrop).stretched().solid().hidden();
+            var rays = root.sunburst(460, 0.2f).centeredAt(Anchor.Center, 0, 170);
+            rays.drawn("Glow", (painter, rect) => painter.glow(rect.center, 260, Color.hex(0xA8ECFF, 0.55f)));
+            return root;
+        }
+
         /// <summary>A hidden full screen with a backdrop, a title, and a back button that Escape presses too.</summary>
         public Page page(string name, string title, Action onBack, Counters counters = Counters.Coins)
         {
-            var root = parent.drawn(name, paintBackdrop).stretched().solid().hidden()
-                .with(new ShowsCounters { wanted = counters });
-            var rays = root.sunburst(460, 0.2f).centeredAt(Anchor.Center, 0, 170);
-            rays.drawn("Glow", (painter, rect) => painter.glow(rect.center, 260, Color.hex(0xA8ECFF, 0.55f)));
-
+            var root = parent.backdrop(name).with(new ShowsCounters { wanted = counters });
             var stage = root.stage();
             var body = stage.box("Body").stretched(new Insets(16, 92, 16, 16)).popping(0.94f);
             var counterRoom = new Insets(0, 0, 156 * int.PopCount((int)counters), 0);

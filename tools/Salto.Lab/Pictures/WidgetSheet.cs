@@ -82,8 +82,8 @@ static class WidgetSheet
         }
 
         var switches = panel.row(12);
-        // PENDING(ToggleButton): switches.toggle("On");
-        // PENDING(ToggleButton): switches.toggle("Off", isOn: false);
+        switches.toggle("On");
+        switches.toggle("Off", isOn: false);
         switches.inputField().flexible().text = "Pip";
         panel.progressBar(Tone.Yellow).value = 0.65f;
         panel.paragraph("Text wraps, takes <icon:heart> icons, and shows 漢 as a question mark.", TextStyle.Muted);

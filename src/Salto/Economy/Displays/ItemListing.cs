@@ -1,3 +1,4 @@
+using Salto.Economy.Selection;
 using Salto.Foundation.Downloads;
 using Salto.Foundation.Pooling;
 using Salto.Foundation.Transfer;
@@ -24,7 +25,7 @@ public class ItemListing : Component
 
     public Animator? iconObjectAnimator { get; private set; }
 
-    // PENDING(ItemStateObjectModifier): public ItemStateObjectModifier? iconObjectStateModifier { get; private set; }
+    public ItemStateObjectModifier? iconObjectStateModifier { get; private set; }
 
     [JSONTransferrable]
     public string title
@@ -83,6 +84,6 @@ public class ItemListing : Component
 
         poolReference = usePoolForTemplates ? placed : null;
         iconObjectAnimator = placed.getInChildren<Animator>(includeInactive: true);
-        // PENDING(ItemStateObjectModifier): iconObjectStateModifier = placed.getInChildren<ItemStateObjectModifier>(true);
+        iconObjectStateModifier = placed.getInChildren<ItemStateObjectModifier>(true);
     }
 }

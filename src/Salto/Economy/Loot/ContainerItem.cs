@@ -5,7 +5,7 @@ using Salto.Foundation.Transfer;
 namespace Salto.Economy.Loot;
 
 /// <summary>An item that carries a container, so that an inventory can hold it until it is opened.</summary>
-public abstract class ContainerItem<T> : Item where T : class, CommonContainer
+public abstract class ContainerItem<T> : Item, IContainerItem where T : class, CommonContainer
 {
     public const string CONTAINER_JSON_KEY = "container";
 
@@ -20,6 +20,8 @@ public abstract class ContainerItem<T> : Item where T : class, CommonContainer
     }
 
     public T? _container => container;
+
+    CommonContainer? IContainerItem.commonContainer => container;
 
     public virtual void setContainer(T to) => container = to;
 }

@@ -1,0 +1,4 @@
+namespace Salto.Economy.Selection;
+
+/// <summary>Marks the object that holds the inventory screens.</summary>
+public sealed class InventoryScreens : Component;
