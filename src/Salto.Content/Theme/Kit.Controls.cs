@@ -3,6 +3,7 @@ using Salto.Content.Sounds;
 using Salto.Content.Theme.Looks;
 using Salto.Content.Theme.Motion;
 using Salto.Content.Theme.Parts;
+using Salto.Game.Hud;
 using Salto.Interface.Controls;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
@@ -157,8 +158,8 @@ public static partial class Kit
     }
 
     /// <summary>Lets a key press the button while nothing covers it. Space is never for one that spends.</summary>
-    public static Button onKey(this Button button, Key key) => button;
-    // PENDING(KeyForButton): button.with(new KeyForButton { key = key, button = button });
+    public static Button onKey(this Button button, Key key) =>
+        button.with(new KeyForButton { key = key, button = button });
 
     static void playClick() => SoundFXManager.play(SoundIds.ButtonClick);
 }

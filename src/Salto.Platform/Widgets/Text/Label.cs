@@ -16,6 +16,8 @@ public sealed class Label : Graphic, IMeasured
     [AllowNull]
     public string text { get; set => change(ref field, value ?? ""); } = "";
 
+    public Typeface typeface { get; set => change(ref field, value); } = Typeface.Standard;
+
     /// <summary>The height of a line.</summary>
     public float fontSize { get; set => change(ref field, value); } = 24;
 
@@ -50,8 +52,9 @@ public sealed class Label : Graphic, IMeasured
     Vector2 flow(float size, float width)
     {
         var wanted = (size, wraps && width > 0 ? width : float.PositiveInfinity);
-        if (parsedText != text)
+        if (parsedText != text || layout.font != typeface)
         {
+            layout.font = typeface;
             layout.setText(parsedText = text);
             flowedFor = default;
         }

@@ -21,7 +21,7 @@ sealed class TextLayout
     /// <summary>The size of the lines that <see cref="flow"/> last made.</summary>
     public Vector2 extent { get; private set; }
 
-    static Typeface font => Typeface.Standard;
+    public Typeface font { get; set; } = Typeface.Standard;
 
     public void setText(ReadOnlySpan<char> text)
     {

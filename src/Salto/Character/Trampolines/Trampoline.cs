@@ -1,5 +1,6 @@
 using Salto.Character.Forces;
 using Salto.Economy.Boosts;
+using Salto.Game.Modes;
 
 namespace Salto.Character.Trampolines;
 
@@ -37,8 +38,7 @@ public sealed class Trampoline : Component
     bool needsSafetyNets =>
         debug
         || Powerups.i?.isPowerupActivated("powerup_safetynet") != null
-        // PENDING(GameModeManagerSinglePlayer): || GameModeManagerSinglePlayer.isBasicTutorialActive()
-        ;
+        || GameModeManagerSinglePlayer.isBasicTutorialActive();
 
     public void prepare()
     {

@@ -1,4 +1,5 @@
 using Salto.Foundation.Pooling;
+using Salto.Game.Levels;
 using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Economy.Selection;
@@ -78,6 +79,5 @@ public partial class InventoryItemListing : ObjectPoolListener
 
     bool isPassedLevel() =>
         levelBasedRecolor && item is not null
-        // PENDING(LevelManager): && LevelManager.i?.GetLevelForItem(item) is { HasCompleted: true }
-        ;
+        && LevelManager.i?.GetLevelForItem(item) is { HasCompleted: true };
 }

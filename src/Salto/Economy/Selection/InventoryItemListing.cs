@@ -5,6 +5,7 @@ using Salto.Economy.Modifiers;
 using Salto.Economy.Upgrades;
 using Salto.Economy.Values;
 using Salto.Foundation.Transfer;
+using Salto.Interface.Viewers;
 
 namespace Salto.Economy.Selection;
 
@@ -81,8 +82,8 @@ public partial class InventoryItemListing : ItemListing
         if (item is null)
             return;
 
-        // PENDING(PrefsViewer): foreach (var viewer in getAllInChildren<PrefsViewer>(includeInactive: true))
-        // PENDING(PrefsViewer):     viewer.setParamizerFrom(item);
+        foreach (var viewer in getAllInChildren<PrefsViewer>(includeInactive: true))
+            viewer.setParamizerFrom(item);
     }
 
     /// <summary>Shows another row's item, in that row's place.</summary>

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Salto.Economy.Displays;
+using Salto.Foundation.Formatting;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
 using Salto.Interface.Messages;
@@ -40,6 +41,13 @@ public sealed class GameplayRecords : SingletonComponent<GameplayRecords>
         recordMessage?.open();
         return hasRecord || firstResultIsRecord;
     }
+
+    /// <summary>A value as record displays show it.</summary>
+    public string format(float value) => (formatter?.numberFormat ?? new NumberFormatter()).getString(value);
+
+    /// <summary>A level's record, or the general one for no level.</summary>
+    public bool getRecord(string? levelId, string id, out float value) =>
+        levelId is null ? getGeneralRecord(id, out value) : getLevelRecord(levelId, id, out value);
 
     public bool getGeneralRecord(string id, out float value) => tryRead(getGeneralRoot(false), id, out value);
 

@@ -1,0 +1,13 @@
+using Salto.Economy.Values;
+
+namespace Salto.Foundation.Expressions;
+
+/// <summary>Values separated by commas. As one value it is its first.</summary>
+public sealed class MultiParameterList(params IValue[] values) : IValue
+{
+    public IValue[] Parameters { get; } = values;
+
+    public double Value => Parameters.FirstOrDefault()?.Value ?? 0;
+
+    public override string ToString() => string.Join<IValue>(", ", Parameters);
+}

@@ -1,0 +1,45 @@
+using Salto.Foundation.Formatting;
+using Salto.Platform.Widgets.Text;
+
+namespace Salto.Interface.Viewers;
+
+/// <summary>Fills the placeholders of a label with texts from the preference store.</summary>
+public sealed class FillTemplateFromPrefs : Component
+{
+    /// <summary>Which stored text a placeholder stands for.</summary>
+    public sealed record Binding(string templateKey, string prefsKey, string defValue = "");
+
+    /// <summary>The label on the same object, unless set.</summary>
+    public Label? target;
+
+    public Binding[] bindings = [];
+    public bool fillOnStart;
+    public bool fillOnEnable;
+
+    /// <summary>When empty, the label's own text becomes the template at the first fill.</summary>
+    public string template = "";
+
+    protected override void onStart()
+    {
+        if (fillOnStart)
+            fill();
+    }
+
+    protected override void onEnable()
+    {
+        if (fillOnEnable)
+            fill();
+    }
+
+    public void fill()
+    {
+        target ??= get<Label>()!;
+        if (template == "")
+            template = target.text;
+
+        var values = new StringTemplate.Replaces();
+        foreach (var binding in bindings)
+            values[binding.templateKey] = Prefs.getString(binding.prefsKey, binding.defValue);
+        target.text = StringTemplate.fill(template, values);
+    }
+}

@@ -1,0 +1,90 @@
+using Salto.Game.Cameras;
+using Salto.Game.Rigs;
+using Salto.Platform.Drawing.Cameras;
+
+namespace Salto.Tests.Game;
+
+public sealed class CameraTests : IDisposable
+{
+    readonly TestApp app = new();
+    readonly Transform subject = new SceneObject("Subject").transform;
+    readonly Transform target = new SceneObject("Target").transform;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void theRigJumpsOnceToTheMidpointAndEasesAfterwards()
+    {
+        var controller = rig();
+        target.position = new Vector3(8, 4, 0);
+        controller.secondaryFollow = target;
+        controller.focusImmediatelyOnNextFrame();
+        app.run();
+        Assert.Equal(new Vector3(4, 2, 0), controller.targetTransform.position);
+
+        subject.position = new Vector3(8, 0, 0);
+        app.run();
+        Assert.Equal(7, controller.targetTransform.position.X, 0.001);
+    }
+
+    [Fact]
+    public void theMarkersAreTheUpperLeftAndLowerRightCorners()
+    {
+        subject.position = new Vector3(-5, 10, 0);
+        target.position = new Vector3(5, 2, 0);
+        var controller = rig(made => (made.minLimit, made.maxLimit) = (subject, target));
+
+        Assert.Equal(new Vector3(-5, 10, 0), controller.capToLimits(new Vector3(-99, 99, 0), true));
+        Assert.Equal(new Vector3(5, 2, 0), controller.capToLimits(new Vector3(99, -99, 0), true));
+        Assert.Equal(new Vector3(1, 3, 0), controller.capToLimits(new Vector3(1, 3, 0), true));
+    }
+
+    [Fact]
+    public void presetsAreCutOrEasedToAndUnknownOnesIgnored()
+    {
+        var controller = rig();
+        controller.cutToPreset("near");
+        controller.transitionToPreset("far");
+        controller.cutToPreset("nowhere");
+        app.run();
+
+        Assert.Equal(-11, controller.targetCamera.transform.localPosition.Z, 0.001);
+        Assert.Equal(21, controller.targetCamera.fieldOfView, 0.001);
+    }
+
+    [Fact]
+    public void theZoomingCameraWidensUntilBothSubjectsAreInView()
+    {
+        var eye = new SceneObject("Eye");
+        eye.transform.position = new Vector3(0, 0, -20);
+        var camera = eye.add(new Camera { fieldOfView = 10 });
+        target.position = new Vector3(0, 12, 0);
+        eye.add(new CameraController2D { follow = subject, secondaryFollow = target, zoomWidthHeightMix = 1 });
+        app.run(30);
+
+        Assert.InRange(camera.worldToViewport(subject.position).Y, 0.05, 0.15);
+        Assert.InRange(camera.worldToViewport(target.position).Y, 0.85, 0.95);
+    }
+
+    [Fact]
+    public void aSteadyDeviceLeavesTheTiltingRigLevel()
+    {
+        subject.localEulerAngles = new Vector3(8, -14, 0);
+        app.add(new GyroCamera { root = target, lookAtReference = subject });
+        app.run(5);
+        Assert.Equal(1, Math.Abs(target.localRotation.W), 0.0001);
+    }
+
+    CameraController3D rig(Action<CameraController3D>? configure = null)
+    {
+        var root = new SceneObject("Rig");
+        foreach (var (name, distance, fov) in new[] { ("near", 10, 20), ("far", 30, 40) })
+            root.addChild(name).add(new Camera3DPreset { fov = fov }).transform.localPosition = new(0, 0, -distance);
+
+        var eye = root.addChild("Eye");
+        eye.add<Camera>();
+        var controller = new CameraController3D { targetTransform = root.transform, follow = subject };
+        configure?.Invoke(controller);
+        return eye.add(controller);
+    }
+}
