@@ -26,6 +26,7 @@ public sealed partial class MainScene
         addAds();
 
         // Game
+        addEffects();
 
         // Services
         addPrivacy();

@@ -186,7 +186,7 @@ sealed class MeshRenderer(GpuCache<Texture, GpuTexture> textures) : IDisposable
         program.set("depthPlane", new Vector4(heading, -Vector3.Dot(heading, view.focus) - Weather.ClearDepth));
         program.set("haze", rgb(weather.haze));
         program.set("hazeCurve", new Vector3(weather.hazeMax, weather.hazeLength, weather.hazeOnGlow));
-        program.set("horizon", new Vector3(horizon.bend, horizon.liftAt(view), Weather.LiftDepth));
+        program.set("horizon", new Vector3(horizon.bend, horizon.liftAt(view), horizon.liftDepth));
         program.set("mist", rgba(weather.mist.toColor()));
         program.set("mistHeights", new Vector2(weather.mistBottom, weather.mistTop));
     }

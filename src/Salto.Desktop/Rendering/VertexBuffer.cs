@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Salto.Desktop.Rendering;
 
 /// <summary>Vertices on the graphics card, with or without indices.</summary>
-/// <param name="layout">The number of floats in each attribute; <see cref="VertexLayouts.PackedColor"/> for a colour.</param>
+/// <param name="layout">The floats in each attribute, or <see cref="VertexLayouts.PackedColor"/>.</param>
 sealed unsafe class VertexBuffer<T>(int[] layout) : IDisposable
     where T : unmanaged
 {

@@ -1,6 +1,6 @@
 namespace Salto.Platform.Drawing;
 
-/// <summary>Seeded variety for scenery and effects, apart from the game's generator so that looks never alter play.</summary>
+/// <summary>Seeded variety for scenery and effects, kept apart so that looks never alter play.</summary>
 public sealed class Scatter(int seed)
 {
     uint state = (uint)seed;

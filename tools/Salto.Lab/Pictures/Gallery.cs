@@ -8,7 +8,7 @@ public static class Gallery
 {
     static readonly (string name, Action<Photographer> shoot)[] Sets =
     [
-        ("sandbox", Sandbox.shoot),
+        ("art", ArtSheets.shoot),
         ("widgets", WidgetSheet.shoot),
         ("ads", AdPictures.shoot),
         ("messages", MessagePictures.shoot),

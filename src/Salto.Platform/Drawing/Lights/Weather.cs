@@ -8,8 +8,8 @@ public sealed record Weather
 {
     public const float ClearDepth = 3;
 
-    /// <summary>The depth by which scenery has risen by all of its lift.</summary>
-    public const float LiftDepth = 30;
+    /// <summary>Any further, and the bend of the sea would hide the shore.</summary>
+    const float DeepestDrop = -1.5f;
 
     public static Weather Clear { get; } = new();
 
@@ -35,10 +35,13 @@ public sealed record Weather
     /// <summary>The share of the focus's climb that distant scenery climbs too, to keep the horizon in sight.</summary>
     public float lift { get; init; }
 
+    /// <summary>The depth by which scenery has risen by all of its lift; a floor slopes up to there.</summary>
+    public float liftDepth { get; init; } = 1;
+
     /// <summary>The height of the focus for which the scenery was composed.</summary>
     public float restHeight { get; init; } = 5;
 
-    public float liftAt(in Viewpoint view) => lift * MathF.Max(0, view.focus.Y - restHeight);
+    public float liftAt(in Viewpoint view) => MathF.Max(DeepestDrop, lift * (view.focus.Y - restHeight));
 
     /// <summary>A box that holds <paramref name="bounds"/> wherever bend and lift take it.</summary>
     public Bounds bent(in Bounds bounds, in Viewpoint view)
@@ -47,8 +50,8 @@ public sealed record Weather
         float farthest = Vector3.Dot(bounds.center - view.focus, heading)
             + Vector3.Dot(Vector3.Abs(heading), bounds.size) / 2;
         float depth = MathF.Max(0, farthest - ClearDepth);
-        float sink = bend * depth * depth;
-        float rise = liftAt(view);
+        float sink = bend * depth * depth - DeepestDrop;
+        float rise = MathF.Max(0, liftAt(view));
         return new Bounds(
             bounds.center + Vector3.UnitY * (rise - sink) / 2, bounds.size + Vector3.UnitY * (rise + sink));
     }

@@ -12,20 +12,20 @@ struct Particle
     public float angle;
     public float spin;
 
-    public readonly Color colorNow(ParticleStyle style)
+    /// <summary>How it looks now, in the plane with the given axes.</summary>
+    public readonly Sprite3D sprite(ParticleStyle style, Vector3 right, Vector3 up)
     {
         float life = age / lifetime;
         float appeared = style.fadeIn > 0 ? life / style.fadeIn : 1;
         float left = style.fadeOut > 0 ? (1 - life) / style.fadeOut : 1;
-        return color.withAlpha(color.a * MathF.Min(1, MathF.Min(appeared, left)));
-    }
-
-    /// <summary>From the middle to the right and top edges, in a plane with the given axes.</summary>
-    public readonly (Vector3 across, Vector3 along) axes(ParticleStyle style, Vector3 right, Vector3 up)
-    {
-        float half = size * float.Lerp(1, style.endSize, age / lifetime) / 2;
-        var (sin, cos) = MathF.SinCos(angle);
+        float half = size * float.Lerp(1, style.endSize, life) / 2;
         float tumble = style.flutters ? MathF.Cos(angle * 2.3f) : 1;
-        return ((right * cos + up * sin) * half, (up * cos - right * sin) * half * tumble);
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Sprite3D(
+            style.shape,
+            position,
+            (right * cos + up * sin) * half,
+            (up * cos - right * sin) * half * tumble,
+            color.withAlpha(color.a * MathF.Min(1, MathF.Min(appeared, left))));
     }
 }

@@ -1,5 +1,4 @@
 using Salto.Platform.Drawing.Lists;
-using Salto.Platform.Drawing.Meshes;
 
 namespace Salto.Platform.Drawing.Particles;
 
@@ -89,37 +88,15 @@ public sealed class ParticleEmitter : WorldView
     public override void paint(CanvasList list, in Matrix4x4 worldToScreen, float alpha)
     {
         foreach (ref var particle in particles.items)
-        {
-            var (across, along) = particle.axes(style, Vector3.UnitX, Vector3.UnitY);
-            var centre = Vector3.Transform(particle.position, worldToScreen).xy();
-            var right = Vector3.TransformNormal(across, worldToScreen).xy();
-            var up = Vector3.TransformNormal(along, worldToScreen).xy();
-            var color = particle.colorNow(style);
-            Color32 faded = color.withAlpha(color.a * alpha);
-            list.addQuad(corner(-1, -1), corner(1, -1), corner(1, 1), corner(-1, 1), ParticleAtlas.texture);
-
-            CanvasVertex corner(float x, float y) =>
-                CanvasVertex.picture(centre + right * x + up * y, ParticleAtlas.uv(style.shape, x, y), faded);
-        }
+            particle.sprite(style, Vector3.UnitX, Vector3.UnitY).paint(list, worldToScreen, alpha);
     }
 
     internal override void submit(WorldPass pass)
     {
         var right = style.liesFlat ? Vector3.UnitX : pass.viewpoint.right;
         var up = style.liesFlat ? Vector3.UnitZ : pass.viewpoint.up;
-        foreach (var particle in particles.items)
-        {
-            var (across, along) = particle.axes(style, right, up);
-            Color32 color = particle.colorNow(style);
-            pass.addSprite(corner(-1, -1), corner(1, -1), corner(1, 1), corner(-1, 1));
-
-            MeshVertex corner(float x, float y) => new()
-            {
-                position = particle.position + across * x + along * y,
-                uv = ParticleAtlas.uv(style.shape, x, y),
-                color = color,
-            };
-        }
+        foreach (ref var particle in particles.items)
+            particle.sprite(style, right, up).submit(pass);
     }
 
     protected override void onEnable()
