@@ -1,4 +1,5 @@
 using Salto.Content.Ads;
+using Salto.Content.Characters;
 using Salto.Content.Scenes;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Screens.Store;
@@ -25,6 +26,7 @@ public static class GameContent
         Goods.addTo(content);
         StoreRows.addTo(content);
         HouseAd.addTo(content);
+        CharacterContent.addTo(content);
         content.addScene(MainScene.Name, () => new MainScene().build());
         return content;
     }

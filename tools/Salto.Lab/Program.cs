@@ -2,6 +2,7 @@ using System.CommandLine;
 using Salto.Lab.Benchmarks;
 using Salto.Lab.Listening;
 using Salto.Lab.Pictures;
+using Salto.Lab.Practice;
 
 namespace Salto.Lab;
 
@@ -14,6 +15,7 @@ static class Program
             Bench.command(),
             SoundCheck.command(),
             Gallery.command(),
+            Reach.command(),
         };
         return lab.Parse(arguments).Invoke();
     }

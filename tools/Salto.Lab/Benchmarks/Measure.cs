@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Salto.Platform.Physics2D;
 
 namespace Salto.Lab.Benchmarks;
 
@@ -13,6 +14,13 @@ public static class Measure
             work();
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / runs;
     }
+
+    /// <summary>Work that steps the physics library alone, on the running app's world as it is.</summary>
+    public static Action bareSteps(int steps) => () =>
+    {
+        for (var step = 0; step < steps; step++)
+            World2D.stepSolverAlone();
+    };
 
     public static double milliseconds(Action work)
     {

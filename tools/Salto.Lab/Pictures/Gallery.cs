@@ -12,6 +12,8 @@ public static class Gallery
         ("widgets", WidgetSheet.shoot),
         ("ads", AdPictures.shoot),
         ("messages", MessagePictures.shoot),
+        ("figures", FigureSheets.shoot),
+        ("clips", ClipSheets.shoot),
     ];
 
     public static Command command()

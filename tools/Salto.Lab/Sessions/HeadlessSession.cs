@@ -31,6 +31,9 @@ public abstract class HeadlessSession : IDisposable
 
     public double frameSeconds { get; set; } = 1.0 / 60;
 
+    /// <summary>Called after every frame, for whoever watches a run that someone else drives.</summary>
+    public Action? afterFrame { get; set; }
+
     /// <summary>Adjusts the setup of the next launch.</summary>
     public Func<AppSetup, AppSetup>? adjustSetup { get; set; }
 
@@ -67,6 +70,7 @@ public abstract class HeadlessSession : IDisposable
     {
         clock.advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
         app.advance(seconds);
+        afterFrame?.Invoke();
         throwOnUnexpectedErrors();
     }
 

@@ -1,0 +1,51 @@
+using Salto.Character.Control;
+
+namespace Salto.Content.Characters.Rig;
+
+/// <summary>Sweeps the arrow between steep and flat while the key is held; it stops where the key is let go.</summary>
+public sealed class TakeoffArrow : Component
+{
+    /// <summary>Degrees from upright.</summary>
+    public const float Steepest = 8;
+    public const float Flattest = 42;
+
+    /// <summary>Game seconds from one end to the other.</summary>
+    public const float SweepSeconds = 1.1f;
+
+    /// <summary>A run-up is aimed by its length, so there the arrow only shows the way.</summary>
+    private const float RunUpTilt = 30;
+
+    public CharacterController controller = null!;
+    public bool pointsBack;
+
+    private float heldSeconds;
+
+    protected override void onEnable()
+    {
+        heldSeconds = 0;
+        aim(heldSeconds);
+    }
+
+    protected override void onPhysicsStep()
+    {
+        if (!controller.launching)
+            heldSeconds += Clock.physicsStep;
+
+        // The take-off reads the arrow in a step, so there it must not depend on when frames were drawn.
+        aim(heldSeconds);
+    }
+
+    protected override void onFrame()
+    {
+        if (!controller.launching)
+            aim(heldSeconds + Clock.stepFraction * Clock.physicsStep);
+    }
+
+    private void aim(float seconds)
+    {
+        float share = 1 - MathF.Abs(1 - seconds / SweepSeconds % 2);
+        float tilt = controller.walking ? RunUpTilt : float.Lerp(Steepest, Flattest, share);
+        if (!controller.launching || controller.takeoffType != CharacterController.TakeoffType.Running)
+            transform.rotation = Rotations.aboutZ(pointsBack ? tilt : -tilt);
+    }
+}
