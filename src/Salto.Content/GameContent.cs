@@ -1,6 +1,7 @@
 using Salto.Content.Ads;
 using Salto.Content.Characters;
 using Salto.Content.Scenes;
+using Salto.Content.Screens.Levels;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Screens.Store;
 using Salto.Content.Sounds;
@@ -27,6 +28,7 @@ public static class GameContent
         StoreRows.addTo(content);
         HouseAd.addTo(content);
         CharacterContent.addTo(content);
+        content.addTemplate(LocationCard.Path, LocationCard.build);
         content.addScene(MainScene.Name, () => new MainScene().build());
         return content;
     }

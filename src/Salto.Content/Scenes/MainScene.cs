@@ -27,11 +27,15 @@ public sealed partial class MainScene
 
         // Game
         addEffects();
+        // PENDING(ResultPage): addGame();
 
         // Services
         addPrivacy();
 
         // Screens
+        // PENDING(ResultPage): addPlayScreens();
+        // PENDING(ResultPage): connectGameToScreens();
+        // PENDING(ResultPage): addLevelScreens();
 
         // Dialogs
     }

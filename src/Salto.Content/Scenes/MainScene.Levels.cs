@@ -1,0 +1,27 @@
+using Salto.Content.Screens.Levels;
+using Salto.Content.Screens.Menu;
+using Salto.Content.Screens.Settings;
+using Salto.Content.Theme;
+using Salto.Foundation.Preferences;
+using Salto.Platform.Drawing.Meshes;
+
+namespace Salto.Content.Scenes;
+
+// What the menu offers around the levels: their list, the endless switch, and the settings.
+public sealed partial class MainScene
+{
+    SettingsPage settingsPage = null!;
+
+    void addLevelScreens()
+    {
+        var unlockPrices = stepped(
+            new PrefsId(progress, "levelsUnlocked"), (coins, 150), (coins, 250), (coins, 400), (coins, 600), (coins, 900));
+        var locked = new LockedLocationDialog(dialogs, unlockPrices);
+        var list = LocationsPage.build(screens, menu.show, locked.show);
+        menu.addTab(MenuTab.Locations, "map-trifold", Tone.Blue, list.screen.show);
+        EndlessSwitch.build(menu.abovePlay);
+
+        settingsPage = new SettingsPage(screens, menu.show);
+        menu.addCornerButton("Settings", "gear", settingsPage.screen.show);
+    }
+}

@@ -1,0 +1,46 @@
+using Salto.Audio.Tracks;
+using Salto.Content.Sounds.Tunes;
+using Salto.Game.Levels;
+using Salto.Game.Runs;
+
+namespace Salto.Content.Screens.Menu;
+
+/// <summary>While the menu shows, tidies the live level behind it and has the player's figure wave from the start.</summary>
+public sealed class MenuBackdrop : Component
+{
+    const string MenuPreset = "preset_menu";
+
+    SceneObject? figure;
+
+    public static void playMenuMusic()
+    {
+        if (!MusicManager.i.isPlaying(Songbook.Menu.id))
+            MusicManager.i.stopAllAndPlay(Songbook.Menu.id);
+    }
+
+    protected override void onEnable()
+    {
+        // A cancelled gameplay leaves the clock at the speed of play.
+        Clock.timeScale = 1;
+        playMenuMusic();
+        if (LevelManager.i.LevelLoaded)
+            stage(LevelDetails.i);
+    }
+
+    protected override void onDisable()
+    {
+        figure?.setActive(false);
+        figure?.destroy();
+        figure = null;
+    }
+
+    void stage(LevelDetails level)
+    {
+        var run = level.runManager.run;
+        level.prepareLevel();
+        run.reset();
+        level.cameraManager.resetImmediatelyTo(run.startingPosition, null, MenuPreset);
+        // PENDING(FigureViews): figure = FigureViews.waving(level.sceneObject, GameManager.i._currentCharacter);
+        figure?.transform.position = run.startingPosition.position;
+    }
+}
