@@ -1,5 +1,6 @@
 using Salto.Content.Ads;
 using Salto.Content.Characters;
+using Salto.Content.Locations;
 using Salto.Content.Scenes;
 using Salto.Content.Screens.Levels;
 using Salto.Content.Screens.Spending;
@@ -30,6 +31,7 @@ public static class GameContent
         CharacterContent.addTo(content);
         content.addTemplate(LocationCard.Path, LocationCard.build);
         content.addScene(MainScene.Name, () => new MainScene().build());
+        AllLocations.addTo(content);
         return content;
     }
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Salto.Lab.Benchmarks;
 using Salto.Lab.Listening;
 using Salto.Lab.Pictures;
+using Salto.Lab.Playtests;
 using Salto.Lab.Practice;
 
 namespace Salto.Lab;
@@ -13,6 +14,7 @@ static class Program
         var lab = new RootCommand("Tools for Salto's developers.")
         {
             Bench.command(),
+            Playtest.command(),
             SoundCheck.command(),
             Gallery.command(),
             Reach.command(),

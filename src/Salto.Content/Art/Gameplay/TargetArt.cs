@@ -19,13 +19,16 @@ public sealed record TargetArt(SceneObject active, SceneObject complete, SceneOb
 
     static readonly Material MatMaterial = Material.World with { castsShadow = false };
 
+    /// <summary>The arrow and the beam of light, which are part of the active look.</summary>
+    public SceneObject marker { get; } = active.addChild("Marker");
+
     /// <summary>Adds the looks to an object that lies in the middle of a ledge's top.</summary>
     public static TargetArt add(SceneObject target, float width)
     {
         var art = new TargetArt(target.addChild("Active"), target.addChild("Complete"), target.addChild("Perfect"));
         art.active.show(b => mat(b, width, Paints.TargetPink, PerfectYellow), MatMaterial);
-        art.active.show(b => beam(b, width * PerfectShare), Material.Glass);
-        var marker = art.active.addAt("Marker", new Vector3(0, 1.15f, 0.45f)).addChild("Arrow");
+        art.marker.show(b => beam(b, width * PerfectShare), Material.Glass);
+        var marker = art.marker.addAt("Pointer", new Vector3(0, 1.15f, 0.45f)).addChild("Arrow");
         marker.show(Mesh.shared("Target marker", markerArrow), Material.Glass);
         marker.add(new Hovering { bob = 0.09f, pace = 4.5f });
 

@@ -1,0 +1,134 @@
+using Salto.Character.Control;
+using Salto.Game.Gameplay;
+using Salto.Game.Modes;
+using Salto.Game.Runs;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+
+namespace Salto.Lab.Playtests;
+
+/// <summary>Plays a run with nothing but the action key. It watches the game and never changes it.</summary>
+public sealed class Autopilot(HeadlessSession session)
+{
+    /// <summary>Steps from the feet leaving the ground to the press that tucks: a quick player's reaction.</summary>
+    const int TuckDelay = 6;
+
+    /// <summary>Steps for which it stands still before a jump.</summary>
+    const int Breath = 10;
+
+    const int Patience = 1500;
+    const float HipHeight = 1;
+
+    CheckPoint target = null!;
+    int jumpNumber;
+    long takeOffStep;
+    long downStep;
+    float offset;
+    bool isDown;
+
+    /// <summary>Called after every frame that it plays.</summary>
+    public Action? afterFrame { get; set; }
+
+    public static CharacterController character => LevelDetails.i.currentCharacterController!;
+
+    public static int checkpointCount => LevelDetails.i.runManager.run.checkPoints.Length;
+
+    static GameModeManagerSinglePlayer rules => GameManager.i.modeManagerSinglePlayer;
+
+    static long step => (long)Math.Round(Clock.time / 0.02 - Clock.stepFraction);
+
+    static bool isReady =>
+        GameManager.i.inGame && !rules.restarting && !rules.failed
+        && LevelDetails.i.currentCharacterController is { controls.block: false, landing: false, rolling: false };
+
+    bool isJudged => rules.failed || rules.currentJump != jumpNumber || !GameManager.i.inGame;
+
+    /// <summary>Plays jumps in order from where the run stands. False at the first that does not pass.</summary>
+    public bool play(IEnumerable<JumpTiming> script) => script.All(timing => jump(timing).passed);
+
+    /// <summary>Waits until the character can jump, jumps, and waits for the rules' verdict.</summary>
+    public JumpResult jump(JumpTiming timing)
+    {
+        var automatic = takeOff(timing.hold);
+        waitSteps(TuckDelay);
+        holdKey(timing.tuck);
+
+        // The next jump may start by itself in the very step of the verdict, so the landing is noted beforehand.
+        waitUntil(() => isJudged || character.attached);
+        var (perfect, flips) = (character.perfectLanding, character.attached ? character.lastJumpFlips : 0);
+        var hung = !waitUntil(() => isJudged);
+        var passed = !rules.failed && rules.currentJump > jumpNumber;
+        return new JumpResult
+        {
+            passed = passed,
+            hung = hung,
+            perfect = passed && perfect,
+            automatic = automatic,
+            flips = flips,
+            offset = offset,
+            flightSteps = (int)(downStep - takeOffStep),
+        };
+    }
+
+    /// <summary>The first half of a jump: returns once the feet have left the ground.</summary>
+    /// <returns>Whether the character took off by itself.</returns>
+    public bool takeOff(int hold)
+    {
+        session.waitUntil(() => isReady);
+        target = LevelDetails.i.runManager.currentCheckPoint!;
+        jumpNumber = rules.currentJump;
+        var automatic = character.launching;
+        if (!automatic)
+        {
+            waitSteps(Breath);
+            holdKey(hold);
+        }
+
+        waitUntil(() => isJudged || !character.attached);
+        (takeOffStep, isDown) = (step, false);
+        return automatic;
+    }
+
+    void holdKey(int steps)
+    {
+        session.input.press(Key.Space);
+        waitSteps(Math.Max(steps, 1));
+        session.input.release(Key.Space);
+    }
+
+    void waitSteps(int steps)
+    {
+        var end = step + steps;
+        waitUntil(() => step >= end || isJudged);
+    }
+
+    bool waitUntil(Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * session.frameSeconds > Patience * JumpTiming.StepSeconds)
+                return false;
+
+            session.run();
+            watchDescent();
+            afterFrame?.Invoke();
+        }
+
+        return true;
+    }
+
+    // A trampoline may lift the figure above its target again, so the last descent is the one that counts.
+    void watchDescent()
+    {
+        if (LevelDetails.i.currentCharacterController is not { } jumper)
+            return;
+
+        var hips = jumper.muscleRoot.rigidbody2D;
+        var fromTarget = hips.position - target.transform.position.xy();
+        var inFlight = !jumper.attached && !jumper.hit;
+        if (inFlight && (fromTarget.Y > HipHeight || hips.velocity.Y > 0))
+            (offset, downStep, isDown) = (fromTarget.X, step, false);
+        else if (jumper.attached && !isDown)
+            (offset, isDown) = (jumper.muscleRoot._latestGroundReturnHit.X - target.transform.position.X, true);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Salto.Lab.Playtests;
+
+/// <summary>What the search found out about one location.</summary>
+public sealed record LocationReport(string id, int checkpointCount, IReadOnlyList<CheckpointReport> checkpoints)
+{
+    public bool isSolved => checkpoints.Count == checkpointCount;
+
+    public List<JumpTiming> script => [.. checkpoints.Select(checkpoint => checkpoint.timing)];
+
+    public int narrowest => isSolved ? checkpoints.Min(checkpoint => checkpoint.narrowest) : 0;
+
+    /// <summary>Measures every checkpoint, starting from the stored script and searching wherever that fails.</summary>
+    /// <param name="recenter">Also moves timings that still pass to the middle of their windows.</param>
+    public static LocationReport measure(string id, bool recenter)
+    {
+        using var rehearsal = new Rehearsal(id);
+        rehearsal.restart();
+        var count = Autopilot.checkpointCount;
+        var checkpoints = new List<CheckpointReport>();
+        while (checkpoints.Count < count)
+        {
+            var search = new JumpSearch(rehearsal, [.. checkpoints.Select(checkpoint => checkpoint.timing)]);
+            var stored = JumpSearch.hintAt(WinningScripts.of(id), checkpoints.Count);
+            if (search.find(stored) is not { } found)
+                break;
+
+            checkpoints.Add(search.measure(found == stored && !recenter ? found : search.center(found)));
+        }
+
+        return new LocationReport(id, count, checkpoints);
+    }
+
+    public override string ToString()
+    {
+        var lines = checkpoints.Select((checkpoint, index) => $"  {index + 1}: {checkpoint}").Prepend(id);
+        return string.Join('\n', isSolved ? lines : lines.Append($"  {checkpoints.Count + 1}: NO TIMING PASSES"));
+    }
+}

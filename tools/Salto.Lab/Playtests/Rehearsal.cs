@@ -1,0 +1,47 @@
+using Salto.Game.Gameplay;
+using Salto.Interface.Messages;
+using Salto.Lab.Sessions;
+
+namespace Salto.Lab.Playtests;
+
+/// <summary>A game of its own in which one location is tried again and again, each time from its start.</summary>
+public sealed class Rehearsal : IDisposable
+{
+    public Rehearsal(string locationId, GameSession? game = null)
+    {
+        this.game = game ?? new GameSession();
+        this.game.frameSeconds = JumpTiming.StepSeconds;
+        this.game.visit(locationId);
+        pilot = new Autopilot(this.game);
+    }
+
+    public GameSession game { get; }
+
+    public Autopilot pilot { get; }
+
+    /// <summary>Runs at the start of every try, for instance to choose a trick.</summary>
+    public Action? prepareRun { get; set; }
+
+    public int tries { get; private set; }
+
+    /// <summary>Gives up the run in progress, as the pause dialog would, and starts another.</summary>
+    public void restart()
+    {
+        game.app.makeCurrent();
+        GameManager.i.userAcceptedCancelGameplay(MessageBox.Result.CANCEL);
+        game.run();
+        GameManager.i.startPlaying();
+        game.run();
+        prepareRun?.Invoke();
+        tries++;
+    }
+
+    /// <summary>Replays the jumps that lead up to a checkpoint and then tries one timing for it.</summary>
+    public JumpResult attempt(IReadOnlyList<JumpTiming> leadUp, JumpTiming timing)
+    {
+        restart();
+        return pilot.play(leadUp) ? pilot.jump(timing) : new JumpResult { offset = float.NaN };
+    }
+
+    public void Dispose() => game.Dispose();
+}
