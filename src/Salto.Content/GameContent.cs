@@ -2,6 +2,7 @@ using Salto.Content.Ads;
 using Salto.Content.Characters;
 using Salto.Content.Locations;
 using Salto.Content.Scenes;
+using Salto.Content.Screens.Boxes;
 using Salto.Content.Screens.Levels;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Screens.Store;
@@ -27,6 +28,7 @@ public static class GameContent
         Pictures.addTo(content);
         Goods.addTo(content);
         StoreRows.addTo(content);
+        BoxesPage.addTo(content);
         HouseAd.addTo(content);
         CharacterContent.addTo(content);
         content.addTemplate(LocationCard.Path, LocationCard.build);

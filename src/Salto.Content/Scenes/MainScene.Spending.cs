@@ -159,6 +159,25 @@ public sealed partial class MainScene
 
     void addBoxes()
     {
+        addContainerOpener();
+
+        var page = BoxesPage.build(sheets, boxes, store.open).root.sceneObject;
+        store.itemPurchasedEvent += item => page.setActive(item is ItemContainerItem);
+
+        var entry = menu.addSideButton("Boxes", "package", Tone.Violet, () => page.setActive(true), onLeft: true);
+        menu.screen.with(new Repeats { action = showCount });
+        boxes.inventoryChangedNotification += showCount;
+
+        void showCount()
+        {
+            entry.button.sceneObject.setActive(boxes.Length > 0);
+            entry.badge.sceneObject.setActive(true);
+            entry.badge.text = $"{boxes.Length}";
+        }
+    }
+
+    void addContainerOpener()
+    {
         var keeper = addManager(new BoxKeeper { boxes = boxes, opening = BoxOpening.build(messages) });
         keeper.opening.transform.siblingIndex = 0;
         keeper.contents["box_crate"] = drawingFrom(powerups);
@@ -166,6 +185,7 @@ public sealed partial class MainScene
 
         containerOpener = addManager(new ContainerOpener
         {
+            useIconObjects = false,
             hiddenContentName = "Mystery box",
             hiddenContentImage = Resources.load<Sprite>("Goods/crate"),
             openVerification = EconomyMessages.askToOpenBox(keeper.openVerificationAnswered),

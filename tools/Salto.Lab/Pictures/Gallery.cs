@@ -14,6 +14,7 @@ public static class Gallery
         ("messages", MessagePictures.shoot),
         ("figures", FigureSheets.shoot),
         ("clips", ClipSheets.shoot),
+        ("spending", SpendingPictures.shoot),
     ];
 
     public static Command command()

@@ -1,5 +1,7 @@
 using Salto.Foundation.Helpers;
 using Salto.Foundation.Variation;
+using Salto.Game.Gameplay;
+using Salto.Game.Runs;
 
 namespace Salto.Economy.Boosts;
 
@@ -36,7 +38,9 @@ public sealed class PowerupItemGenerator : Component
 
     public void generateIfNeeded()
     {
-        // PENDING(ContinueDialog): if (ContinueDialog.i is { _isOpen: true }) return;
+        if (ContinueDialog.i is { _isOpen: true })
+            return;
+
         foreach (var profile in profiles)
         {
             if (profile.activePowerup != null && Clock.time >= profile.nextCreationTime)
@@ -51,7 +55,7 @@ public sealed class PowerupItemGenerator : Component
         var pickUps = prototype.instantiate(generateTo);
         pickUps.transform.position = Vector3.Zero;
         pickUps.transform.localScale = Vector3.One;
-        // PENDING(LevelDetails): LevelDetails.i?.pickUps.reportDynamicPickupsFrom(pickUps);
+        LevelDetails.i?.pickUps?.reportDynamicPickupsFrom(pickUps);
         if (profile.activePowerup!.timer.ended)
             profile.activePowerup = null;
     }
