@@ -3,9 +3,11 @@ using Salto.Content.Characters;
 using Salto.Content.Locations;
 using Salto.Content.Scenes;
 using Salto.Content.Screens.Boxes;
+using Salto.Content.Screens.Characters;
 using Salto.Content.Screens.Levels;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Screens.Store;
+using Salto.Content.Screens.Tricks;
 using Salto.Content.Sounds;
 using Salto.Content.Theme;
 
@@ -32,6 +34,9 @@ public static class GameContent
         HouseAd.addTo(content);
         CharacterContent.addTo(content);
         content.addTemplate(LocationCard.Path, LocationCard.build);
+        CharactersPage.addTo(content);
+        TrickRow.addTo(content);
+        content.addScene(SplashScene.Name, SplashScene.build);
         content.addScene(MainScene.Name, () => new MainScene().build());
         AllLocations.addTo(content);
         return content;

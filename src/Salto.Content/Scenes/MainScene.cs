@@ -27,15 +27,16 @@ public sealed partial class MainScene
 
         // Game
         addEffects();
-        // PENDING(ResultPage): addGame();
+        addGame();
 
         // Services
         addPrivacy();
 
         // Screens
-        // PENDING(ResultPage): addPlayScreens();
-        // PENDING(ResultPage): connectGameToScreens();
-        // PENDING(ResultPage): addLevelScreens();
+        addCollection();
+        addPlayScreens();
+        connectGameToScreens();
+        addLevelScreens();
 
         // Dialogs
     }

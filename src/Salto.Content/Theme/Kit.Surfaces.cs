@@ -27,7 +27,7 @@ public static partial class Kit
 
         /// <summary>A sand-coloured line of a panel that lines its children up from the left.</summary>
         public Panel listRow(float height = 69) =>
-            parent.plate(Palette.Row, 18).named("Row").sized(0, height).asRow(10, 9, Anchor.Left);
+            parent.sceneObject.addChild("Row").asListRow(height);
 
         /// <summary>A dark, see-through capsule that is as wide as the row of its children.</summary>
         public Panel pill(float height = 32) => parent.plate(Palette.Ink.withAlpha(0.8f), height).named("Pill")
@@ -74,6 +74,10 @@ public static partial class Kit
         public Slider pips(int count, Tone tone) =>
             parent.piece("Pips", new Pips { count = count, tone = tone }).sized(0, 17).sceneObject.add<Slider>();
     }
+
+    /// <summary>Makes the root of a row's template look and lay out like a <c>listRow</c>.</summary>
+    public static Panel asListRow(this SceneObject root, float height = 69) =>
+        root.add(new Panel { color = Palette.Row, radius = 18 }).sized(0, height).asRow(10, 9, Anchor.Left);
 
     /// <summary>Gives a plate the ink edge and the soft shadow of things that stand over scenery.</summary>
     public static Panel edged(this Panel panel)

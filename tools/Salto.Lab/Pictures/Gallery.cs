@@ -10,6 +10,8 @@ public static class Gallery
     [
         ("art", ArtSheets.shoot),
         ("widgets", WidgetSheet.shoot),
+        ("road", RoadPictures.shoot),
+        ("collection", CollectionPictures.shoot),
         ("ads", AdPictures.shoot),
         ("messages", MessagePictures.shoot),
         ("figures", FigureSheets.shoot),

@@ -1,5 +1,7 @@
 using Salto.Audio.Tracks;
+using Salto.Content.Characters.Views;
 using Salto.Content.Sounds.Tunes;
+using Salto.Game.Gameplay;
 using Salto.Game.Levels;
 using Salto.Game.Runs;
 
@@ -11,6 +13,9 @@ public sealed class MenuBackdrop : Component
     const string MenuPreset = "preset_menu";
 
     SceneObject? figure;
+
+    // Before the logo's pulse, which follows whichever track is playing when it is enabled.
+    protected override int callbackOrder => -1;
 
     public static void playMenuMusic()
     {
@@ -40,7 +45,7 @@ public sealed class MenuBackdrop : Component
         level.prepareLevel();
         run.reset();
         level.cameraManager.resetImmediatelyTo(run.startingPosition, null, MenuPreset);
-        // PENDING(FigureViews): figure = FigureViews.waving(level.sceneObject, GameManager.i._currentCharacter);
+        figure = FigureViews.waving(level.sceneObject, GameManager.i._currentCharacter);
         figure?.transform.position = run.startingPosition.position;
     }
 }

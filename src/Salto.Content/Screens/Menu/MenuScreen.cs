@@ -1,5 +1,6 @@
 using Salto.Content.Theme;
 using Salto.Content.Theme.Parts;
+using Salto.Interface.Animations;
 using Salto.Interface.Screens;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Tweens;
@@ -32,6 +33,7 @@ public sealed class MenuScreen
 
         stage = root.stage();
         logo = Logo.build(stage).centeredAt(Anchor.Top, 0, -186);
+        logo.with(new UIAnimationPulseAudioBeat { scale = 0.045f, speed = 0.24f });
         leftSide = side("Left side", Anchor.TopLeft, 24);
         rightSide = side("Right side", Anchor.TopRight, -24);
         abovePlay = stage.column(12, default, Anchor.Bottom).named("Above Play").sized(340, 200).at(Anchor.Bottom, 0, 264);

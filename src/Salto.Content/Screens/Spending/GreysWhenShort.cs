@@ -8,7 +8,7 @@ namespace Salto.Content.Screens.Spending;
 /// <summary>Greys a price button while its price cannot be paid; it stays clickable, to say what is missing.</summary>
 public sealed class GreysWhenShort : Component
 {
-    public CurrencyValueDisplay price = null!;
+    public AmountDisplay price = null!;
 
     ButtonLook look = null!;
     Tone ownTone;

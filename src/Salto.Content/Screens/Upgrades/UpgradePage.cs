@@ -1,3 +1,4 @@
+using Salto.Content.Screens.Characters;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
 using Salto.Content.Theme.Parts;
@@ -32,6 +33,7 @@ static class UpgradePage
         };
 
         var page = parent.page("Upgrades", "Upgrade", screen.close, Counters.Coins | Counters.Energy);
+        TunedFigure.build(page.body.box("Showroom").stretched(new Insets(0, 40, 0, PanelHeight + 90)));
         var rows = page.body.panel().acrossBottom(PanelHeight, 82).asColumn(8, new Insets(12, 12, 12, 19));
         page.body.button("DONE", Tone.Yellow, screen.close, 240, 58).at(Anchor.Bottom, 0, 4).onKey(Key.Space);
 

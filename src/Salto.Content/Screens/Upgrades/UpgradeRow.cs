@@ -84,7 +84,7 @@ public sealed class UpgradeRow : Component
         return root.sceneObject.add(display);
     }
 
-    static (string icon, Tone tone) lookOf(string valueId) => valueId switch
+    internal static (string icon, Tone tone) lookOf(string valueId) => valueId switch
     {
         "confidence" => ("heart", Tone.Rose),
         "balance" => ("scales", Tone.Teal),

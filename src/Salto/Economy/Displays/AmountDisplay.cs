@@ -19,6 +19,9 @@ public class AmountDisplay : CachedComponent
     /// <summary>A text around the amount, which fills its <c>${value}</c>; empty shows the amount alone.</summary>
     public string template = "";
 
+    /// <summary>The price or reward last shown, for whatever styles the display by it.</summary>
+    public CommodityValue? shown { get; private set; }
+
     public Picture? _iconImage => iconImage;
     public ref string _template => ref template;
 
@@ -33,6 +36,7 @@ public class AmountDisplay : CachedComponent
 
     protected void showValue(CommodityValue value)
     {
+        shown = value;
         updateAmount(value.getAmountString(includeUnitString));
         if (value.target != null)
             updateIcon(value.target.getIconSprite());

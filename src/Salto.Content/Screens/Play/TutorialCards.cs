@@ -1,0 +1,64 @@
+using Salto.Content.Sounds;
+using Salto.Content.Theme;
+using Salto.Economy.Teaching;
+using Salto.Platform.Tweens;
+using Salto.Platform.Widgets.Layout;
+
+namespace Salto.Content.Screens.Play;
+
+/// <summary>The cards that talk the player through a first standing jump and a first run-up.</summary>
+static class TutorialCards
+{
+    const string Basic = "TutorialBasic";
+    const string Running = "TutorialRun";
+
+    // Time to read a card in the middle of a flight.
+    const float SlowMotion = 0.5f;
+
+    public static void build(Component parent)
+    {
+        var (hold, release) = (ControlHint.Motion.Hold, ControlHint.Motion.Release);
+
+        card(Basic, "PressAndHoldToPrepare", "Hold to aim", "Land on your feet on the pink mat.", hold);
+        card(Basic, "ReleaseToJump", "Let go to jump", "The arrow shows where you will fly.", release);
+        card(Basic, "StraightPose", "Up you go!", "Get ready to press again...").hideAfter = 0.55f;
+        slow(card(Basic, "StartRotation", "Hold to flip!", "Tucking in makes you spin.", hold), 0.7f);
+        slow(card(Basic, "StopRotation", "Let go to land!", "Open up as your feet come round.", release), 0.9f);
+        once(card(Basic, "PressAndHoldToContinue", "You did it!", "Now hold to aim at the next mat.", hold), 0);
+        once(optional(card(Basic, "ShowAgain", "Same again", "Let go to jump, hold to flip, let go to land.")), 2);
+
+        optional(card(Basic, "RotateInAir", "Keep holding", "The longer you tuck, the further you turn.", hold));
+        optional(card(Basic, "StartLanding", "Feet first", "Let go in time to straighten up.", release));
+        optional(card(Basic, "LandingSuccess", "Stuck it!", "The yellow stripe makes it perfect.")).hideAfter = 2;
+        optional(card(Basic, "LandingFail", "Ouch!", "Let go a little sooner or later next time.")).hideAfter = 2;
+
+        card(Running, "PressAndHoldToRun", "Hold to run", "This gap needs a run-up.", hold);
+        card(Running, "ReleaseToJumpfromRun", "Let go at the edge!", "Then hold to flip, as ever.", release);
+
+        TutorialPage card(string group, string name, string heading, string advice, ControlHint.Motion? motion = null)
+        {
+            var panel = parent.panel().named(name).sized(440, 0).at(Anchor.Bottom, 0, 28)
+                .asColumn(6, new Insets(18, 14, 18, 22)).fitted(width: false).popping(0.8f).hidden();
+
+            // A click on the card is a click for the jump that it asks for.
+            panel.widget.catchesPointer = false;
+            panel.label(heading, TextStyle.Heading with { size = 34 });
+            panel.paragraph(advice, TextStyle.Muted);
+            if (motion is { } shown)
+                panel.row().sized(0, 46).actionControl(shown, TextStyle.Muted);
+
+            panel.sceneObject.tag = group;
+            return panel.sceneObject.add(new TutorialPage { soundFxId = SoundIds.Pop });
+        }
+    }
+
+    static void slow(TutorialPage page, float seconds) => (page.setTimeScaleOnShowTo, page.hideAfter) = (SlowMotion, seconds);
+
+    static void once(TutorialPage page, float seconds) => (page.autoMarkShown, page.hideAfter) = (true, seconds);
+
+    static TutorialPage optional(TutorialPage page)
+    {
+        page.mustView = false;
+        return page;
+    }
+}
