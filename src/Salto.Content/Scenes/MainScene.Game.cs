@@ -41,7 +41,7 @@ public sealed partial class MainScene
         addManager(new GameMode());
         addManager(new ReplayRecorder());
         addManager(new TakeScreenshot());
-        endless = addManager(new InfiniteMode { linkToToggleButtonID = EndlessSwitch.Key });
+        endless = addManager(new InfiniteMode { linkToToggleButtonID = PlayChoice.EndlessKey });
 
         game = addManager(new GameManager
         {
@@ -143,6 +143,7 @@ public sealed partial class MainScene
     static SteppedCommodityValue stepped(PrefsId? counter, params (Commodity commodity, float amount)[] prices) => new()
     {
         stepIndexStorage = counter ?? new PrefsId(),
-        steps = [.. prices.Select(price => new SteppedCommodityValue.ValueStep { value = new(price.commodity, price.amount) })],
+        steps = Array.ConvertAll(prices, price =>
+            new SteppedCommodityValue.ValueStep { value = new CommodityValue(price.commodity, price.amount) }),
     };
 }

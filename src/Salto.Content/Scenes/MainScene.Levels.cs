@@ -19,7 +19,7 @@ public sealed partial class MainScene
         var locked = new LockedLocationDialog(dialogs, unlockPrices);
         var list = LocationsPage.build(screens, menu.show, locked.show);
         menu.addTab(MenuTab.Locations, "map-trifold", Tone.Blue, list.screen.show);
-        EndlessSwitch.build(menu.abovePlay);
+        PlayChoice.build(menu.abovePlay, list.screen.show);
 
         settingsPage = new SettingsPage(screens, menu.show);
         menu.addCornerButton("Settings", "gear", settingsPage.screen.show);

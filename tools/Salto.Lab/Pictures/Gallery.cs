@@ -10,6 +10,7 @@ public static class Gallery
     [
         ("art", ArtSheets.shoot),
         ("widgets", WidgetSheet.shoot),
+        ("lists", LevelListPictures.shoot),
         ("road", RoadPictures.shoot),
         ("collection", CollectionPictures.shoot),
         ("ads", AdPictures.shoot),

@@ -1,3 +1,4 @@
+using Salto.Content.Screens.Play;
 using Salto.Content.Theme;
 using Salto.Content.Theme.Motion;
 using Salto.Economy.Selection;
@@ -38,8 +39,13 @@ public static class LocationCard
         var locked = addLock(postcard);
         var shut = status.label("Locked", TextStyle.Muted).stretched();
 
-        listing.selectButton = card.box("Select").stretched().clickable(entry.SelectThis).sceneObject;
-        listing.getButton = card.box("Unlock").stretched().clickable(listing.get).sceneObject;
+        card.clickable(() =>
+        {
+            if (listing.mode == InventoryItemListing.Mode.GET)
+                listing.get();
+            else
+                entry.SelectThis();
+        });
         entry.initialized = level =>
         {
             var open = level.State > LevelState.LOCKED;
@@ -60,7 +66,7 @@ public static class LocationCard
         record.label("Best", TextStyle.Muted);
         return status.sceneObject.add(new LevelRecordViewer
         {
-            recordId = "score",
+            recordId = Records.Score,
             getLevelFromLevelSelectionItem = true,
             doesNotHaveOneText = "",
             bestDisplayRoot = record.sceneObject,
@@ -70,8 +76,8 @@ public static class LocationCard
 
     static Panel addLock(Picture postcard)
     {
-        var veil = postcard.plate(Palette.Night.withAlpha(0.5f), Postcards.Radius).named("Lock").stretched();
-        veil.picture(Pictures.sticker("lock-simple", Color.White), 54).centeredAt(Anchor.Center);
+        var veil = postcard.plate(Palette.Night.withAlpha(0.36f), Postcards.Radius).named("Lock").stretched();
+        veil.picture(Pictures.sticker("lock-key", Color.White), 54).centeredAt(Anchor.Center);
         return veil;
     }
 }

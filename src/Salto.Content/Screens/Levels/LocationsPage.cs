@@ -26,7 +26,8 @@ public static class LocationsPage
         protected override void onEnable()
         {
             list.content.layOutNow();
-            var card = list.content.getAllInChildren<LevelSelectionItem>().Find(item => item.Level == LevelManager.i.ActiveLevel);
+            var cards = list.content.getAllInChildren<LevelSelectionItem>();
+            var card = cards.Find(item => item.Level == LevelManager.i.ActiveLevel);
             if (card?.get<Widget>() is { } widget)
                 list.view.reveal(widget);
         }

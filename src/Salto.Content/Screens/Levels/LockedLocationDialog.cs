@@ -30,7 +30,7 @@ public sealed class LockedLocationDialog
 
         // The unlocker sells the level after the loaded one.
         offer = dialog.body.listRow().named("Offer");
-        offer.tile("lock-simple-open", Tone.Yellow);
+        offer.tile("lock-key-open", Tone.Yellow);
         offer.label("Unlock it now", TextStyle.Body, Anchor.Left).flexible();
         var unlocker = new LevelUnlocker { unlockingPrices = prices, unlockCompletedEvent = dialog.hide };
         var (button, icon, amount) = offer.priceButton("Unlock", unlocker.unlockIfPossible);

@@ -13,17 +13,17 @@ public static class Postcards
     static readonly Rect Card = new(-112, -56, 224, 112);
 
     public static Sprite of(string? group, int variant) => new DrawnSprite(Card.size, painter =>
+        lookOf(group).scenery(painter, variant % 4));
+
+    public static string iconOf(string? group) => lookOf(group).icon;
+
+    static (string icon, Action<Painter, int> scenery) lookOf(string? group) => group switch
     {
-        var shift = variant % 4;
-        Action<Painter, int> scenery = group?.ToLowerInvariant() switch
-        {
-            "gym" => gym,
-            "rooftops" => rooftops,
-            "peaks" => peaks,
-            _ => harbour,
-        };
-        scenery(painter, shift);
-    });
+        "Gym" => ("barbell", gym),
+        "Rooftops" => ("buildings", rooftops),
+        "Peaks" => ("mountains", peaks),
+        _ => ("anchor", harbour),
+    };
 
     static void harbour(Painter painter, int shift)
     {

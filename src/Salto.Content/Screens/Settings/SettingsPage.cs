@@ -44,8 +44,8 @@ public sealed class SettingsPage
         addUsageStatistics(privacy);
 
         addReset(list);
-        list.label("", TextStyle.Small).named("Version").sized(0, 26)
-            .with(new SetVersionNumber { template = "Salto ${version}  -  F9 takes a screenshot" });
+        var version = list.label("", TextStyle.Small).named("Version").sized(0, 40);
+        version.with(new SetVersionNumber { setTo = version, template = "Salto ${version}   ·   F9 takes a screenshot" });
     }
 
     public UIScreen screen => page.screen;

@@ -1,0 +1,87 @@
+using Newtonsoft.Json.Linq;
+using Salto.Content.Theme;
+using Salto.Economy.Displays;
+using Salto.Foundation.Preferences;
+using Salto.Foundation.Statistics;
+using Salto.Interface.Viewers;
+using Salto.Platform.Widgets.Text;
+using Kind = Salto.Interface.Viewers.PrefsValueViewer.ValueType;
+
+namespace Salto.Tests.Interface;
+
+public sealed class ViewerTests : IDisposable
+{
+    readonly TestApp app = new();
+    readonly Label label = new SceneObject().asWidget().label("untouched", TextStyle.Body);
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(Kind.Int, "2.9", "+2")]
+    [InlineData(Kind.Int, "0.9", "0")]
+    [InlineData(Kind.Percentage, "1.7", "+100%")]
+    [InlineData(Kind.Percentage, "-0.25", "-25%")]
+    [InlineData(Kind.Timespan, "45", "45 sec")]
+    [InlineData(Kind.String, "\"Pier\"", "Pier")]
+    [InlineData(Kind.None, "1", "untouched")]
+    public void showsAValueByItsKind(Kind kind, string stored, string shown)
+    {
+        var viewer = valueViewer(kind);
+        viewer.setParamizer(view($$"""{ "value": {{stored}} }"""), null);
+        Assert.Equal(shown, label.text);
+    }
+
+    [Fact]
+    public void anItemsStateComesBeforeItsDataAndAMissingKeyShowsNothing()
+    {
+        var viewer = valueViewer(Kind.Int);
+        (viewer.useStateParamizer, viewer.activeWhenHasKey) = (true, new SceneObject());
+
+        viewer.setParamizer(view("""{ "value": 1 }"""), view("""{ "value": 2 }"""));
+        Assert.Equal("+2", label.text);
+        viewer.setParamizer(view("""{ "value": 1 }"""), view("{}"));
+        Assert.Equal("+1", label.text);
+        viewer.setParamizer(view("{}"), view("{}"));
+        Assert.Equal(("+1", false), (label.text, viewer.activeWhenHasKey.activeSelf));
+    }
+
+    [Fact]
+    public void eachResultIsComparedWithTheRecordOnlyOnce()
+    {
+        var bundle = app.add(new PrefsBundle { storageName = "Records", readOnAwake = true });
+        app.add(new GameplayRecords { recordPrefsId = new PrefsId(bundle, "records"), firstResultIsRecord = true });
+        var viewer = app.add(new PrefsRecordViewer
+        {
+            key = "value",
+            recordId = "score",
+            levelBased = false,
+            updateOnInit = true,
+            recordDisplay = new SceneObject(),
+            bestDisplayRoot = new SceneObject(),
+            bestDisplay = label,
+        });
+
+        Assert.Equal((true, "70"), after(70, "first"));
+        Assert.Equal((true, "70"), after(70, "first"));
+        Assert.Equal((false, "70"), after(40, "second"));
+        Assert.Equal((true, "90"), after(90, "third"));
+
+        (bool, string) after(int score, string id)
+        {
+            viewer.setParamizer(view($$"""{ "value": {{score}}, "uniqueId": "{{id}}" }"""), null);
+            return (viewer.recordDisplay!.activeSelf, label.text);
+        }
+    }
+
+    PrefsValueViewer valueViewer(Kind kind) => app.add(new PrefsValueViewer
+    {
+        key = "value",
+        valueType = kind,
+        label = label,
+        formatter = app.add(new ValueFormatter()),
+        alwaysIncludeSignOnNumber = true,
+        updateOnInit = true,
+    });
+
+    static JSONParamizerStatic view(string json) => new(JObject.Parse(json));
+}

@@ -1,0 +1,43 @@
+using Salto.Content.Screens.Play;
+using Salto.Foundation.Statistics;
+using Salto.Game.Levels;
+using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
+using Salto.Lab.Sessions;
+
+namespace Salto.Lab.Pictures;
+
+/// <summary>The level list a few locations into the game, the paid unlock, the endless switch and the settings.</summary>
+static class LevelListPictures
+{
+    public static void shoot(Photographer photographer)
+    {
+        using var game = new GameSession();
+        game.visit("location_harbour_4");
+        foreach (var level in LevelManager.i.GetAllLevels().Take(3))
+        {
+            level.CompleteLevel();
+            GameplayRecords.i.hasNewLevelRecord(level.Id, Records.Score, 640 + 415 * level.Index, default);
+        }
+
+        shootAfter("Locations", "locations");
+        game.drag("Locations page/List", 0, 700);
+        game.runFor(1.5);
+        photographer.shoot(game, "locations-later");
+        shootAfter("location_rooftops_4", "locations-locked");
+        game.press(Key.Escape);
+        game.press(Key.Escape);
+        shootAfter("Endless switch", "menu-endless");
+        shootAfter("Settings", "settings");
+        shootAfter("Name/Change", "settings-name");
+        game.press(Key.Escape);
+        shootAfter("Reset", "settings-reset");
+
+        void shootAfter(string target, string name)
+        {
+            game.tap(target);
+            game.runFor(0.8);
+            photographer.shoot(game, name);
+        }
+    }
+}
