@@ -50,6 +50,7 @@ public sealed class Autopilot(HeadlessSession session)
     public JumpResult jump(JumpTiming timing)
     {
         var automatic = takeOff(timing.hold);
+        var ranUp = character.takeoffType == CharacterController.TakeoffType.Running;
         waitSteps(TuckDelay);
         holdKey(timing.tuck);
 
@@ -64,6 +65,7 @@ public sealed class Autopilot(HeadlessSession session)
             hung = hung,
             perfect = passed && perfect,
             automatic = automatic,
+            ranUp = ranUp,
             flips = flips,
             offset = offset,
             flightSteps = (int)(downStep - takeOffStep),

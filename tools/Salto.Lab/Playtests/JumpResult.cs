@@ -14,6 +14,8 @@ public sealed record JumpResult
     /// <summary>The character took off by itself, straight from the last landing.</summary>
     public bool automatic { get; init; }
 
+    public bool ranUp { get; init; }
+
     public float flips { get; init; }
 
     /// <summary>Metres to the right of the target's centre at which the figure came down.</summary>

@@ -1,3 +1,4 @@
+using Salto.Content.Characters.Rig;
 using Salto.Lab.Journeys;
 
 namespace Salto.Lab.Playtests;
@@ -5,7 +6,10 @@ namespace Salto.Lab.Playtests;
 /// <summary>Finds the timings that pass one checkpoint, by replaying the run up to it for every try.</summary>
 public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> leadUp)
 {
-    public const int LongestHold = 120;
+    /// <summary>One sweep of the arrow; on its way back it offers the same take-offs again.</summary>
+    public const int LongestAim = (int)(TakeoffArrow.SweepSeconds / Clock.physicsStep);
+
+    public const int LongestRunUp = 200;
     public const int LongestTuck = 220;
 
     const int CoarseHold = 10;
@@ -14,6 +18,8 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     const float NearCenter = 0.15f;
 
     readonly Dictionary<JumpTiming, JumpResult> tried = [];
+
+    int longestHold => tried.Values.Any(result => result.ranUp) ? LongestRunUp : LongestAim;
 
     /// <summary>A script that beats the location, or as much of one as could be found.</summary>
     /// <param name="hints">Timings to try first, such as the script of another character.</param>
@@ -53,7 +59,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         int[] holdShifts = attempt(aimed).automatic ? [0] : [0, -5, 5, -12, 12];
         foreach (var shift in holdShifts)
         {
-            var hold = Math.Clamp(aimed.hold + shift, 1, LongestHold);
+            var hold = Math.Clamp(aimed.hold + shift, 1, longestHold);
             var longest = Math.Min(LongestTuck, attempt(aimed with { hold = hold }).flightSteps);
             foreach (var tuck in every(CoarseTuck, longest).OrderBy(tuck => Math.Abs(tuck - aimed.tuck)))
             {
@@ -78,7 +84,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         var result = attempt(timing);
         StepWindow? takeOff = result.automatic
             ? null
-            : StepWindow.around(timing.hold, LongestHold, hold => attempt(timing with { hold = hold }).passed);
+            : StepWindow.around(timing.hold, longestHold, 8, hold => attempt(timing with { hold = hold }).passed);
         var release = releaseWindow(timing);
         return new CheckpointReport(timing, result, takeOff, release, tried.Values.Any(known => known.perfect));
     }
@@ -87,7 +93,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         Enumerable.Range(0, Math.Max(last, 1) / stride + 1).Select(index => 1 + index * stride);
 
     StepWindow releaseWindow(JumpTiming passing) =>
-        StepWindow.around(passing.tuck, LongestTuck, tuck => attempt(passing with { tuck = tuck }).passed);
+        StepWindow.around(passing.tuck, LongestTuck, 2, tuck => attempt(passing with { tuck = tuck }).passed);
 
     float miss(JumpTiming timing) =>
         attempt(timing).offset is var offset && float.IsNaN(offset) ? float.MaxValue : MathF.Abs(offset);
@@ -97,9 +103,9 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         if (attempt(start).automatic || miss(start) < NearCenter)
             return start;
 
-        // The first take-off that comes near the target is taken; the arrow offers the same ones again on its way back.
+        // The first take-off that comes near the target will do.
         var best = start;
-        foreach (var hold in every(CoarseHold, LongestHold))
+        foreach (var hold in every(CoarseHold, longestHold))
         {
             var timing = start with { hold = hold };
             if (miss(timing) < miss(best))
@@ -118,7 +124,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
             var start = best;
             foreach (var hold in (int[])[start.hold - stride, start.hold + stride])
             {
-                var timing = start with { hold = Math.Clamp(hold, 1, LongestHold) };
+                var timing = start with { hold = Math.Clamp(hold, 1, longestHold) };
                 if (miss(timing) < miss(best) && (!mustPass || attempt(timing).passed))
                     best = timing;
             }

@@ -7,14 +7,21 @@ public readonly record struct StepWindow(int first, int last)
 
     public int milliseconds => (int)((last - first + 1) * JumpTiming.StepSeconds * 1000);
 
-    /// <summary>Grows a window from a timing that passes, trying every step until one fails on each side.</summary>
-    public static StepWindow around(int passing, int longest, Func<int, bool> passes)
+    /// <summary>Grows a window from a timing that passes, in strides, and finds both its ends to the step.</summary>
+    public static StepWindow around(int passing, int longest, int stride, Func<int, bool> passes)
     {
-        var (first, last) = (passing, passing);
-        while (first > 1 && passes(first - 1))
-            first--;
-        while (last < longest && passes(last + 1))
-            last++;
-        return new StepWindow(first, last);
+        return new StepWindow(endTowards(-1), endTowards(1));
+
+        int endTowards(int side)
+        {
+            var end = passing;
+            for (var reach = stride; reach > 0; reach /= 2)
+            {
+                while (end + side * reach is var next && next >= 1 && next <= longest && passes(next))
+                    end = next;
+            }
+
+            return end;
+        }
     }
 }
