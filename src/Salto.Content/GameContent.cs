@@ -7,6 +7,7 @@ using Salto.Content.Screens.Characters;
 using Salto.Content.Screens.Levels;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Screens.Store;
+using Salto.Content.Screens.Tasks;
 using Salto.Content.Screens.Tricks;
 using Salto.Content.Sounds;
 using Salto.Content.Theme;
@@ -29,6 +30,7 @@ public static class GameContent
         SoundBank.register(content);
         Pictures.addTo(content);
         Goods.addTo(content);
+        MissionRows.addTo(content);
         StoreRows.addTo(content);
         BoxesPage.addTo(content);
         HouseAd.addTo(content);

@@ -37,6 +37,7 @@ public sealed partial class MainScene
         addPlayScreens();
         connectGameToScreens();
         addLevelScreens();
+        addComingBack();
 
         // Dialogs
     }

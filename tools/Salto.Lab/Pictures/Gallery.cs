@@ -15,6 +15,7 @@ public static class Gallery
         ("collection", CollectionPictures.shoot),
         ("ads", AdPictures.shoot),
         ("messages", MessagePictures.shoot),
+        ("coming-back", ComingBackPictures.shoot),
         ("figures", FigureSheets.shoot),
         ("clips", ClipSheets.shoot),
         ("spending", SpendingPictures.shoot),

@@ -50,17 +50,26 @@ public sealed class BoxOpening : Component
         });
         opening.dialog.animator.eventRaised = opening.onAnimationEvent;
         root.sceneObject.add(new Button { clicked = opening.open }).onKey(Key.Space);
+        opening.dress(BoxLook.Chest);
         return opening;
     }
 
     public void show(Item box, Action reveal)
     {
-        var look = BoxLook.of(box);
+        dress(BoxLook.of(box));
+        dialog.show(reveal);
+    }
+
+    protected override void onEnable() => dialog.animator.play("wait");
+
+    // Whoever opens the dialog without a box, as the daily challenges do, gets the chest.
+    protected override void onDisable() => dress(BoxLook.Chest);
+
+    void dress(BoxLook look)
+    {
         body.sprite = new DrawnSprite(new Vector2(100), look.paintBody);
         lid.sprite = new DrawnSprite(new Vector2(100), look.paintLid);
         hint.sceneObject.setActive(true);
-        dialog.show(reveal);
-        dialog.animator.play("wait");
     }
 
     static void paintFlash(Painter painter, Rect rect)

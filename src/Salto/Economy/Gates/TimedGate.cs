@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Salto.Economy.Displays;
 using Salto.Economy.Timing;
+using Salto.Foundation.Formatting;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Statistics;
 using Salto.Foundation.Usage;
@@ -22,7 +23,7 @@ public abstract class TimedGate : Component
     /// <summary>Every query that finds the gate unlocked counts as one use of this limiter.</summary>
     public GameplayStatLimitter lockedLimit = new();
 
-    public ValueFormatter formatter = new();
+    public ValueFormatter? formatter;
     public bool debugTimer;
 
     /// <summary>Starts before its users, who would take a gate that has not found its timer yet for an idle one.</summary>
@@ -68,7 +69,8 @@ public abstract class TimedGate : Component
 
     protected void openWithTime(MessageBoxView message, double seconds)
     {
-        message.fillTemplates("time", formatter.timespanFormat.getStringFromSecs(seconds, includeUnit: true));
+        var format = formatter?.timespanFormat ?? new TimespanFormatter();
+        message.fillTemplates("time", format.getStringFromSecs(seconds, includeUnit: true));
         message.open();
     }
 

@@ -49,6 +49,8 @@ public sealed partial class GameModeManagerSinglePlayer
         var flips = character.lastJumpFlips;
         totalJumps++;
         totalFlips += flips;
+        if (perfectLanding)
+            landedPerfectly?.Invoke();
         level.checkCoinMagnet();
         if (GameManager.i._currentTrick is { } trick)
             ArcadeScore.i.reportScoreEvent(trick._id, perfectLanding ? flips * PerfectLandingBonus : flips);

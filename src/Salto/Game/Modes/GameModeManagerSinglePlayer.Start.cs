@@ -141,6 +141,7 @@ public sealed partial class GameModeManagerSinglePlayer
             scatterCoins();
             placeCharacter(start.position, start.rotation);
             runManager.reset();
+            freshRunPrepared?.Invoke();
         }
 
         GameManager.i.modeManager.afterCharactersReady();

@@ -32,6 +32,11 @@ public sealed partial class GameModeManagerSinglePlayer : GameModeManager
 
     public MessageBoxViewOpener? allLevelsCompleteMessage;
 
+    /// <summary>Raised once the level and the character stand ready, but not after a continue.</summary>
+    public Action? freshRunPrepared;
+
+    public Action? landedPerfectly;
+
     /// <summary>The run is being left or restarted; the next stand is no jump.</summary>
     public bool restarting;
 

@@ -1,0 +1,70 @@
+using Salto.Content.Sounds;
+using Salto.Economy.Values;
+using Salto.Interface.Messages;
+using Salto.Interface.Notifications;
+using Salto.Platform.Widgets.Sprites;
+
+namespace Salto.Content.Screens.Gifts;
+
+/// <summary>The words of the missions, the lotteries and the timed rewards.</summary>
+static class ComingBackMessages
+{
+    public static MessageBoxView missionRewarded() => new()
+    {
+        mood = MessageBox.Mood.POSITIVE,
+        title = "Well done!",
+        content = "${title}",
+        smallContent = "${description}",
+        openSoundFx = SoundIds.Reward,
+    };
+
+    public static MessageBoxView aboutTheChest() => new()
+    {
+        mood = MessageBox.Mood.INFO,
+        title = "Daily chest",
+        content = "It holds a heap of coins or a new trick. Finish the day's three challenges to open it.",
+        smallContent = "You may skip one challenge a day.",
+        image = Resources.load<Sprite>("Goods/chest"),
+        openSoundFx = SoundIds.SignalInfo,
+    };
+
+    public static MessageBoxView coinBag(Sprite picture) => new()
+    {
+        mood = MessageBox.Mood.SUPERPOSITIVE,
+        title = "Coin bag",
+        smallContent = "The next one appears in an hour.",
+        image = picture,
+        openSoundFx = SoundIds.Reward,
+    };
+
+    public static MessageBoxView askToHurry(CommodityValue price, Action hurry) => new()
+    {
+        type = MessageBox.Type.YES_NO,
+        title = "Hurry it up?",
+        content = "Take ${time} off the wait for",
+        commodityValue = price,
+        callbackOnlyOnOK = true,
+        readyCallback = _ => hurry(),
+        openSoundFx = SoundIds.SignalQuestion,
+    };
+
+    public static MessageBoxView hurried() => new()
+    {
+        mood = MessageBox.Mood.POSITIVE,
+        title = "Hurried up",
+        content = "The wait is ${time} shorter.",
+        openSoundFx = SoundIds.SignalSuccess,
+    };
+
+    public static MessageBoxView nearlyThere() => new()
+    {
+        mood = MessageBox.Mood.INFO,
+        title = "Nearly there",
+        content = "There is too little of the wait left to shorten.",
+        openSoundFx = SoundIds.SignalInfo,
+    };
+
+    public static NotificationContent reminder(string title, string text) => new() { title = title, text = text };
+
+    public static NotificationContent goodNews(string text) => new() { text = text, soundFxId = SoundIds.SignalSuccess };
+}
