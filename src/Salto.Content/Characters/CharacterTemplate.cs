@@ -3,10 +3,9 @@ using Salto.Character.Control;
 using Salto.Character.Followers;
 using Salto.Character.Muscles;
 using Salto.Character.Sensors;
+using Salto.Content.Art.Gameplay;
 using Salto.Content.Characters.Looks;
 using Salto.Content.Characters.Rig;
-using Salto.Platform.Drawing.Meshes;
-using Salto.Platform.Drawing.Particles;
 using Salto.Platform.Physics2D;
 
 namespace Salto.Content.Characters;
@@ -36,6 +35,8 @@ public static class CharacterTemplate
         addTrail(follower, controller);
 
         var figure = Figure.build(root, costume, bone => ragdoll[bone]);
+        FigureArt.blobShadow(follower, Layers.GroundMask);
+        FigureArt.spinStreaks(figure.sceneObject);
         controller.spinRoot = figure.get<CopyTransform>()!;
         root.add(new FigureActing { controller = controller, figure = figure });
     }
@@ -56,9 +57,10 @@ public static class CharacterTemplate
         var root = controller.sceneObject;
         controller.directionCorrector = root.add(new DirectionCorrector { target = ragdoll.root });
         controller.jumpVelocitySync = addSync(ragdoll.bodies(Skeleton.Bones));
+
+        // A back flip gets its turn from the legs being driven up past the arched trunk, so only they are launched.
         controller.jumpVelocitySyncBackflip = addSync(ragdoll.bodies(
-            Skeleton.Hips, Skeleton.Thigh, Skeleton.Calf, Skeleton.Foot,
-            Skeleton.FarThigh, Skeleton.FarCalf, Skeleton.FarFoot));
+            Skeleton.Thigh, Skeleton.Calf, Skeleton.Foot, Skeleton.FarThigh, Skeleton.FarCalf, Skeleton.FarFoot));
 
         // The launch gives all the turn that a flip needs, so nothing switches the boosters on.
         controller.flipVelocityBooster = addBooster();
@@ -76,14 +78,14 @@ public static class CharacterTemplate
         var arrow = follower.addChild(pointsBack ? "BackArrow" : "FrontArrow");
         arrow.setActive(false);
         arrow.add(new TakeoffArrow { controller = controller, pointsBack = pointsBack });
-        arrow.show(ArrowShape.mesh, Material.Unlit);
+        FigureArt.arrow(arrow);
         return arrow;
     }
 
     private static void addTrail(SceneObject follower, CharacterController controller)
     {
         var ribbon = follower.addChild("Trail");
-        controller.directionTrail = ribbon.add(new Trail { color = Color.hex(0xFFFFFF, 0.8f) });
+        controller.directionTrail = FigureArt.trail(ribbon);
         controller.directionTrailWidthObjects = [edge("Left", 0.3f), edge("Right", -0.3f)];
         ribbon.add(new FlightTrail { controller = controller });
 

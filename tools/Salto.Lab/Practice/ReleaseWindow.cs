@@ -18,10 +18,8 @@ public sealed record ReleaseWindow(float flips, double from, double to, float di
     {
         var windows = new List<ReleaseWindow>();
         var landed = new List<(double tuck, float flips, float distance)>();
-        double longest = 2.2 + Math.Sqrt(exercise.drop) / 2.5;
-        for (double tuck = Step; tuck < longest; tuck += Step)
+        for (double tuck = Step; attempt(exercise, holdSeconds, tuck) is var (flips, distance); tuck += Step)
         {
-            var (flips, distance) = attempt(exercise, holdSeconds, tuck);
             if (landed.Count > 0 && flips != landed[0].flips)
                 close();
 
@@ -41,21 +39,24 @@ public sealed record ReleaseWindow(float flips, double from, double to, float di
         }
     }
 
-    /// <summary>The whole turns that the hips really made, or none when the jump did not end standing.</summary>
-    private static (float flips, float distance) attempt(Exercise exercise, double? holdSeconds, double tuck)
+    /// <summary>The whole turns that the hips really made, 0 for a crash; nothing when the tuck outlasts the jump.</summary>
+    private static (float flips, float distance)? attempt(Exercise exercise, double? holdSeconds, double tuck)
     {
         using var practice = new PracticeFloor(exercise);
         var character = practice.character;
         practice.takeOff(holdSeconds);
         practice.runFor(PracticeFloor.QuickTuck);
         practice.input.press(Key.Space);
-        if (!practice.runUntil(() => character.attached, tuck))
-            practice.input.release(Key.Space);
+        if (practice.runUntil(isDown, tuck - practice.frameSeconds / 2))
+            return null;
 
-        practice.runUntil(() => character.attached || character.hit);
+        practice.input.release(Key.Space);
+        practice.runUntil(isDown);
         float turns = MathF.Round(practice.body.rigidbody2D.rotation / 360);
         float distance = practice.body.latestGroundReturnHit.X - character.lastLaunchPosition.X;
         bool front = character.flipDirection == CharacterController.FlipDirection.Front;
         return (practice.finish() ? front ? -turns : turns : 0, distance);
+
+        bool isDown() => character.attached || character.hit;
     }
 }

@@ -96,7 +96,7 @@ internal sealed class MeshPicture
 
             // Clear pixels take the outline's colour, which is what filtering then blends into the edge.
             var color = sum.W > 0 ? new Color(sum.X / sum.W / 255, sum.Y / sum.W / 255, sum.Z / sum.W / 255, 1) : Palette.Ink;
-            texture.setPixel(x, y, color.withAlpha(sum.W / (Fineness * Fineness)));
+            texture.setPixel(x, size - 1 - y, color.withAlpha(sum.W / (Fineness * Fineness)));
         }
 
         return texture;
