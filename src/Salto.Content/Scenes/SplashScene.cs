@@ -24,7 +24,8 @@ static class SplashScene
 
         var zoomed = root.box("Zoom").centeredAt(Anchor.Center, 0, 170).popping(1);
         var logo = Logo.build(zoomed);
-        root.label("Jump. Flip. Stick the landing.", TextStyle.Subtitle).centeredAt(Anchor.Center, 0, 20).popping(0.6f, 1.3f);
+        root.label("Jump. Flip. Stick the landing.", TextStyle.Subtitle)
+            .centeredAt(Anchor.Center, 0, 20).popping(0.6f, 1.3f);
 
         var splash = root.sceneObject.add(new LogoSplash
         {

@@ -10,6 +10,8 @@ public static class Bench
     [
         new("idle_bytes_per_frame", SceneBench.idleBytesPerFrame, limit: 0),
         new("inactive_10x_cost_ratio", SceneBench.inactiveCostRatio, limit: 1.2, isTimed: true),
+        new("menu_bytes_per_frame", MenuBench.bytesPerFrame, limit: 0),
+        new("menu_draw_calls", MenuBench.drawCalls, limit: 40),
         new("ragdoll_step_vs_bare_physics", RagdollBench.stepVersusBarePhysics, limit: 1.5, isTimed: true),
         new("ragdoll_bytes_per_step", RagdollBench.bytesPerStep, limit: 0),
     ];

@@ -19,7 +19,7 @@ sealed class CharacterStand : InventoryItemListing
     public const float Pitch = 215;
 
     const float SideScale = 0.62f;
-    const float FeetHeight = 66;
+    const float FeetHeight = 72;
 
     static readonly Color Silhouette = Color.hex(0x22348A);
 
@@ -41,7 +41,8 @@ sealed class CharacterStand : InventoryItemListing
         stand.tagFade = pill.sceneObject.add<GroupAlpha>();
     }
 
-    public static bool isLocked(Item character) => !character._isUnique && XP.i._currentLevel < character._availableFromLevel;
+    public static bool isLocked(Item character) =>
+        !character._isUnique && XP.i._currentLevel < character._availableFromLevel;
 
     public override void updateInfo()
     {

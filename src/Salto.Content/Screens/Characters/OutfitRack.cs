@@ -7,9 +7,7 @@ using Salto.Economy.Filters;
 using Salto.Economy.Items;
 using Salto.Economy.Modifiers;
 using Salto.Economy.Selection;
-using Salto.Platform.Tweens;
-using Salto.Platform.Widgets.Layout;
-using Salto.Platform.Widgets.Painting;
+using Salto.Foundation.Downloads;
 
 namespace Salto.Content.Screens.Characters;
 
@@ -23,7 +21,7 @@ sealed class OutfitRack : ItemSelectionScreen, ItemFilter
     };
 
     Item? wearer;
-    InventoryItemListing everyday = null!;
+    OutfitCard everyday = null!;
 
     public static OutfitRack build(Component parent, Inventory outfits)
     {
@@ -36,19 +34,19 @@ sealed class OutfitRack : ItemSelectionScreen, ItemFilter
             itemSelectedEvent = _ => SoundFXManager.play(SoundIds.Equip),
         });
         rack.customItemFilters.add(rack);
-
-        // Not a listing's own item, so the rack keeps this card's marks up to date.
-        rack.everyday = card(row.sceneObject.addChild("Everyday"), rack.takeOff);
-        rack.everyday.title = "Everyday";
+        rack.everyday = new OutfitCard(row.box("Everyday"), rack.takeOff);
+        rack.everyday.title.text = "Everyday";
         rack.itemGrid = row.row(8).transform;
         return rack;
     }
 
     public static void buildRow(SceneObject root)
     {
-        var listing = card(root, () => root.get<InventoryItemListing>()!.applyModifier());
-        listing.hideSelectIfSelected = true;
-        listing.addBuyButton(listing.previewInfo!.parent!.asWidget());
+        var listing = root.add(new InventoryItemListing { hideSelectIfSelected = true });
+        var card = new OutfitCard(root.asWidget(), listing.applyModifier);
+        (listing.iconImage, listing.productTitle) = (card.portrait, card.title);
+        (listing.selectButton, listing.selectedMark, listing.previewInfo) = (card.wear, card.worn, card.locked);
+        listing.addBuyButton(card.slot);
     }
 
     /// <summary>Takes an outfit off whoever wears it.</summary>
@@ -65,29 +63,15 @@ sealed class OutfitRack : ItemSelectionScreen, ItemFilter
         wearer = character;
         rebuild();
         bool isPlain = TakeOff.isAppliedTo(character);
-        everyday.icon = character._icon;
-        everyday.selectedMark!.setActive(character._isUnique && isPlain);
-        everyday.selectButton!.setActive(character._isUnique && !isPlain);
-        everyday.previewInfo!.setActive(!character._isUnique);
+        everyday.portrait.sprite = SpriteTools.getSpriteFromResources(character._icon);
+        everyday.worn.setActive(character._isUnique && isPlain);
+        everyday.wear.setActive(character._isUnique && !isPlain);
+        everyday.locked.setActive(!character._isUnique);
     }
 
     void takeOff()
     {
         TakeOff.applyTo(wearer!);
         SoundFXManager.play(SoundIds.Equip);
-    }
-
-    static InventoryItemListing card(SceneObject root, Action wear)
-    {
-        var card = root.asWidget().with(new Panel { color = Palette.Row, radius = 16 }).sized(156, 121);
-        var listing = root.add<InventoryItemListing>();
-        listing.iconImage = card.picture(null, 66).at(Anchor.TopLeft, 6, -5);
-        listing.productTitle = card.paragraph("", TextStyle.Body with { size = 18 }).sized(76, 62).at(Anchor.TopRight, -5, -7);
-
-        var slot = card.box("Slot").acrossBottom(40, 6, 7);
-        listing.selectButton = slot.button("Wear", Tone.Yellow, wear, 0, 40).stretched().sceneObject;
-        listing.selectedMark = slot.stamp("Wearing", 17).sceneObject;
-        listing.previewInfo = slot.label("<icon:lock>", TextStyle.Muted with { size = 24 }).stretched().sceneObject;
-        return listing;
     }
 }

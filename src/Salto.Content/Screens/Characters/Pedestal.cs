@@ -11,6 +11,9 @@ static class Pedestal
     const float UnitsPerMetre = 150;
     const float TiltDegrees = -9;
 
+    // Figures are made to be seen from the side; on show they turn towards the player.
+    const float TurnDegrees = 18;
+
     /// <summary>Adds a stand whose top is at the parent's pivot; gives the place for a figure's feet.</summary>
     public static PlacementReference build(Component parent)
     {
@@ -19,7 +22,10 @@ static class Pedestal
         model.transform.localScale = new Vector3(UnitsPerMetre);
         model.transform.localEulerAngles = new Vector3(TiltDegrees, 0, 0);
         model.show(Mesh.shared("Pedestal", describe), Material.Figure);
-        return model.addChild("Figure").add<PlacementReference>();
+
+        var feet = model.addChild("Figure");
+        feet.transform.localEulerAngles = new Vector3(0, TurnDegrees, 0);
+        return feet.add<PlacementReference>();
     }
 
     static void describe(MeshBuilder mesh)

@@ -21,8 +21,8 @@ sealed class ResaleList : InventoryScreen, ItemFilter
         var dialog = parent.dialog("Resale", "Sell", Tone.Rose, 460);
         dialog.body.label("Characters and outfits fetch half their price.", TextStyle.Small);
         var frame = dialog.body.box("Goods").sized(0, 380);
-        frame.paragraph("Nothing to sell yet.", TextStyle.Muted).acrossTop(69).with(new WhileEmpty());
         var rows = frame.scrollList().content;
+        frame.paragraph("Nothing to sell yet.", TextStyle.Muted).acrossTop(69).with(new WhileEmpty());
         foreach (var inventory in inventories)
         {
             var column = rows.column();

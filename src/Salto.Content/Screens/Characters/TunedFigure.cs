@@ -13,7 +13,7 @@ sealed class TunedFigure : Component
 
     public static void build(Component parent)
     {
-        var spot = parent.box("Tuned figure").centeredAt(Anchor.Center, 0, -135);
+        var spot = parent.box("Tuned figure").centeredAt(Anchor.Center, 0, -122);
         spot.with(new TunedFigure { place = Pedestal.build(spot) });
     }
 

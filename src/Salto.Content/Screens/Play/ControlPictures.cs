@@ -1,4 +1,5 @@
 using Salto.Content.Theme;
+using Salto.Platform.Widgets.Painting;
 
 namespace Salto.Content.Screens.Play;
 
@@ -17,6 +18,16 @@ static class ControlPictures
         key.with(new ControlHint { motion = motion, cap = cap.widget });
 
         row.label("or", lettering with { size = 20 });
-        row.picture(Pictures.sticker("mouse-left-click", Color.White), 38);
+        row.drawn("Mouse", (painter, _) => paintMouse(painter)).sized(30, 40);
+    }
+
+    static void paintMouse(Painter painter)
+    {
+        painter.box(new Rect(-15, -21, 30, 42), 15, Palette.Ink);
+        painter.box(new Rect(-12.5f, -18.5f, 25, 37), 12.5f, Tone.Paper.face);
+        painter.polygon(
+            [new(0, 2), new(0, 18.5f), new(-6, 17), new(-10.8f, 12.4f), new(-12.5f, 6), new(-12.5f, 2)], Palette.Badge);
+        painter.line(new Vector2(-13, 1), new Vector2(13, 1), 2.5f, Palette.Ink);
+        painter.line(new Vector2(0, 1), new Vector2(0, 19), 2.5f, Palette.Ink);
     }
 }

@@ -52,7 +52,8 @@ static class TutorialCards
         }
     }
 
-    static void slow(TutorialPage page, float seconds) => (page.setTimeScaleOnShowTo, page.hideAfter) = (SlowMotion, seconds);
+    static void slow(TutorialPage page, float seconds) =>
+        (page.setTimeScaleOnShowTo, page.hideAfter) = (SlowMotion, seconds);
 
     static void once(TutorialPage page, float seconds) => (page.autoMarkShown, page.hideAfter) = (true, seconds);
 

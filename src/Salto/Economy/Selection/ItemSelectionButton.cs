@@ -42,7 +42,8 @@ public sealed class ItemSelectionButton : SettingsButton
 
     public void updateObjects()
     {
-        if ((fromInventory[selectedItemId] ?? fromInventory[failbackItemId] ?? fromInventory[failbackItemId2]) is not { } item)
+        var item = fromInventory[selectedItemId] ?? fromInventory[failbackItemId] ?? fromInventory[failbackItemId2];
+        if (item is null)
             return;
 
         itemName?.text = item._title;

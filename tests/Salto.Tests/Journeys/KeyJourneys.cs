@@ -1,0 +1,86 @@
+using Salto.Game.Gameplay;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+using Salto.Platform.Widgets;
+
+namespace Salto.Tests.Journeys;
+
+public sealed class KeyJourneys
+{
+    [Fact]
+    public void theSplashLeadsToTheMenuByItselfOrAtAClick()
+    {
+        using var game = new GameSession(skipSplash: false);
+        game.runFor(2);
+        Assert.False(game.sees("Play"));
+        game.waitFor("Play");
+
+        game.restart();
+        game.tap("Splash");
+        game.waitFor("Play", 1);
+    }
+
+    [Fact]
+    public void spaceGoesOnAndEscapeGoesBackOneStepAtATime()
+    {
+        using var game = new GameSession();
+        int timesMinimised = 0;
+        game.app.backgroundRequested = () => timesMinimised++;
+
+        game.tap("Characters");
+        game.tap("Sell");
+        foreach (string next in new[] { "UPGRADE", "Play" })
+        {
+            game.runFor(0.4);
+            game.press(Key.Escape);
+            game.waitFor(next);
+        }
+
+        Assert.Equal(0, timesMinimised);
+        game.runFor(0.4);
+        game.press(Key.Escape);
+        Assert.Equal(1, timesMinimised);
+
+        game.press(Key.Space);
+        game.waitFor("Hold to aim");
+        foreach (var resume in new[] { Key.Escape, Key.Space })
+        {
+            game.press(Key.Escape);
+            game.waitFor("Resume");
+            game.press(resume);
+            game.runFor(0.5);
+            Assert.True(GameManager.i.inGame && Clock.timeScale > 0);
+            Assert.True(game.sees("Hold to aim"), "A key that was meant for a dialog started a jump.");
+        }
+    }
+
+    [Fact]
+    public void aClickOnThePauseButtonStartsNoJumpButOneOnATutorialCardDoes()
+    {
+        using var game = new GameSession();
+        game.tap("Play");
+        game.runFor(1);
+        game.tap("Pause");
+        game.tap("Resume");
+        game.runFor(0.5);
+
+        game.input.movePointer(Canvas.toScreenPoint(game.waitFor("Hold to aim").worldCenter));
+        game.input.pressPointer();
+        game.waitFor("Let go to jump");
+    }
+
+    [Fact]
+    public void aRunWithoutAFlipEndsInTheResultWhereSpaceRetries()
+    {
+        using var game = new GameSession();
+        game.tap("Play");
+        game.runFor(1);
+        game.hold(0.4);
+        game.waitFor("Run over", 20);
+        Assert.False(game.sees("Next"));
+
+        game.runFor(1);
+        game.press(Key.Space);
+        game.waitFor("Hold to aim");
+    }
+}
