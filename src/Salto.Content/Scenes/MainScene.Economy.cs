@@ -1,4 +1,5 @@
 using Salto.Content.Screens.Spending;
+using Salto.Content.Sounds;
 using Salto.Content.Theme;
 using Salto.Economy.Currencies;
 using Salto.Economy.Items;
@@ -57,12 +58,12 @@ public sealed partial class MainScene
         commodities = addManager(new Commodities { storageName = "Commodities", readOnAwake = true });
 
         coins = addCurrency("Coins", new Currency(), unitOf("coin", "coins"), Pictures.Coin);
-        (coins.addSoundFx, coins.decSoundFx) = ("CoinGain", "CoinSpend");
+        (coins.addSoundFx, coins.decSoundFx) = (SoundIds.CoinGain, SoundIds.CoinSpend);
         coins.notEnoughtMessageNoStore = EconomyMessages.notEnoughCoins();
 
         energy = addCurrency("Energy", new Energy(), unitOf("energy", "energy"), Pictures.Energy);
         energy.hasMaxLimit = true;
-        energy.decSoundFx = "Swoosh";
+        energy.decSoundFx = SoundIds.Swoosh;
         energy.rechargeTimer = new Timer(SecondsPerEnergy, type: Timer.Type.REPEATED);
         energy.rechargeAmount = 1;
         energy.sendEnergyFullNotification = true;
@@ -76,7 +77,7 @@ public sealed partial class MainScene
         energy.allreadyFullMessage = EconomyMessages.energyAlreadyFull();
 
         xp = addCurrency("XP", new XP(), unitOf("XP", "XP"), Pictures.Experience);
-        xp.addSoundFx = "XpGain";
+        xp.addSoundFx = SoundIds.XpGain;
         xp.levelLimits = [.. Enumerable.Range(1, TopLevel - 1).Select(experienceToLeave)];
     }
 
@@ -84,9 +85,9 @@ public sealed partial class MainScene
     {
         storageName = "Timers",
         readOnAwake = true,
-        timeStartedSound = "Upgrade",
-        confirmTimerSkipSoundFx = "Tick",
-        timerSkipSoundFx = "Whoosh",
+        timeStartedSound = SoundIds.Upgrade,
+        confirmTimerSkipSoundFx = SoundIds.Tick,
+        timerSkipSoundFx = SoundIds.Whoosh,
         timeLeftFormatter = new TimespanFormatter
         {
             withoutUnitUnderHourFormat = "{0:d}:{1:d2}",

@@ -1,5 +1,6 @@
 using Salto.Audio.Effects;
 using Salto.Content.Screens.Spending;
+using Salto.Content.Sounds;
 using Salto.Content.Theme;
 using Salto.Economy.Items;
 using Salto.Economy.Loot;
@@ -46,7 +47,7 @@ public sealed class BoxOpening : Component
         {
             animator = scene.sceneObject.add(new Animator { graph = motion(), pace = Animator.Pace.RealTime }),
             animationTrigger = Trigger,
-            animationsoundFX = "LootShake",
+            animationsoundFX = SoundIds.LootShake,
         });
         opening.dialog.animator.eventRaised = opening.onAnimationEvent;
         root.sceneObject.add(new Button { clicked = opening.open }).onKey(Key.Space);
@@ -106,7 +107,7 @@ public sealed class BoxOpening : Component
     void onAnimationEvent(AnimationEvent raised)
     {
         if (raised.stringParameter == BurstEvent)
-            SoundFXManager.play("LootOpen");
+            SoundFXManager.play(SoundIds.LootOpen);
         else
             dialog.animationComplete();
     }

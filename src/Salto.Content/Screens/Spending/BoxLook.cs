@@ -5,12 +5,15 @@ using Salto.Platform.Widgets.Painting;
 namespace Salto.Content.Screens.Spending;
 
 /// <summary>A kind of loot box, drawn as a body and a lid so that the lid can fly off.</summary>
-sealed record BoxLook(Tone wood, Tone straps, float lidRadius)
+/// <param name="straps">A box without straps is braced with planks instead.</param>
+sealed record BoxLook(Tone wood, Tone? straps, float lidRadius)
 {
     public static readonly BoxLook Crate = new(
-        new Tone(Color.hex(0xF0C488), Color.hex(0xD09450), Color.hex(0x8A583A)), Tone.Coral, 5);
+        new Tone(Color.hex(0xF0C488), Color.hex(0xD09450), Color.hex(0x8A583A)), null, 4);
 
     public static readonly BoxLook Chest = new(Tone.Yellow, Tone.Violet, 15);
+
+    public static readonly BoxLook Mystery = new(Tone.Violet, Tone.Yellow, 6);
 
     public static BoxLook of(Item box) => box._id == "box_chest" ? Chest : Crate;
 
@@ -28,6 +31,8 @@ sealed record BoxLook(Tone wood, Tone straps, float lidRadius)
             painter.fill(new Rect(-38, y, 76, 1.5f), wood.lip.withAlpha(0.35f));
 
         paintStraps(painter, -38, 44);
+        if (straps == null)
+            paintBraces(painter);
     }
 
     public void paintLid(Painter painter)
@@ -41,7 +46,25 @@ sealed record BoxLook(Tone wood, Tone straps, float lidRadius)
 
     void paintStraps(Painter painter, float bottom, float height)
     {
+        if (straps is not { } tone)
+            return;
+
         foreach (float x in (ReadOnlySpan<float>)[-29, 19])
-            painter.box(new Rect(x, bottom, 10, height), 1, straps.face);
+            painter.box(new Rect(x, bottom, 10, height), 1, tone.face);
+    }
+
+    void paintBraces(Painter painter)
+    {
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            plank(new Vector2(side * 31, -30), new Vector2(side * -31, 0));
+
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            plank(new Vector2(side * 32, -34), new Vector2(side * 32, 4));
+
+        void plank(Vector2 from, Vector2 to)
+        {
+            painter.line(from, to, 11, wood.lip);
+            painter.line(from, to, 8, wood.top);
+        }
     }
 }

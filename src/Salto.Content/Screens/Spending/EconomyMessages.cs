@@ -1,3 +1,4 @@
+using Salto.Content.Sounds;
 using Salto.Content.Theme;
 using Salto.Interface.Messages;
 using Salto.Platform.Widgets.Sprites;
@@ -27,7 +28,7 @@ static class EconomyMessages
         return view;
     }
 
-    public static MessageBoxView purchased() => good("It's yours!", "${title}", "Paid: ${price}", "Purchase");
+    public static MessageBoxView purchased() => good("It's yours!", "${title}", "Paid: ${price}", SoundIds.Purchase);
 
     public static MessageBoxView upgradesBusy() => notice("Busy", "Wait for one of the running upgrades to finish.");
 
@@ -46,7 +47,7 @@ static class EconomyMessages
         return view;
     }
 
-    public static MessageBoxView powerupStarted() => good("${name} on!", "${description}", "Lasts ${time}", "Powerup");
+    public static MessageBoxView powerupStarted() => good("${name} on!", "${description}", "Lasts ${time}", SoundIds.Powerup);
 
     public static MessageBoxView askToOpenBox(Action<MessageBox.Result> onAnswer)
     {
@@ -66,7 +67,7 @@ static class EconomyMessages
 
     public static MessageBoxView found(string title = "You found")
     {
-        var view = good(title, "${name}", "${openInfo}", "Reward");
+        var view = good(title, "${name}", "${openInfo}", SoundIds.Reward);
         view.mood = MessageBox.Mood.SUPERPOSITIVE;
         return view;
     }
@@ -91,10 +92,10 @@ static class EconomyMessages
     }
 
     static MessageBoxView notice(string title, string content, Sprite? image = null) =>
-        new() { mood = MessageBox.Mood.INFO, title = title, content = content, image = image, openSoundFx = "SignalInfo" };
+        new() { mood = MessageBox.Mood.INFO, title = title, content = content, image = image, openSoundFx = SoundIds.SignalInfo };
 
     static MessageBoxView refusal(string title, string content) =>
-        new() { mood = MessageBox.Mood.NEGATIVE, title = title, content = content, openSoundFx = "SignalError" };
+        new() { mood = MessageBox.Mood.NEGATIVE, title = title, content = content, openSoundFx = SoundIds.SignalError };
 
     static MessageBoxView good(string title, string content, string smallPrint, string sound) => new()
     {

@@ -18,6 +18,7 @@ public static class Goods
         add("net", paintNet);
         add("crate", BoxLook.Crate.paint);
         add("chest", BoxLook.Chest.paint);
+        add("mystery", BoxLook.Mystery.paint);
         add("bolts", paintBolts);
         add("refill", paintBattery);
         add("battery", paintBiggerBattery);

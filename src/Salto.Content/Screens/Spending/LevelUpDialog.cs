@@ -1,3 +1,4 @@
+using Salto.Content.Art.Gameplay;
 using Salto.Content.Theme;
 using Salto.Economy.Currencies;
 using Salto.Economy.Displays;
@@ -45,7 +46,8 @@ static class LevelUpDialog
         xpDialog.itemsDisplay = grid.sceneObject.add(
             new ItemsDisplay { itemGrid = grid.transform, itemDisplayPrototype = new Template("Unlock", buildUnlock) });
 
-        dialog.body.button("OK", Tone.Green, xpDialog.close).onKey(Key.Space).onKey(Key.Escape);
+        dialog.body.button("OK", Tone.Green, xpDialog.close, 0, 68).onKey(Key.Space).onKey(Key.Escape);
+        var confetti = Effects.celebration(dialog.root.box("Confetti").sceneObject);
         xpDialog.opened = (advanced, unlockCount) =>
         {
             dialog.title.text = advanced ? "Level up!" : "Your level";
@@ -53,6 +55,8 @@ static class LevelUpDialog
             progress.value = xp._fractionToNextLevel;
             caption.text = advanced ? "Now for sale" : "The next level brings";
             unlocked.sceneObject.setActive(unlockCount > 0);
+            if (advanced)
+                confetti.play();
         };
         return dialog.root.sceneObject.add(xpDialog);
     }

@@ -69,6 +69,9 @@ static class StoreRows
         var running = row.actions.plate(Tone.Teal.face, 18).named("Running").sized(ButtonWidth, 40).asRow(5).hidden();
         running.icon("timer", 22);
         product.timerDisplay = running.sceneObject.add(new TimerDisplay { text = running.label("", TextStyle.Light) });
+
+        // Brings the buttons back when the time runs out.
+        running.with(new Repeats { action = product.updateInfo });
     }
 
     static void buildBox(SceneObject root) =>
@@ -78,22 +81,33 @@ static class StoreRows
     {
         var product = new ItemStoreProduct();
         var row = layOutItem(root, product, Tone.Coral);
-        product.selectButton = row.actions
-            .button("Select", Tone.Yellow, product.select, ButtonWidth, ButtonHeight).hidden().sceneObject;
+        var slot = row.actions.box("Owned").sized(ButtonWidth, ButtonHeight).hidden();
+        var select = slot.button("Select", Tone.Yellow, product.select, ButtonWidth, ButtonHeight);
+        var selected = slot.stamp("Active");
+        product.selectButton = slot.with(new Repeats { action = showSelection }).sceneObject;
+
+        void showSelection()
+        {
+            bool isSelected = product.targetInventory._activeItem?._id == product.id;
+            select.sceneObject.setActive(!isSelected);
+            selected.sceneObject.setActive(isSelected);
+        }
     }
 
     static Row layOutItem(SceneObject root, ItemStoreProduct product, Tone tone)
     {
         var row = layOut(root, product, tone);
         product.valueDisplay = row.buyButton(product.purchase);
+        product.buyButton = product.valueDisplay.sceneObject.parent;
 
-        // The price is the buy button's face, and shows below the item's level too: so the button lies inside it.
-        var button = product.valueDisplay.sceneObject;
-        var locked = row.actions.plate(Palette.Track, 18).named("Locked").sized(ButtonWidth, 40).asRow(4, 8).hidden();
-        locked.icon("lock-simple", 18, Palette.Muted);
-        product.buyButton = button.parent;
+        var locked = row.actions.plate(Palette.Track, 18).named("Locked").sized(ButtonWidth, ButtonHeight).asColumn(0);
+        var level = locked.hidden().row(4);
+        level.icon("lock-simple", 17, Palette.Muted);
         product.levelInfo = locked.sceneObject;
-        product.levelInfoText = locked.label("", TextStyle.Small with { size = 18 });
+        product.levelInfoText = level.label("", TextStyle.Small with { size = 18 });
+        var laterPrice = locked.row(3).showingValue(TextStyle.Small);
+        locked.with(new Repeats { action = () => laterPrice.setTo(product.price) });
+
         root.add(new FromCatalog { product = product });
         return row;
     }

@@ -1,5 +1,6 @@
 using Salto.Content.Screens.Characters;
 using Salto.Content.Screens.Spending;
+using Salto.Content.Sounds;
 using Salto.Content.Theme;
 using Salto.Content.Theme.Parts;
 using Salto.Economy.Upgrades;
@@ -28,7 +29,7 @@ static class UpgradePage
             {
                 title = "Upgrade ready",
                 text = "${item_name} has a new level of ${value_name}!",
-                soundFxId = "Unlock",
+                soundFxId = SoundIds.Unlock,
             },
         };
 

@@ -1,0 +1,167 @@
+using System.Globalization;
+using Salto.Content.Theme;
+using Salto.Economy.Displays;
+using Salto.Economy.Rewards;
+using Salto.Economy.Values;
+using Salto.Game.Levels;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+using Salto.Platform.Drawing.Meshes;
+
+namespace Salto.Tests.Journeys;
+
+/// <summary>Drawn sequences of spending, by real taps, in which the coins taken must match the goods given.</summary>
+public sealed class BalanceJourneys : IDisposable
+{
+    const int StepsPerSequence = 30;
+
+    static readonly string[] UpgradeRows = ["Balance", "Confidence", "Jump power", "Tuck power"];
+
+    readonly List<string> earlier = [];
+    GameSession game = null!;
+    RandomGenerator dice = null!;
+    Holdings expected = null!;
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 6)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory, MemberData(nameof(Seeds))]
+    public void whateverThePlayerDoesTheBooksBalance(int seed)
+    {
+        game = new GameSession(seed).withCoins(150 * seed);
+        game.frameSeconds = 1 / 20.0;
+        dice = new RandomGenerator(seed);
+        expected = Holdings.now();
+        Action[] steps = [buy, buy, buy, useBox, useBox, upgrade, claim, spendEnergy, crash];
+
+        for (int step = 0; step < StepsPerSequence; step++)
+        {
+            // No energy comes back by itself meanwhile.
+            Purse.energy.rechargeTimer.start();
+            earlier.Add($"{expected}");
+            dice.pick(steps)();
+
+            // Restarts come while the step's messages are still open.
+            if (dice.range(0, 4) == 0)
+                game.restart();
+
+            goHome();
+            Assert.Equal($"{expected}", $"{Holdings.now()}");
+        }
+    }
+
+    void buy()
+    {
+        int room = expected["battery"] - expected["Energy"];
+        var (row, fits, goods) = dice.pick<(string, bool, (string, int)[])>(
+        [
+            ("Quick charge", room >= 3, [("Energy", 3)]),
+            ("Full refill", room > 0, [("Energy", room)]),
+            ("Bigger battery", true, [("battery", 2)]),
+            ("Training camp", room >= 4, [("Energy", 4), ("XP", 150)]),
+            ("Safety net", true, [(Holdings.Powerup, 1)]),
+            ("Supply crate", true, [("Supply crate", 1)]),
+            ("Supply crate", true, [("Supply crate", 1)]),
+            ("Mia", true, [("Mia", 1)]),
+        ]);
+        if (row == "Mia" && expected["Mia"] > 0)
+            return;
+
+        game.tap("Store");
+        pay($"{row} row", fits, goods);
+    }
+
+    void upgrade()
+    {
+        game.openUpgrades();
+        string row = $"{dice.pick(UpgradeRows)} row";
+        game.waitFor(row);
+        if (game.sees($"{row}/Buy"))
+            pay(row, true, [("upgrade", 1)]);
+    }
+
+    void pay(string row, bool fits, (string, int)[] goods)
+    {
+        game.run(2);
+        string priceTag = SceneObject.find(row)!.getInChildren<CurrencyValueDisplay>()!.text!.text;
+        int price = int.Parse(priceTag, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        game.tap($"{row}/Buy");
+        if (fits && price <= expected["Coins"])
+            expected = expected.plus([("Coins", -price), .. goods]);
+    }
+
+    void useBox()
+    {
+        if (expected["Supply crate"] == 0)
+            return;
+
+        game.tap("Boxes");
+        int choice = dice.range(0, 4);
+        if (choice == 0)
+        {
+            game.tap("box_crate/Open");
+            return;
+        }
+
+        if (choice == 1)
+        {
+            game.tap("box_crate/Sell");
+            game.answer("Sell it?", "Yes");
+            expected = expected.plus(("Supply crate", -1), ("Coins", 25));
+            return;
+        }
+
+        game.openBox("box_crate");
+        expected = expected.plus(("Supply crate", -1), (Holdings.Powerup, 1));
+        if (choice == 2)
+        {
+            game.answer("You found", "Double");
+            game.watchAd();
+            expected = expected.plus((Holdings.Powerup, 1));
+        }
+    }
+
+    void claim()
+    {
+        int collected = dice.range(10, 90);
+        bool doubled = dice.range(0, 3) == 0;
+        ClaimValueDialog.i.show(new CommodityValue(Purse.coins, collected));
+        if (doubled)
+        {
+            game.tap("Double");
+            game.watchAd();
+        }
+
+        expected = expected.plus(("Coins", doubled ? 2 * collected : collected));
+    }
+
+    void spendEnergy()
+    {
+        if (Purse.energy.dec(4, false))
+            expected = expected.plus(("Energy", -4));
+    }
+
+    // A crash may lose the latest changes, but never one half of a purchase.
+    void crash()
+    {
+        buy();
+        earlier.Add($"{expected}");
+        game.kill();
+        game.waitFor("Play");
+        expected = Holdings.now();
+        Assert.Contains($"{expected}", earlier);
+    }
+
+    void goHome()
+    {
+        game.runFor(0.3);
+        for (int presses = 0; presses < 8 && !game.sees("Play"); presses++)
+        {
+            game.waitUntil(() => LevelManager.i.LevelLoaded);
+            game.runFor(0.5);
+            if (!game.sees("Play"))
+                game.press(Key.Escape);
+        }
+    }
+}

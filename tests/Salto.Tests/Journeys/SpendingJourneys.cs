@@ -1,0 +1,233 @@
+using Salto.Economy.Boosts;
+using Salto.Economy.Currencies;
+using Salto.Economy.Rewards;
+using Salto.Economy.Upgrades;
+using Salto.Economy.Values;
+using Salto.Game.Runs;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+using Salto.Platform.Drawing.Meshes;
+
+namespace Salto.Tests.Journeys;
+
+public class SpendingJourneys
+{
+    const string Magnet = "powerup_pickupmagnet";
+
+    [Fact]
+    public void coinsGainedAndSpentAreStillThereAfterARestart()
+    {
+        using var game = new GameSession().withCoins(340);
+        ClaimValueDialog.i.show(new CommodityValue(Purse.coins, 24));
+        game.tap("Claim");
+        game.tap("Store");
+        game.buy("Mia");
+        game.tap("Mia row/Select");
+        game.waitFor("Mia row/Active");
+
+        game.restart();
+
+        Assert.Equal("14", game.textOf("Counters/Coins"));
+        Assert.Equal("Mia", Purse.characters._activeItem!._title);
+    }
+
+    [Fact]
+    public void energyRefillsWhileClosedButNotByTheDeviceClock()
+    {
+        using var game = new GameSession().withCoins(0);
+        Purse.energy.dec(9, false);
+
+        game.restart(closedFor: TimeSpan.FromMinutes(17));
+        Assert.Equal("4", game.textOf("Counters/Energy"));
+
+        game.clock.utcNow += TimeSpan.FromDays(1);
+        game.runFor(1);
+        game.restart(whileClosed: () => game.clock.utcNow += TimeSpan.FromDays(1));
+        Assert.Equal("4", game.textOf("Counters/Energy"));
+
+        game.restart(closedFor: TimeSpan.FromDays(1));
+        Assert.Equal("10", game.textOf("Counters/Energy"));
+    }
+
+    [Fact]
+    public void theStoreSaysWhyItWillNotSellAndTakesNothing()
+    {
+        using var game = new GameSession().withCoins(200);
+        game.tap("Store");
+
+        game.tap("Full refill row/Buy");
+        game.answer("Already full");
+        game.tap("Quick charge row/Buy");
+        game.answer("No room");
+        game.tap("Training camp row/Buy");
+        game.answer("No room");
+        game.tap("Mia row/Buy");
+        game.answer("Not enough coins");
+
+        Assert.Equal((200, 0), (Purse.coins.amount, XP.i.amount));
+    }
+
+    [Fact]
+    public void aBundleRaisesTheLevelWhichUnlocksARow()
+    {
+        using var game = new GameSession().withCoins(1100);
+        Purse.energy.dec(2, false);
+        game.tap("Store");
+        game.buy("Bigger battery");
+        game.tap("Golden chest row/LEVEL 2");
+
+        game.tap("Training camp row/Buy");
+        Assert.True(game.runUntil(() => game.reads("Training camp") && game.reads("150 coins")));
+        game.answer("It's yours!");
+        game.waitFor("You reached level 2!");
+        game.tap("OK");
+
+        game.buy("Golden chest");
+        Assert.Equal((12, 12, 1), (Purse.energy.amount, Purse.energy.maxAmount, Purse.boxes.Length));
+    }
+
+    [Fact]
+    public void anUpgradeRunsOnWhileTheGameIsClosed()
+    {
+        using var game = new GameSession().withCoins(60);
+        game.openUpgrades();
+        game.tap("Balance row/Buy");
+        game.tap("Jump power row/Buy");
+        game.answer("Not enough coins");
+
+        game.restart(closedFor: TimeSpan.FromMinutes(1));
+        game.openUpgrades();
+
+        Assert.Equal(("2/8", "1/8"), (game.textOf("Balance row/Level"), game.textOf("Jump power row/Level")));
+        Assert.Equal(0, Purse.coins.amount);
+    }
+
+    [Fact]
+    public void aSkipWithoutEnergyLeadsThroughTheStoreAndBack()
+    {
+        using var game = new GameSession().withCoins(210);
+        Purse.energy.dec(10, false);
+        game.openUpgrades();
+        game.tap("Balance row/Buy");
+        game.runFor(5);
+        game.tap("Balance row/Buy");
+
+        game.tap("Balance row/Skip");
+        game.waitFor("Tap again");
+        game.tap("Balance row/Skip");
+        game.answer("Out of energy", "Store");
+        game.buy("Quick charge");
+        game.press(Key.Escape);
+        Assert.Equal("2/8", game.textOf("Balance row/Level"));
+
+        game.tap("Balance row/Skip");
+        Assert.Equal("3/8", game.textOf("Balance row/Level"));
+        Assert.Equal((0, 2), (Purse.coins.amount, Purse.energy.amount));
+    }
+
+    [Fact]
+    public void twoUpgradesRunAtOnceAndNoneGetsFarAhead()
+    {
+        using var game = new GameSession().withCoins(1000);
+        var balance = ((LeveledValueItem)Purse.characters._activeItem!).getLeveledValue("balance")!;
+        while (balance._valueIndex < 3)
+            balance.completeUpgrade();
+
+        game.openUpgrades();
+        game.waitFor("Balance row/Others first");
+        game.tap("Jump power row/Buy");
+        game.tap("Tuck power row/Buy");
+        game.waitFor("Confidence row/Wait");
+
+        game.runFor(5);
+        game.tap("Confidence row/Buy");
+        game.runFor(5);
+        game.waitFor("Balance row/Buy");
+    }
+
+    [Fact]
+    public void aPowerupKeptForLaterIsUsedOnceAndItsTimeShowsInTheRun()
+    {
+        using var game = new GameSession().withCoins(40);
+        game.tap("Store");
+        game.buy("Coin magnet");
+        game.answer("Coin magnet", "Later");
+        game.tap("Coin magnet row/Use");
+        game.answer("Coin magnet on!");
+
+        game.restart(closedFor: TimeSpan.FromMinutes(5));
+        game.tap("Play");
+        Assert.StartsWith("4:5", game.textOf("HUD/Coin magnet timer"));
+        Assert.NotNull(LevelDetails.i.pickUps!.magnetTarget);
+
+        game.clock.advance(TimeSpan.FromMinutes(5));
+        game.waitUntil(() => !game.sees("Coin magnet timer"));
+        Assert.Null(Powerups.i.isPowerupActivated(Magnet));
+        Assert.Equal(0, Purse.powerups.Length);
+    }
+
+    [Fact]
+    public void aBoxLeftClosedStaysWhileAnotherIsOpenedAndDoubled()
+    {
+        using var game = new GameSession().withCoins(50);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_chest"]!);
+        game.tap("Store");
+        game.buy("Supply crate");
+
+        game.tap("box_chest/Open");
+        Assert.True(game.runUntil(() => game.reads("Free")));
+        game.answer("Mystery box", "Later");
+        game.openBox("box_crate");
+        game.answer("You found", "Double");
+        game.watchAd();
+        game.answer("One more!");
+        Assert.Equal((2, "box_chest"), (Purse.powerups.Length, Assert.Single(Purse.boxes.items)._id));
+
+        game.tap("box_chest/Sell");
+        game.answer("Sell it?", "Yes");
+        game.waitFor("All opened!");
+        Assert.Equal(200, Purse.coins.amount);
+    }
+
+    [Fact]
+    public void aChestWhoseTrickWasGotElsewhereHoldsSomethingElse()
+    {
+        using var game = new GameSession().withCoins(0);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_chest"]!);
+        foreach (var trick in Purse.tricks.referenceCatalog.items)
+            Purse.tricks.add(trick);
+
+        game.restart();
+        game.tap("Boxes");
+        game.openBox("box_chest");
+
+        Assert.Equal((0, 1), (Purse.boxes.Length, Purse.powerups.Length));
+    }
+
+    [Theory]
+    [InlineData(8, "Triple", 24)]
+    [InlineData(20, "Double", 40)]
+    public void aClaimIsMultipliedForAnAd(float collected, string offer, float granted)
+    {
+        using var game = new GameSession().withCoins(0);
+        ClaimValueDialog.i.show(new CommodityValue(Purse.coins, collected));
+
+        game.tap(offer);
+        Assert.Equal(0, Purse.coins.amount);
+        game.watchAd();
+
+        Assert.Equal(granted, Purse.coins.amount);
+        Assert.False(game.sees("Claim"));
+    }
+
+    [Fact]
+    public void aBadgeShowsWhileSomethingIsAffordable()
+    {
+        using var game = new GameSession().withCoins(0);
+        game.runFor(2.5);
+        Assert.False(game.sees("Characters/Badge") || game.sees("Tricks/Badge") || game.sees("Store/Badge"));
+
+        game.withCoins(60).runFor(2.5);
+        Assert.Equal((true, false), (game.sees("Characters/Badge"), game.sees("Tricks/Badge")));
+    }
+}
