@@ -24,29 +24,32 @@ static class HouseAdCard
         addArtwork(stage, ad);
 
         var footer = stage.panel().acrossBottom(196, 28, 24).asColumn(10, new Insets(22, 14, 22, 24));
-        var note = footer.label("", TextStyle.Body).sized(0, 28);
-        var timer = footer.row(8).sized(0, 44);
-        var countdown = timer.plate(Palette.Ink, 22).sized(44, 44).label("", TextStyle.Light).stretched();
-        var progress = timer.progressBar(Tone.Yellow).flexible();
-        var skip = footer.button("Skip", Tone.Blue, width: 0, height: 62).onKey(Key.Escape);
-        var close = footer.button("Close", Tone.Green, width: 0, height: 62).onKey(Key.Escape).onKey(Key.Space);
+        var frame = root.add<AdCardFrame>();
+        frame.note = footer.label("", TextStyle.Body).sized(0, 28);
 
-        root.add(new AdCardFrame { note = note, countdown = countdown, progress = progress, skip = skip, close = close });
+        var timer = footer.row(8).sized(0, 44);
+        frame.countdown = timer.plate(Palette.Ink, 22).sized(44, 44).label("", TextStyle.Light).stretched();
+        frame.progress = timer.progressBar(Tone.Yellow).flexible();
+        frame.skip = footer.button("Skip", Tone.Blue, width: 0, height: 62).onKey(Key.Escape);
+        frame.close = footer.button("Close", Tone.Green, width: 0, height: 62).onKey(Key.Escape).onKey(Key.Space);
     }
 
     static void addArtwork(Widget stage, HouseAd ad)
     {
-        stage.drawn("Clouds", (painter, rect) => paintSurroundings(painter, rect.center)).centeredAt(Anchor.Center, 0, 210);
+        stage.drawn("Clouds", (painter, rect) => paintSurroundings(painter, rect.center))
+            .centeredAt(Anchor.Center, 0, 210);
 
         var badge = stage.plate(Palette.Cream, 135).edged().sized(270, 270).centeredAt(Anchor.Center, 0, 210);
         (badge.edgeWidth, badge.lipHeight, badge.lipColor) = (5, 10, Palette.CreamLip);
         badge.popping(0.3f).picture(Pictures.sticker(ad.icon, ad.tone.bottom), 180).centeredAt(Anchor.Center, 0, 6);
 
         var lettering = new TextStyle(104, Color.White, new Outline(Palette.Ink, 7, 7));
-        stage.label(ad.firstLine, lettering).sized(500, 110).centeredAt(Anchor.Center, 0, 14).tilted(3).popping(0.3f, 0.1f);
+        stage.label(ad.firstLine, lettering)
+            .sized(500, 110).centeredAt(Anchor.Center, 0, 14).tilted(3).popping(0.3f, 0.1f);
         stage.label(ad.secondLine, lettering with { color = Palette.Sunshine })
             .sized(500, 110).centeredAt(Anchor.Center, 0, -80).tilted(3).popping(0.3f, 0.2f);
-        stage.label(ad.slogan, TextStyle.Subtitle).sized(490, 40).centeredAt(Anchor.Center, 0, -178).popping(0.6f, 0.35f);
+        stage.label(ad.slogan, TextStyle.Subtitle)
+            .sized(490, 40).centeredAt(Anchor.Center, 0, -178).popping(0.6f, 0.35f);
     }
 
     static void paintSurroundings(Painter painter, Vector2 center)

@@ -63,13 +63,25 @@ public sealed partial class MainScene
     {
         var interstitials = addManager(new InterstialAdManager
         {
-            // The ad follows a gameplay, so the first ten stay free of it only when eleven have ended.
-            totalGameplaysBeforeInterstials = tuned("gameplaysBeforeInterstitials", 11),
+            // An ad is requested as a gameplay starts, so the first one follows the eleventh.
+            totalGameplaysBeforeInterstials = tuned("gameplaysBeforeInterstitials", 10),
 
             // The lock below is forgotten at a restart; this keeps the five minutes across one.
             sessionUseTimeBeforeInterstials = tuned("sessionSecondsBeforeInterstitials", QuietSecondsAfterAnAd),
         });
         interstitials.onAfterInterstitialShown = () => interstitials.lockUntilUsageTime(QuietSecondsAfterAnAd);
+    }
+
+    /// <summary>The interstitial loads during a run, and covers the result screen before that starts to move.</summary>
+    void addBreakBeforeResult()
+    {
+        var request = game.gameplayUIScreen!.sceneObject.add(new InterstialAdRequest
+        {
+            placementId = "placement_result",
+            frequency = tuned("runsBetweenInterstitials", 3),
+            requestOnEnable = true,
+        });
+        result.screen.sceneObject.add(new InterstialAdView { request = request, viewOnEnable = true, stopTime = true });
     }
 
     void addAdPrices()

@@ -1,3 +1,4 @@
+using Salto.Content.Theme;
 using Salto.Foundation.Connectivity;
 using Salto.Foundation.Devices;
 using Salto.Foundation.Downloads;
@@ -5,6 +6,7 @@ using Salto.Foundation.Preferences;
 using Salto.Foundation.Statistics;
 using Salto.Foundation.Usage;
 using Salto.Foundation.Versions;
+using Salto.Interface.Messages;
 
 namespace Salto.Content.Scenes;
 
@@ -35,6 +37,27 @@ public sealed partial class MainScene
         progress = addBundle("Progress");
         stats = addManager(new GameplayStats { storageName = "GameplayStats", readOnAwake = true });
         records = addManager(new GameplayRecords { recordPrefsId = new PrefsId(addBundle("Records"), "records") });
+    }
+
+    void addCrashReporter()
+    {
+        var reporter = addManager(new CrashReporter { logCrashesOnAwake = false });
+        reporter.crashInfoMessage = new MessageBoxView
+        {
+            mood = MessageBox.Mood.INFO,
+            type = MessageBox.Type.YES_NO,
+            title = "Sorry!",
+            content = "Something went wrong while you played. Delete the reports?",
+            smallContent = "They are in crash-reports.json in the game's data folder, and are never sent anywhere.",
+            image = Pictures.sticker("bug", Color.White),
+            callbackOnlyOnOK = true,
+            readyCallback = reporter.crashInfoMessageResult,
+        };
+        reporter.noCrashesInfoMessage = new MessageBoxView { title = "All clear", content = "There are no reports." };
+
+        var row = settingsPage.addRow("Problem reports", "bug");
+        row.button("Show", Tone.Paper, reporter.openCrashInfoMessage, 104, 44);
+        row.sceneObject.add<CrashInfoButton>();
     }
 
     PrefsValueInt tuned(string key, int defaultValue) =>

@@ -137,7 +137,8 @@ public sealed partial class MainScene
         offer.readyCallback += game.continueDialogResult;
         offer.timer = new Timer(SecondsToDecideOnContinue);
         offer.sinkPlacementId = "continue";
-        offer.continuePrices = stepped(null, (energy, 1), (energy, 2), (coins, 25), (coins, 50), (coins, 100));
+        offer.continuePrices =
+            stepped(null, (energy, 1), (energy, 2), (adViews, 1), (coins, 25), (coins, 50), (coins, 100));
     }
 
     static SteppedCommodityValue stepped(PrefsId? counter, params (Commodity commodity, float amount)[] prices) => new()

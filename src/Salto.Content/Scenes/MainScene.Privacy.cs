@@ -1,4 +1,5 @@
 using Salto.Content.Screens.Privacy;
+using Salto.Content.Theme;
 using Salto.Foundation.Statistics;
 using Salto.Interface.Messages;
 using Salto.Services.Privacy;
@@ -45,6 +46,17 @@ public sealed partial class MainScene
         // A late answer must not break into a run: the prompt then waits for the menu's next showing.
         if (menu.screen.isActiveAndEnabled)
             privacy.showConsentPromptIfRequired();
+    }
+
+    void addPrivacySettings()
+    {
+        var row = settingsPage.addRow("Tailored ads", "target");
+        privacy.revokeTargettedAdsButton = row.toggle("Switch", isOn: false);
+        privacy.revokeTargettedAdsButton.stateChangeCallback += privacy.revokeTargettedAdsPressed;
+        settingsPage.screen.sceneObject.add(new ActiveBasedOnConsentRequired { target = row.sceneObject });
+
+        settingsPage.addRow("Terms and privacy", "scroll")
+            .button("Read", Tone.Paper, () => agreement.eulaMessage.open(), 104, 44);
     }
 
     void addAgreement()

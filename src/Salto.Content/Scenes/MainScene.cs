@@ -38,6 +38,9 @@ public sealed partial class MainScene
         connectGameToScreens();
         addLevelScreens();
         addComingBack();
+        addBreakBeforeResult();
+        addPrivacySettings();
+        addCrashReporter();
 
         // Dialogs
     }

@@ -45,7 +45,7 @@ public sealed class HouseInGameAds : IInGameAds
         var height = unitRatio == AdUnitRatio.Landscape ? size * Widescreen : size;
 
         var unit = new SceneObject("Ad unit");
-        unit.show(mesh => addSheet(mesh, new Vector2(width, height) / 2), Material.Scenery);
+        unit.show(mesh => addSheet(mesh, new Vector2(width, height) / 2), Material.World with { castsShadow = false });
         unit.add<AdUnit>();
         return unit;
     }

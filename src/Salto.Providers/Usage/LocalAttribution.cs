@@ -17,6 +17,7 @@ public sealed class LocalAttribution : IAttributionService
     {
         this.appId = appId;
         this.debugLog = debugLog;
+        sleeping = false;
     }
 
     public void setSleeping(bool sleeping) => this.sleeping = sleeping;

@@ -31,5 +31,6 @@ public sealed partial class LocalProfanityFilter : IProfanityFilter
             plain.EndsWith(ending, StringComparison.Ordinal) && Stems.Contains(plain[..^ending.Length]));
     }
 
-    static char letterMeant(char typed) => LookAlikes.IndexOf(typed) is >= 0 and var index ? LettersMeant[index] : typed;
+    static char letterMeant(char typed) =>
+        LookAlikes.IndexOf(typed) is >= 0 and var index ? LettersMeant[index] : typed;
 }

@@ -7,7 +7,7 @@ using System.Threading.Tasks;
 
 namespace Salto.Tests.Support;
 
-/// <summary>A real HTTP server on loopback whose paths answer well, badly, endlessly or never; others get 404.</summary>
+/// <summary>A real HTTP server on loopback that answers well, badly, endlessly or never; by default, 404.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -29,7 +29,8 @@ public sealed class LoopbackServer : IDisposable
     public string url(string path) => $"http://127.0.0.1:{port}{path}";
 
     /// <summary>Like the other set-up methods, answers the path's full address.</summary>
-    public string serve(string path, string body, int status = 200) => serve(path, Encoding.UTF8.GetBytes(body), status);
+    public string serve(string path, string body, int status = 200) =>
+        serve(path, Encoding.UTF8.GetBytes(body), status);
 
     public string serve(string path, byte[] body, int status = 200) => route(path, (stream, token) =>
         send(stream, [.. head(status, $"Content-Length: {body.Length}\r\n"), .. body], token));

@@ -13,6 +13,7 @@ static class AdPictures
     {
         using var game = new GameSession();
         game.runFor(2);
+        Purse.energy.dec(5, false);
 
         var menu = photographer.look(game);
         game.tap("Free coins");
@@ -31,6 +32,18 @@ static class AdPictures
         game.tap("Don't allow");
         SceneObject.find(nameof(EulaDialog))!.get<EulaDialog>()!.show();
         photographer.saveRow("ads-privacy", prompt, ageGate, after(1));
+        game.tap("I agree");
+
+        game.tap("Settings");
+        game.drag("Music", 0, 300);
+        var settings = after(1);
+        game.tap("Back");
+        game.tap("Store");
+        var store = after(1);
+        game.tap("Free charge/Buy");
+        game.runFor(5.1);
+        game.tap("Close");
+        photographer.saveRow("ads-settings-and-store", settings, store, after(1));
 
         Texture after(double seconds)
         {

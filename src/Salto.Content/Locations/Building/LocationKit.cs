@@ -79,5 +79,6 @@ public sealed partial class LocationKit
         var play = Rect.fromMinMax(new Vector2(built.min.X - PlayMargin.X, 0), built.max.xy() + PlayMargin);
         bounds.playArea = Rect.fromMinMax(play.min with { Y = addFloor(play) }, play.max);
         place.dress(level, play, sceneryVariant);
+        addBillboards();
     }
 }

@@ -36,7 +36,8 @@ public sealed class NetworkConnections : SingletonComponent<NetworkConnections>
         if (App.provider<INetworkState>()?.reachability != Reachability.NotReachable)
             return true;
 
-        if (showDialog) noNetworkConnectionMessage?.open();
+        if (showDialog)
+            noNetworkConnectionMessage?.open();
         return false;
     }
 

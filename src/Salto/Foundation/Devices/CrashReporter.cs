@@ -57,12 +57,15 @@ public sealed class CrashReporter : SingletonComponent<CrashReporter>
             Log.info($"Crash: {report.time:u} {report.text}");
     }
 
-    public void openCrashInfoMessage()
-    {
-        (hasCrashes() ? crashInfoMessage : noCrashesInfoMessage)?.open();
-    }
+    public void openCrashInfoMessage() => (hasCrashes() ? crashInfoMessage : noCrashesInfoMessage)?.open();
 
-    public void crashInfoMessageResult(MessageBox.Result result) { if (result == MessageBox.Result.OK) forwardToSendCrashInfo?.Invoke(); if (removeCrashesAfterMessage) removeAll(); }
+    public void crashInfoMessageResult(MessageBox.Result result)
+    {
+        if (result == MessageBox.Result.OK)
+            forwardToSendCrashInfo?.Invoke();
+        if (removeCrashesAfterMessage)
+            removeAll();
+    }
 
     public void removeAll()
     {

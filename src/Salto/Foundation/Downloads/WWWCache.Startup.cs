@@ -16,7 +16,8 @@ public sealed partial class WWWCache
                 continue;
             }
 
-            var entry = new CachedWWW(url ?? "", file.LastWriteTimeUtc, file.Extension.TrimStart('.'), file.Length, true)
+            var type = file.Extension.TrimStart('.');
+            var entry = new CachedWWW(url ?? "", file.LastWriteTimeUtc, type, file.Length, true)
             {
                 cacheKey = file.Name,
             };

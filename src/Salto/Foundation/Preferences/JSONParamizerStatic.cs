@@ -54,9 +54,11 @@ public class JSONParamizerStatic(JObject json)
         return value;
     }
 
-    public CommodityValue? getCommodityValue(string key, CommodityValue? defaultValue = null) => getTransferred(key, defaultValue);
+    public CommodityValue? getCommodityValue(string key, CommodityValue? defaultValue = null) =>
+        getTransferred(key, defaultValue);
 
-    public CurrencyValue? getCurrencyValue(string key, CurrencyValue? defaultValue = null) => getTransferred(key, defaultValue);
+    public CurrencyValue? getCurrencyValue(string key, CurrencyValue? defaultValue = null) =>
+        getTransferred(key, defaultValue);
 
     /// <summary>A new object filled from the JSON object under the key.</summary>
     public T? getTransferred<T>(string key, T? defaultValue = null) where T : class, new()

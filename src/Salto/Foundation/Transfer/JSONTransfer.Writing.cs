@@ -41,8 +41,8 @@ public static partial class JSONTransfer
         if (elementType == null || !isTransferrableElement(elementType))
             return null;
 
-        return new JArray(array.Cast<object?>()
-            .Select(element => element is null or float or string ? write(elementType, element) : objectToJSON(element)));
+        return new JArray(array.Cast<object?>().Select(element =>
+            element is null or float or string ? write(elementType, element) : objectToJSON(element)));
     }
 
     static JObject writeReference(Component component, Type type) =>

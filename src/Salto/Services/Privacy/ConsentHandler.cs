@@ -2,7 +2,7 @@ using Salto.Foundation.Usage;
 
 namespace Salto.Services.Privacy;
 
-/// <summary>Keeps, for one privacy law, whether it applies here, whether the player was asked, and the answer.</summary>
+/// <summary>Keeps, for one privacy law, whether it applies here and what the player has answered.</summary>
 public abstract class ConsentHandler : Component
 {
     /// <summary>Whether the law applies where the device was last located.</summary>

@@ -5,7 +5,7 @@ using Salto.Interface.Messages;
 
 namespace Salto.Services.Privacy;
 
-/// <summary>Asks for consent where a law requires it, and hands the answer to the ad and attribution services.</summary>
+/// <summary>Asks for consent where a law requires it, and hands the answer to the outside services.</summary>
 public sealed class PrivacyManager : SingletonComponent<PrivacyManager>
 {
     public GDPRConsentHandler gdprConsentHandler = null!;

@@ -46,7 +46,8 @@ public sealed class DeviceUtilityTests : IDisposable
         for (var start = 1; start <= 8; start++)
         {
             app.restart();
-            Assert.Equal(start < 8, app.add(new CrashReporter { forwardToSetSafeMode = () => safeModes++ }).hasCrashes());
+            reporter = app.add(new CrashReporter { forwardToSetSafeMode = () => safeModes++ });
+            Assert.Equal(start < 8, reporter.hasCrashes());
         }
 
         Assert.Equal(1, safeModes);

@@ -160,8 +160,8 @@ public sealed class DocumentTests : IDisposable
         Assert.Equal("S_CLOUD_Android_user_testing", document.externalStorageName);
     }
 
-    JSONComponent open(JSONComponent.LocalStorageType store = default, bool secure = false) =>
-        app.add(new JSONComponent { storageName = "Save", localStorageType = store, secure = secure, readOnAwake = true });
+    JSONComponent open(JSONComponent.LocalStorageType store = default, bool secure = false) => app.add(
+        new JSONComponent { storageName = "Save", localStorageType = store, secure = secure, readOnAwake = true });
 
     static string? storedText(JSONComponent.LocalStorageType store, string name) =>
         store == JSONComponent.LocalStorageType.FILE

@@ -88,8 +88,8 @@ public sealed class DownloadCacheTests : IDisposable
     public void aPictureDownloadCallsBackWithOrWithoutAPicture()
     {
         var sizes = new List<Vector2?>();
-        string[] urls =
-            [server.serve("/good", new Texture(3, 2).encodePng()), server.serve("/text", "no picture"), server.url("/gone")];
+        var picture = new Texture(3, 2).encodePng();
+        string[] urls = [server.serve("/good", picture), server.serve("/text", "no picture"), server.url("/gone")];
 
         foreach (var url in urls)
             app.finish(SpriteTools.loadSpriteFromUrl(url, sprite => sizes.Add(sprite?.size)));

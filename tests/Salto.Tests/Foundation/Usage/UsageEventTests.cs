@@ -37,7 +37,8 @@ public sealed class UsageEventTests : IDisposable
             Analytics.i.rewardedVideoViewCompleteEvent(false);
             Analytics.i.interstitialAddViewCompleteEvent(finished: false);
             Analytics.i.rewardedVideoViewCompleteEvent(true);
-            Assert.Equal(view < 8 ? [] : ["RewardedVideoViewComplete_0", "AdViewComplete_0"], Recorded.attributionNames);
+            string[] milestones = view < 8 ? [] : ["RewardedVideoViewComplete_0", "AdViewComplete_0"];
+            Assert.Equal(milestones, Recorded.attributionNames);
 
             app.restart();
             addManagers();

@@ -51,7 +51,8 @@ public sealed class BannerAndOfferWallTests : AdTest
     public void anAwardIsGrantedOnlyInACurrencyThatItNames(string currencyName, float expected)
     {
         var wallet = app.add(new PrefsBundle { storageName = "Wallet", readOnAwake = true });
-        var gems = app.add(new Currency { prefsId = new(wallet, "gems"), unit = new() { name = "gem", namePlural = "gems" } });
+        var unit = new Unit { name = "gem", namePlural = "gems" };
+        var gems = app.add(new Currency { prefsId = new(wallet, "gems"), unit = unit });
 
         app.add(new OfferWallManager { awardCurrencies = [gems] }).giveEarnedCurrency(currencyName, 5);
 

@@ -14,6 +14,9 @@ public sealed class VideoAdTests : AdTest
 
     public VideoAdTests() => videos = app.add(new VideoAdManager());
 
+    (int, float, bool) waitsVolumeAndSessions =>
+        (network.blockingConnectionAmount, Mixer.listenerVolume, Analytics.i.sendSessionEvents);
+
     [Fact]
     public void aViewYieldsOneResultOnRealTimeAndClosesOnlyItsOwnWait()
     {
@@ -21,7 +24,7 @@ public sealed class VideoAdTests : AdTest
         (Clock.timeScale, Mixer.listenerVolume) = (0, 0.6f);
 
         view();
-        Assert.Equal((2, 0f, false), (network.blockingConnectionAmount, Mixer.listenerVolume, Analytics.i.sendSessionEvents));
+        Assert.Equal((2, 0f, false), waitsVolumeAndSessions);
         videos.OnCompletion(Native, true);
         videos.OnShowFailure(Native, "");
         app.runFor(0.2);
@@ -31,7 +34,7 @@ public sealed class VideoAdTests : AdTest
         app.runFor(0.2);
 
         Assert.Equal([VideoAdManager.ViewResult.FINISHED], results);
-        Assert.Equal((1, 0.6f, true), (network.blockingConnectionAmount, Mixer.listenerVolume, Analytics.i.sendSessionEvents));
+        Assert.Equal((1, 0.6f, true), waitsVolumeAndSessions);
     }
 
     [Theory]

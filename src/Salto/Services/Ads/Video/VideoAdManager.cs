@@ -9,7 +9,7 @@ using Salto.Services.Ads.Interstitials;
 
 namespace Salto.Services.Ads.Video;
 
-/// <summary>Requests and shows rewarded videos, and delivers each view's one result when the game can take it.</summary>
+/// <summary>Requests and shows rewarded videos, and delivers each view's one result when it may.</summary>
 public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>, IRewardedAdListener
 {
     public enum ViewResult { FAILED, SKIPPED, FINISHED }

@@ -138,8 +138,9 @@ public sealed class VideoAdPlacement : RewardedAction
             "nextReward", nextReward?.getAmountString(true));
     }
 
-    bool hasConsumedMaxAfter(int moreViews) =>
-        maxUseTimes._value > 0 && maxUseTimesLimit.isLimited(false) && useTimes.getInt() + moreViews >= maxUseTimes._value;
+    bool hasConsumedMaxAfter(int moreViews) => maxUseTimes._value > 0
+        && maxUseTimesLimit.isLimited(false)
+        && useTimes.getInt() + moreViews >= maxUseTimes._value;
 
     string missingText()
     {
