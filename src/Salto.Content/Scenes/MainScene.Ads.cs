@@ -1,6 +1,8 @@
 using Salto.Content.Ads;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
+using Salto.Economy.Gates;
+using Salto.Economy.Lottery;
 using Salto.Economy.Sinks;
 using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
@@ -91,6 +93,26 @@ public sealed partial class MainScene
 
         claimDialog.doubleClaimPrice = new CommodityValue(adViews, 1);
         setLootDoublingPrice(new CurrencyValue(adViews, 1), "<icon:ad>");
+    }
+
+    /// <summary>The daily capsule's prizes once more, paid in a view, at most once an hour.</summary>
+    DailyGachaDisplay capsuleForAnAd(DailyGachaDisplay daily) => new()
+    {
+        access = addGate("CapsuleForAnAd", Hour),
+        prices = stepped(new PrefsId(comingBack, "capsulesForAds"), (adViews, 1)),
+        fillItems = daily.fillItems,
+        winValues = daily.winValues,
+        priceCanBeDoubled = false,
+    };
+
+    void hurryByAd(TimedAccess gate)
+    {
+        const string Placement = "placement_hurry";
+        videos.viewVideoAd(Placement, result =>
+        {
+            videos.requestVideo(Placement, null);
+            gate.viewComplete(result);
+        });
     }
 
     void addFreeCoins()

@@ -168,7 +168,7 @@ public sealed partial class MainScene
         };
 
         var page = new CapsulesPage(screens, menu.show);
-        var machine = page.addMachine(capsules, freeCapsule);
+        var machine = page.addMachine(capsules, freeCapsule, capsuleForAnAd(freeCapsule));
         machine.addBalls(0xFFC72C);
         machine.addBalls(0xA57CFF, tricks);
         machine.addBalls(0x2CD0BC, powerups);
@@ -206,7 +206,8 @@ public sealed partial class MainScene
         gate.accessTimerTemplate.speedUpTime = (float)(Hour / 3);
         gate.speedupPrice = new CurrencyValue(energy, 2);
         gate.speedupAnalyticsId = "Hurried" + name;
-        gate.speedUpMessage = ComingBackMessages.askToHurry(gate.speedupPrice, gate.startSpeedup);
+        gate.speedUpMessage =
+            ComingBackMessages.askToHurry(gate.speedupPrice, gate.startSpeedup, () => hurryByAd(gate));
         gate.speedUpCompleteMessage = ComingBackMessages.hurried();
         gate.cannotSpeedUpMessage = ComingBackMessages.nearlyThere();
         return gate;

@@ -1,3 +1,4 @@
+using Salto.Economy.Gates;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
@@ -40,10 +41,22 @@ static class AdPictures
         game.tap("Back");
         game.tap("Store");
         var store = after(1);
-        game.tap("Free charge/Buy");
+        game.tap("Free charge row/Buy");
         game.runFor(5.1);
         game.tap("Close");
         photographer.saveRow("ads-settings-and-store", settings, store, after(1));
+        game.tap("Later");
+        game.tap("Back");
+
+        game.tap("Capsules");
+        game.tap("Free spin");
+        game.waitFor("OK", 10);
+        game.tap("OK");
+        var machine = after(4);
+        game.tap("Back");
+        SceneObject.find("CoinRainGate")!.get<TimedAccess>()!.startTiming();
+        SceneObject.find("CoinRainGate")!.get<TimedAccess>()!.askForSpeedup();
+        photographer.saveRow("ads-spin-and-hurry", machine, after(1));
 
         Texture after(double seconds)
         {

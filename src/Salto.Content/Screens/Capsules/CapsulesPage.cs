@@ -39,7 +39,7 @@ sealed class CapsulesPage
     }
 
     /// <summary>The machine still needs its kinds of balls.</summary>
-    public CapsuleMachine addMachine(GachaDisplay bought, DailyGachaDisplay free)
+    public CapsuleMachine addMachine(GachaDisplay bought, DailyGachaDisplay free, DailyGachaDisplay watched)
     {
         var sheet = tabs.add("Machine").sheet;
         var machine = new CapsuleMachine(sheet.box("Stage").centeredAt(Anchor.Center, 0, 168));
@@ -53,15 +53,18 @@ sealed class CapsulesPage
         var paidOffer = offer(controls, "Paid offer");
         free.access.timerDisplay = Countdown.pill(paidOffer, "Free spin in ${value}", 38);
         addSpinButton(paidOffer, bought);
+        addAdButton(paidOffer, watched);
         controls.label("Win tricks, powerups and coins", TextStyle.LightSmall with { size = 19 }).acrossBottom(24);
 
         machine.animation.dailySpin = free;
         machine.animation.activateWhenDailySpinAvailable = freeOffer.sceneObject;
         machine.animation.deactivateWhenDailySpinAvailable = paidOffer.sceneObject;
         bought.sweepstakeStartedCallback += machine.animation.spinForBall;
+        watched.sweepstakeStartedCallback += machine.animation.spinForBall;
         free.sweepstakeStartedCallback += _ => machine.animation.spinForDailySpinBall();
 
-        foreach (var (name, gacha) in (ReadOnlySpan<(string, GachaDisplay)>)[("Capsule", bought), ("DailyCapsule", free)])
+        (string, GachaDisplay)[] ways = [("Capsule", bought), ("DailyCapsule", free), ("AdCapsule", watched)];
+        foreach (var (name, gacha) in ways)
         {
             gacha.animator = machine.animator;
             gacha.waitUntilWinDisplay = CapsuleMachine.SecondsToPrize;
@@ -92,6 +95,14 @@ sealed class CapsulesPage
         button.captioned("SPIN", 44);
         sweepstake.priceDisplay = button.face().plate(Palette.Ink.withAlpha(0.35f), 24).sized(0, 46)
             .asRow(7, new Insets(9, 0, 16, 0)).showingValue(TextStyle.Light with { size = 28 });
+    }
+
+    static void addAdButton(Widget offer, DailyGachaDisplay watched)
+    {
+        var button = offer.iconButton("Spin for an ad", "monitor-play", Tone.Violet, watched.startSweepstake, 72)
+            .at(Anchor.BottomRight, -2, 4);
+        button.label("Ad spin", TextStyle.Caption).sized(90, 20).centeredAt(Anchor.Top, 0, 12);
+        offer.with(new Repeats { action = () => button.sceneObject.setActive(watched.isDailySpinTime()) });
     }
 
     void install(Sweepstake sweepstake, string name, Widget sheet, Widget controls)

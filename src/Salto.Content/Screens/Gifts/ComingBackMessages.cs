@@ -1,4 +1,5 @@
 using Salto.Content.Sounds;
+using Salto.Content.Theme;
 using Salto.Economy.Values;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
@@ -37,14 +38,21 @@ static class ComingBackMessages
         openSoundFx = SoundIds.Reward,
     };
 
-    public static MessageBoxView askToHurry(CommodityValue price, Action hurry) => new()
+    public static MessageBoxView askToHurry(CommodityValue price, Action pay, Action watch) => new()
     {
-        type = MessageBox.Type.YES_NO,
+        type = MessageBox.Type.CUSTOM,
         title = "Hurry it up?",
-        content = "Take ${time} off the wait for",
-        commodityValue = price,
-        callbackOnlyOnOK = true,
-        readyCallback = _ => hurry(),
+        content = "Take ${time} off the wait, for energy or for an ad.",
+        image = Pictures.sticker("hourglass-medium", Color.White),
+        customButtons = [$"<icon:energy> Pay {price.amount}", "<icon:ad> Watch"],
+        closeXButtonVisible = true,
+        readyCallback = result =>
+        {
+            if (result == MessageBox.Result.CUSTOM1)
+                pay();
+            else if (result == MessageBox.Result.CUSTOM2)
+                watch();
+        },
         openSoundFx = SoundIds.SignalQuestion,
     };
 

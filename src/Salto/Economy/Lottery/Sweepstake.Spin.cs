@@ -1,3 +1,4 @@
+using Salto.Economy.Currencies;
 using Salto.Economy.Loot;
 using Salto.Economy.Values;
 using Salto.Foundation.Usage;
@@ -74,7 +75,7 @@ public partial class Sweepstake
         var price = runningWithAlternativePrice ? alternativePrice : stepPrice;
         if (price._nonZero && !price.decFromTarget(false, Placement, sweepstakeEnded))
         {
-            waitForPurchase();
+            waitForPurchase(price.target!);
             return;
         }
 
@@ -131,11 +132,28 @@ public partial class Sweepstake
     }
 
     // The controls come back, so that a player whose payment never arrives can leave; returning drops the spin.
-    void waitForPurchase() => showControls(true);
+    void waitForPurchase(Commodity currency)
+    {
+        showControls(true);
+        if (currency is not AdCurrency)
+            return;
+
+        // An ad that is skipped or cannot be shown pays nothing, and must not leave the spin button dead.
+        if (!currency.isWaitingForPurchase(sweepstakeEnded))
+        {
+            abandonSpin();
+            return;
+        }
+
+        currency.endGetMoreQuestionNotification -= abandonSpin;
+        currency.endGetMoreQuestionNotification += abandonSpin;
+    }
 
     void abandonSpin()
     {
         cancelCalls();
         nextWinContainer = null;
+        stepPrice.target?.endGetMoreQuestionNotification -= abandonSpin;
+        alternativePrice.target?.endGetMoreQuestionNotification -= abandonSpin;
     }
 }
