@@ -28,7 +28,7 @@ public sealed partial class MainScene
         badgeWhenAffordable(tricksTab, new InventorySink { targetInventory = tricks });
     }
 
-    static void badgeWhenAffordable(MenuEntry entry, params CommoditySink[] sinks)
+    void badgeWhenAffordable(MenuEntry entry, params CommoditySink[] sinks)
     {
         foreach (var sink in sinks)
             entry.button.with(sink);

@@ -22,7 +22,7 @@ public sealed partial class MainScene
         store.itemPurchasedEvent += item => page.setActive(item is ItemContainerItem);
 
         var entry = menu.addSideButton("Boxes", "package", Tone.Violet, () => page.setActive(true), onLeft: true);
-        menu.screen.with(new Repeats { action = showCount });
+        menu.screen.callOnShow += showCount;
         boxes.inventoryChangedNotification += showCount;
 
         void showCount()

@@ -9,6 +9,7 @@ using Salto.Economy.Boosts;
 using Salto.Economy.Rewards;
 using Salto.Economy.Sinks;
 using Salto.Economy.Store;
+using Salto.Economy.Timing;
 using Salto.Economy.Upgrades;
 using Salto.Foundation.Preferences;
 using Salto.Interface.Messages;
@@ -116,13 +117,17 @@ public sealed partial class MainScene
     }
 
     /// <summary>Lights a menu entry's badge while the player can afford something from one of the sinks.</summary>
-    static T showWhenAffordable<T>(MenuEntry entry, T activator, params CommoditySink[] sinks)
+    T showWhenAffordable<T>(MenuEntry entry, T activator, params CommoditySink[] sinks)
         where T : CommoditySinksStatusActivator
     {
         activator.mode = CommoditySinksStatusActivator.Mode.ANY_ENOUGH;
         activator.target = entry.badge.sceneObject;
         activator.sinks = entry.button.sceneObject.add(new CommoditySinks { targets = sinks });
-        entry.button.with(activator).with(new Repeats { action = activator.updateStatus });
+        entry.button.with(activator).with(new Repeats
+        {
+            action = activator.updateStatus,
+            fingerprint = () => HashCode.Combine(coins._amount, energy._amount, xp._amount, Timers.i.items.Count),
+        });
         return activator;
     }
 }

@@ -1,4 +1,5 @@
 using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
 
 namespace Salto.Lab.Pictures;
@@ -21,6 +22,43 @@ static class RoadPictures
         game.press(Key.Escape);
         game.runFor(0.5);
         photographer.shoot(game, "pause");
+        game.tap("Resume");
+        game.runFor(0.5);
+
+        var pilot = new Autopilot(game);
+        var script = WinningScripts.of(Visits.locationIds[0]);
+        pilot.jump(script[0]);
+        step("Pause", 0.5, "hud-landed");
+        game.hold(0.4);
+        step("FailInfo", 0.4, "hud-failed");
+        step("No thanks", 1.5, "continue");
+        game.tap("No thanks");
+        step("Play again", 1.5, "result-failed");
+
+        game.tap("Play again");
+        game.runFor(1);
+        pilot.play(script);
+        step("CompletedInfo", 0.5, "hud-complete");
+        game.runFor(4);
+        photographer.shoot(game, "after-run");
+        for (int dialog = 0; dialog < 6 && !game.sees("Next"); dialog++)
+        {
+            game.press(Key.Space);
+            game.runFor(1);
+        }
+
+        step("Next", 1.5, "result");
+
+        game.tap("Next");
+        step("Loading", 0, "loading");
+        step("Pause", 1.5, "hud-briefing");
+
+        void step(string target, double seconds, string picture)
+        {
+            game.waitFor(target, 20);
+            game.runFor(seconds);
+            photographer.shoot(game, picture);
+        }
     }
 
     static void shootShapes(Photographer photographer, GameSession game, string name)

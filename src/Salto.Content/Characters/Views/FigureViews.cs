@@ -5,6 +5,7 @@ using Salto.Content.Theme;
 using Salto.Economy.Items;
 using Salto.Economy.Selection;
 using Salto.Platform.Animation;
+using Salto.Platform.Drawing.Meshes;
 using static Salto.Character.Control.CharacterController;
 
 namespace Salto.Content.Characters.Views;
@@ -28,6 +29,21 @@ public static class FigureViews
         (figure.flair, figure.face) = (Waving.Raised, Face.Joy);
         figure.sceneObject.add(new Waving { figure = figure });
         return figure.transform.parent!.sceneObject;
+    }
+
+    /// <summary>A waving figure for the world, where each part is drawn twice: what moves as one is merged.</summary>
+    public static SceneObject greeting(SceneObject parent, Item? character)
+    {
+        var root = waving(parent, character);
+        var parts = root.getInChildren<Figure>()!.parts;
+        var partOf = Skeleton.Bones.Zip(parts).ToDictionary(pair => pair.First, pair => pair.Second.sceneObject);
+        foreach (var (bone, part) in partOf)
+            part.get<MeshView>()!.isStatic = bone != Skeleton.Head;
+
+        // From the outside in, since each takes all that is left below it.
+        foreach (var joint in new[] { Skeleton.FarArm, Skeleton.Chest, Skeleton.Hips })
+            partOf[joint].add(new StaticGeometry { cellSize = float.PositiveInfinity });
+        return root;
     }
 
     /// <summary>An owned character sitting on the ground after a fall, its head going round.</summary>

@@ -45,7 +45,7 @@ public sealed class MenuBackdrop : Component
         level.prepareLevel();
         run.reset();
         level.cameraManager.resetImmediatelyTo(run.startingPosition, null, MenuPreset);
-        figure = FigureViews.waving(level.sceneObject, GameManager.i._currentCharacter);
+        figure = FigureViews.greeting(level.sceneObject, GameManager.i._currentCharacter);
         figure?.transform.position = run.startingPosition.position;
     }
 }

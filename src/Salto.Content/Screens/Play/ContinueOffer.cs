@@ -19,7 +19,7 @@ namespace Salto.Content.Screens.Play;
 /// <summary>The timed offer after a fall: the dazed figure, the score at stake and the price of going on.</summary>
 sealed class ContinueOffer : Component
 {
-    const float FigureScale = 150;
+    const float FigureScale = 128;
 
     ContinueDialog offer = null!;
     Widget figurePlace = null!;
@@ -36,7 +36,7 @@ sealed class ContinueOffer : Component
         root.with(recordTeaser());
 
         var scene = body.drawn("Scene", paintScene).sized(0, 200);
-        look.figurePlace = scene.box("Figure").centeredAt(Anchor.Bottom, -26, 24);
+        look.figurePlace = scene.box("Figure").centeredAt(Anchor.Bottom, -8, 24);
         look.figurePlace.transform.localScale = new Vector3(FigureScale);
 
         var words = body.column(5);
@@ -91,7 +91,10 @@ sealed class ContinueOffer : Component
     {
         painter.box(rect, 22, new Gradient(Color.hex(0x56B4F6), Color.hex(0xC4ECFC)));
         painter.rays(rect.center - new Vector2(0, 2), 98, 0.7f);
-        painter.cloud(new Vector2(-128, -48), 0.5f, Color.White);
+        painter.star(new Vector2(-102, 44), 13, Palette.Gold);
+        painter.star(new Vector2(12, 72), 9, Palette.Gold);
+        painter.star(new Vector2(26, 42), 12, Palette.Gold);
+        painter.cloud(new Vector2(-138, -48), 0.5f, Color.White);
         painter.cloud(new Vector2(132, 8), 0.42f, Color.White);
 
         var deck = rect with { height = 42 };

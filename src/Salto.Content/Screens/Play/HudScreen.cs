@@ -96,30 +96,31 @@ sealed class HudScreen
     void addVerdicts(Widget stage)
     {
         var perfect = stage.label("PERFECT!", TextStyle.Shout with { size = 56 }).sized(400, 60);
-        display(flash(perfect.centeredAt(Anchor.Center, 0, 150).tilted(4), 1.3f), HudNames.PerfectInfo);
+        display(flash(perfect.centeredAt(Anchor.Center, 0, -170).tilted(4), 1.3f), HudNames.PerfectInfo);
         perfect.drawn("Sparkles", (painter, _) =>
         {
             painter.sparkle(new Vector2(-138, 30), 13);
             painter.sparkle(new Vector2(140, -20), 10);
         });
 
-        text(banner(HudNames.FailInfo, "", Tone.Coral), HudNames.FailMessage);
-        banner(HudNames.ContinuedInfo, "Go again!", Tone.Blue).sceneObject.parent!.parent!
-            .add(new HideAfterActivation { time = 1.4f });
+        text(banner(HudNames.FailInfo).ribbon("", Tone.Coral), HudNames.FailMessage);
+        banner(HudNames.ContinuedInfo).with(new HideAfterActivation { time = 1.4f }).ribbon("Go again!", Tone.Blue);
 
-        var complete = banner(HudNames.CompletedInfo, "COMPLETE!", Tone.Green).sceneObject.parent!.parent!.asWidget();
-        complete.sunburst(260, 0.45f).transform.siblingIndex = 0;
-        var points = complete.row(8).sized(300, 30).centeredAt(Anchor.Center, 0, -70);
+        var complete = banner(HudNames.CompletedInfo);
+        complete.sunburst(260, 0.45f);
+        complete.ribbon("COMPLETE!", Tone.Green);
+        var points = complete.row(8).sized(300, 30).centeredAt(Anchor.Center, 0, -52);
         text(points.label("0", TextStyle.Subtitle), HudNames.Score);
         points.label("points", TextStyle.Subtitle);
 
-        Label banner(string name, string words, Tone tone) =>
-            display(stage.box("").centeredAt(Anchor.Center, 0, 70).popping(0.3f), name).ribbon(words, tone);
+        Widget banner(string name) => display(stage.box(name).centeredAt(Anchor.Center, 0, 165).popping(0.3f), name);
     }
 
     Button addJumpInfo(Widget stage)
     {
         var column = stage.column(10, default, Anchor.Bottom).named("Jump").sized(500, 120).at(Anchor.Bottom, 0, 24);
+        stage.with(new HudGivesWay { whole = screen.sceneObject.add<GroupAlpha>(), jumpInfo = column });
+
         var demand = display(column.pill(36).popping(), HudNames.FlipLimitDisplay);
         demand.icon("hurricane", 22, Palette.Sky);
         text(demand.label("", TextStyle.Light with { size = 20 }), HudNames.FlipLimitInfo);

@@ -62,8 +62,9 @@ public sealed class CounterBar : Component
             return;
 
         var wanted = wishes.Count > 0 ? wishes[^1].wanted : Counters.None;
-        float right = wanted.HasFlag(Counters.BesideButton) ? Margin + ButtonRoom : Margin;
-        get<RowLayout>()!.padding = new Insets(0, 0, right, 0);
+        var row = get<RowLayout>()!;
+        row.padding = new Insets(Margin, 0, wanted.HasFlag(Counters.BesideButton) ? Margin + ButtonRoom : Margin, 0);
+        row.alignment = wanted == (Counters.Level | Counters.Coins | Counters.Energy) ? Anchor.Center : Anchor.Right;
         show(level, Counters.Level);
         show(coins, Counters.Coins);
         show(energy, Counters.Energy);
