@@ -4,6 +4,7 @@ using Salto.Lab.Listening;
 using Salto.Lab.Pictures;
 using Salto.Lab.Playtests;
 using Salto.Lab.Practice;
+using Salto.Lab.Windows;
 
 namespace Salto.Lab;
 
@@ -17,6 +18,7 @@ static class Program
             Playtest.command(),
             SoundCheck.command(),
             Gallery.command(),
+            Sandbox.command(),
             Reach.command(),
         };
         return lab.Parse(arguments).Invoke();

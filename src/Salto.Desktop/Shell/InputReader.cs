@@ -18,9 +18,10 @@ sealed class InputReader(Window window, InputQueue queue)
 
     public void poll()
     {
-        Raylib.PollInputEvents();
+        int clicks = X11.waitingClicks();
+        window.poll();
         readKeys();
-        readMouse();
+        readMouse(clicks);
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
             queue.type(char.ConvertFromUtf32(letter));
     }
@@ -28,7 +29,7 @@ sealed class InputReader(Window window, InputQueue queue)
     /// <summary>Lets the window breathe while the game is paused; what is pressed meanwhile is not for the game.</summary>
     public void discard()
     {
-        Raylib.PollInputEvents();
+        window.poll();
         held.Clear();
         buttonHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
     }
@@ -60,22 +61,32 @@ sealed class InputReader(Window window, InputQueue queue)
         }
     }
 
-    void readMouse()
+    void readMouse(int clicks)
     {
         // The first position is only the library's default, not somewhere that the player has pointed.
         var position = window.pointer;
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if ((pointer is not null && pointer != position) || down != buttonHeld)
+        if ((pointer is not null && pointer != position) || down != buttonHeld || clicks > 0)
             queue.movePointer(position);
         pointer = position;
 
+        for (int click = 0; click < clicks; click++)
+        {
+            setButton(false);
+            setButton(true);
+        }
+        setButton(down);
+
+        if (Raylib.GetMouseWheelMove() is var notches and not 0)
+            queue.turnWheel(notches);
+    }
+
+    void setButton(bool down)
+    {
         if (down && !buttonHeld)
             queue.pressPointer();
         else if (!down && buttonHeld)
             queue.releasePointer();
         buttonHeld = down;
-
-        if (Raylib.GetMouseWheelMove() is var notches and not 0)
-            queue.turnWheel(notches);
     }
 }

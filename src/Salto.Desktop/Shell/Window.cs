@@ -11,7 +11,7 @@ public sealed class Window : IDisposable
 
     Window(ConfigFlags flags, WindowSize size)
     {
-        DisplayCheck.ensureUsable();
+        X11.ensureUsable();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(size.width, size.height, "Salto");
@@ -27,7 +27,7 @@ public sealed class Window : IDisposable
     /// <summary>In real pixels, which on a scaled display are more than the units that the pointer moves in.</summary>
     public WindowSize size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public bool isClosing => Raylib.WindowShouldClose();
+    public bool isClosing { get; private set; }
     public bool isInBackground => Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
     public bool isMinimised => Raylib.IsWindowMinimized();
 
@@ -54,8 +54,17 @@ public sealed class Window : IDisposable
         return window;
     }
 
-    /// <summary>A window that never shows, for drawing into textures.</summary>
-    public static Window openHidden() => new(ConfigFlags.HiddenWindow, new WindowSize(64, 64));
+    /// <summary>A window that never shows, for taking pictures and timing frames.</summary>
+    public static Window openHidden() => new(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint, new(540, 960));
+
+    /// <summary>Takes in what has happened to the window, the keyboard and the mouse since the last call.</summary>
+    public void poll()
+    {
+        Raylib.PollInputEvents();
+
+        // The library forgets the wish to close at its next poll.
+        isClosing |= Raylib.WindowShouldClose();
+    }
 
     public void minimise() => Raylib.MinimizeWindow();
 
@@ -68,6 +77,9 @@ public sealed class Window : IDisposable
         renderer.drawToWindow(list);
         Raylib.SwapScreenBuffer();
     }
+
+    /// <summary>Returns once the graphics card has drawn all that it was given.</summary>
+    public unsafe void awaitDrawing() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Salto.Desktop.Shell;
 
 namespace Salto.Lab.Benchmarks;
 
@@ -12,6 +13,8 @@ public static class Bench
         new("inactive_10x_cost_ratio", SceneBench.inactiveCostRatio, limit: 1.2, isTimed: true),
         new("menu_bytes_per_frame", MenuBench.bytesPerFrame, limit: 0),
         new("menu_draw_calls", MenuBench.drawCalls, limit: 40),
+        new("play_draw_calls", DrawingBench.playDrawCalls, limit: 100),
+        new("low_vs_high_detail_draw", DrawingBench.lowVersusHighDetail, limit: 0.6, isTimed: true),
         new("ragdoll_step_vs_bare_physics", RagdollBench.stepVersusBarePhysics, limit: 1.5, isTimed: true),
         new("ragdoll_bytes_per_step", RagdollBench.bytesPerStep, limit: 0),
     ];
@@ -31,7 +34,9 @@ public static class Bench
         var failed = false;
         foreach (var row in rows)
         {
-            var value = row.measure();
+            if (measure(row) is not { } value)
+                continue;
+
             var isOver = row.limit is { } limit && !(value <= limit);
             failed |= isOver;
             Console.WriteLine(string.Create(
@@ -39,5 +44,18 @@ public static class Bench
         }
 
         return failed ? 1 : 0;
+    }
+
+    static double? measure(BenchRow row)
+    {
+        try
+        {
+            return row.measure();
+        }
+        catch (DisplayException problem)
+        {
+            Console.WriteLine($"{row.name}: not measured. {problem.Message}");
+            return null;
+        }
     }
 }

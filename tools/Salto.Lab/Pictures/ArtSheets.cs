@@ -45,6 +45,14 @@ static class ArtSheets
         photographer.saveRow("art-apparatus", look(photographer, Settings.Gym, apparatus, new(0, 4), 2000));
     }
 
+    public static Camera addCamera(Vector2 focus, float pitch = 8, float distance = 27.3f)
+    {
+        var camera = new SceneObject("Camera").add(new Camera());
+        camera.transform.rotation = Rotations.euler(pitch, -14, 0);
+        camera.transform.position = new Vector3(focus, 0) - camera.transform.forward * distance;
+        return camera;
+    }
+
     static Texture look(
         Photographer photographer, Setting setting, Action<SceneObject> furnish, Vector2 focus, int width,
         float pitch = 8, float distance = 27.3f)
@@ -53,9 +61,7 @@ static class ArtSheets
         session.app.resize(width, 960);
         SceneLoader.build(() =>
         {
-            var camera = new SceneObject("Camera").add(new Camera()).transform;
-            camera.rotation = Rotations.euler(pitch, -14, 0);
-            camera.position = new Vector3(focus, 0) - camera.forward * distance;
+            addCamera(focus, pitch, distance);
             var level = new SceneObject("Level");
             setting.dress(level, new Rect(-5, 0, 45, focus.Y + 5));
             furnish(level);

@@ -58,7 +58,7 @@ public sealed record TargetArt(SceneObject active, SceneObject complete, SceneOb
     }
 
     static void beam(MeshBuilder b, float width) =>
-        b.pane(new(0, 0.05f, 0.5f), width, 1.4f, Paints.faint(0xFFE860, 0.8f), Paints.faint(0xFFFFC0, 0));
+        b.pane(new(0, 0.05f, 0.5f), width, 1.4f, Paints.faint(0xFFE860, 0.9f), Paints.faint(0xFFFFFF, 0));
 
     static void markerArrow(MeshBuilder b)
     {

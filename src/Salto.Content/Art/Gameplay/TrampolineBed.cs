@@ -19,6 +19,7 @@ public sealed class TrampolineBed : Component
 
         sinceBounce = MathF.Min(Duration, sinceBounce + Clock.deltaTime);
         float left = 1 - sinceBounce / Duration;
-        transform.localScale = new Vector3(1, RestingDip + 0.45f * left * left * MathF.Sin(sinceBounce * 24), 1);
+        float dip = 0.45f * left * left * MathF.Abs(MathF.Sin(sinceBounce * 16));
+        transform.localScale = new Vector3(1, RestingDip + dip, 1);
     }
 }

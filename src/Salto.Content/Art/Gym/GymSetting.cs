@@ -13,6 +13,9 @@ sealed class GymSetting : Setting
 
     const float Headroom = 18;
 
+    /// <summary>Keeps the balconies and their spectators from competing with the figure.</summary>
+    static readonly Material Veiled = Material.Scenery with { overlay = Color.hex(0xA8DCE0, 0.3f) };
+
     public override string name => "Gym";
     internal override Color32 frameColor => 0x5A6CA8;
     internal override Color32 slideColor => 0xFFB23A;
@@ -40,7 +43,7 @@ sealed class GymSetting : Setting
 
             int storey = 0;
             for (float y = Hall.GroundHeight; y < play.yMax + Headroom; y += Hall.StoreyHeight)
-                root.addAt("Storey", new Vector3(x, y, 0)).show(Hall.upperStorey(storey++ % 2), Material.Scenery);
+                root.addAt("Storey", new Vector3(x, y, 0)).show(Hall.upperStorey(storey++ % 2), Veiled);
         }
     }
 }

@@ -118,7 +118,7 @@ static class Hall
         foreach (float x in Windows.centres)
         {
             using var place = b.at(x, 6.6f, -0.15f);
-            int color = scatter.pick(0xFF9A70, 0xFFD050, 0x4CA8E0, 0x9C80F0);
+            int color = scatter.pick(0x28A8BC, 0x4CA8E0, 0x9C80F0);
             b.polygon(0, color, new(-0.7f, 0), new(0.7f, 0), new(0.7f, -2.7f), new(0, -3.3f), new(-0.7f, -2.7f));
             b.rod(new(-0.85f, 0, 0), new(0.85f, 0, 0), 0.05f, Paints.Cream);
             b.pane(new(0, -0.55f, -0.02f), 1.4f, 0.12f, Paints.Cream);

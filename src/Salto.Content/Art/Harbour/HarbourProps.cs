@@ -92,7 +92,7 @@ static class HarbourProps
     public static Mesh crate(int wood) => Mesh.shared($"Crate {wood}", b =>
     {
         const int Grain = 0x7A4028;
-        b.box(new(0, 0.02f, 0), new(0.92f, 0.96f, 0.92f), Color32.mix(wood, Grain, 0.3f), bevel: 0);
+        b.box(new(0, 0.02f, 0), new(0.92f, 0.96f, 0.92f), Color32.mix(wood, Grain, 0.6f), bevel: 0);
         b.box(Vector3.Zero, new(1, 0.14f, 1), wood, bevel: 0.025f);
         b.box(new(0, 0.86f, 0), new(1, 0.14f, 1), Paints.lighter(wood, 0.1f), bevel: 0.025f);
         for (int yaw = -90; yaw <= 180; yaw += 90)
@@ -104,9 +104,9 @@ static class HarbourProps
 
             using var detail = b.fine();
             for (int board = -1; board <= 1; board++)
-                b.pane(new(board * 0.25f, 0.1f, -0.468f), 0.23f, 0.8f, Color32.mix(wood, Grain, 0.14f));
+                b.pane(new(board * 0.25f, 0.1f, -0.468f), 0.23f, 0.8f, Color32.mix(wood, Grain, 0.24f));
             using (b.at(0, 0.5f, -0.47f, roll: -45))
-                b.box(new(0, -0.53f, 0), new(0.13f, 1.06f, 0.05f), wood, bevel: 0);
+                b.box(new(0, -0.53f, 0), new(0.13f, 1.06f, 0.05f), wood, bevel: 0, shade: 0);
         }
     });
 }

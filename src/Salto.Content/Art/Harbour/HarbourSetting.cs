@@ -32,7 +32,7 @@ sealed class HarbourSetting : Setting
     private protected override void furnish(SceneObject root, Rect play, int variant)
     {
         var backdrop = Backdrop.addTo(root, weather, variant);
-        backdrop.addGlow(-10, 190, 300, Paints.faint(0xFFFBE0, 0.4f));
+        backdrop.addSun(-90, 170, radius: 44, Paints.White, 0xFFF6C8, Paints.faint(0xFFFFF0, 0.55f), glowRadius: 340);
         backdrop.addClouds(Paints.White, 0xCCEBF8, firstX: 10, gap: 480, y: 478, size: 78, seed: 3);
         backdrop.addClouds(0xF4FBFF, 0xA6DBFA, firstX: 40, gap: 470, y: 292, size: 38, seed: 5);
         backdrop.addBirds(Paints.White);

@@ -60,22 +60,21 @@ static class Sea
         }
     }
 
+    /// <summary>They stand upright, so they stay thin however steeply the water is seen.</summary>
     static void ripples(MeshBuilder b, Scatter scatter)
     {
-        using var bright = b.glow(0.6f);
-        using var swell = b.sway(0.018f);
+        var outline = Patterns.circle(1, steps: 8);
+        using var bright = b.glow(0.8f);
+        using var swell = b.sway(0.014f);
         using var detail = b.fine();
         for (int i = 0; i < 260; i++)
         {
-            var centre = new Vector3(scatter.within(RippleTile / 2), 0.06f, scatter.between(-14, 30));
-            float length = scatter.between(0.18f, 0.6f);
-            if (i % 3 == 0)
-                b.disc(centre, length * 1.7f, 0.17f, Paints.faint(0x0A5AA0, 0.15f), segments: 10);
-            else
-            {
-                var glint = Paints.faint(Paints.White, scatter.between(0.2f, 0.5f));
-                b.disc(centre, length, 0.05f + MathF.Max(0, centre.Z) * 0.005f, glint, segments: 8);
-            }
+            bool isTrough = i % 3 == 0;
+            float length = scatter.between(0.18f, 0.6f) * (isTrough ? 1.7f : 1);
+            var color = isTrough ? Paints.faint(0x0A5AA0, 0.15f) : Paints.faint(Paints.White, scatter.between(0.2f, 0.5f));
+            using (b.at(scatter.within(RippleTile / 2), 0.08f, scatter.between(-14, 30)))
+            using (b.scaled(length, isTrough ? 0.045f : 0.02f, 1))
+                b.polygon(0, color, outline);
         }
     }
 }

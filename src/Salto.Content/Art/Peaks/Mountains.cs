@@ -12,6 +12,7 @@ static class Mountains
 {
     const float RangeWidth = 42;
     const float HillsWidth = 21;
+    const float CableSlope = -0.22f;
 
     public static void addTo(Backdrop backdrop)
     {
@@ -24,12 +25,13 @@ static class Mountains
             Mesh.shared("Foothills 0", b => foothills(b, new Scatter(1))),
             Mesh.shared("Foothills 1", b => foothills(b, new Scatter(2))));
 
-        var cable = Framing.onLand(270, 130, 16);
+        var cable = Framing.onLand(270, 215, 16);
         backdrop.add(Mesh.shared("Cable", cableLine), cable, passing: 0);
-        var car = Mesh.shared("Cable car", cableCar);
-        backdrop.add(car, cable - Vector3.UnitX * 3.2f, drift: 0.3f, period: 63);
-        backdrop.add(car, cable + Vector3.UnitX * 17.8f, drift: 0.3f, period: 63);
-        backdrop.add(car, cable - Vector3.UnitX * 24.2f, drift: 0.3f, period: 63);
+        foreach (float x in Spacing.between(-3, 66, 23).starts)
+        {
+            backdrop.add(
+                Mesh.shared("Cable car", cableCar), cable with { X = x }, drift: 0.3f, period: 69, slope: CableSlope);
+        }
     }
 
     static void range(MeshBuilder b, Scatter scatter, float summit)
@@ -76,7 +78,10 @@ static class Mountains
     static void foothills(MeshBuilder b, Scatter scatter)
     {
         ReadOnlySpan<(float x, float y, float depth, float reach)> hills =
-            [(470, 600, 26, 7), (90, 640, 19, 7), (430, 740, 11, 5), (-60, 590, 30, 7), (800, 690, 15, 6), (-150, 760, 10, 5)];
+        [
+            (-150, 760, 10, 5), (430, 740, 11, 5), (800, 690, 15, 6),
+            (90, 640, 19, 7), (470, 600, 26, 7), (-60, 590, 30, 7),
+        ];
         foreach (var (x, y, depth, reach) in hills)
         {
             var centre = Framing.onLand(x, y + scatter.within(20), depth) - Vector3.UnitY * 3;
@@ -96,8 +101,11 @@ static class Mountains
         }
     }
 
-    static void cableLine(MeshBuilder b) =>
-        b.rod(new(-Backdrop.Period / 2, 0, 0), new(Backdrop.Period / 2, 0, 0), 0.016f, 0x34466E, segments: 4);
+    static void cableLine(MeshBuilder b)
+    {
+        var end = new Vector3(1, CableSlope, 0) * Backdrop.Period / 2;
+        b.rope(-end, end, sag: 0, 0.016f, 0x34466E, pieces: 24);
+    }
 
     static void cableCar(MeshBuilder b)
     {

@@ -15,31 +15,14 @@ static class Skyline
 
     public static void addTo(Backdrop backdrop)
     {
-        const float SunDepth = SkyPieces.Depth + 8;
         const float StarDepth = SkyPieces.Depth + 16;
         backdrop.add(Mesh.shared("Stars", stars), Framing.inSky(270, 0, StarDepth), Material.Glass, passing: 0);
-        backdrop.addGlow(205, 500, 270, Paints.faint(0xFFD890, 0.65f));
-        backdrop.add(
-            Mesh.shared("Setting sun", sun), Framing.inSky(205, 505, SunDepth), Material.Unlit, passing: 0,
-            scale: 66 * Framing.metresPerPixel(SunDepth));
+        backdrop.addSun(205, 500, radius: 66, 0xFFF6C8, 0xFFC878, Paints.faint(0xFFD890, 0.65f), glowRadius: 270);
         backdrop.addClouds(0xB860A4, 0xFFA890, firstX: 470, gap: 640, y: 385, size: 62, seed: 2);
         backdrop.addClouds(0x6C4AA4, 0xC870A8, firstX: 90, gap: 700, y: 250, size: 44, seed: 6);
         backdrop.add(Mesh.shared("Airship", airship), Framing.onLand(640, 300, 24), drift: -0.22f, period: 70);
-        backdrop.tile(
-            TileWidth, null, 0,
-            [.. Enumerable.Range(0, 3).Select(seed => Mesh.shared($"City {seed}", b => block(b, new Scatter(seed + 7))))]);
-    }
-
-    static void sun(MeshBuilder b)
-    {
-        using (b.facing(0, 0))
-        {
-            int hub = b.vertex(Vector3.Zero, Vector3.UnitY, 0xFFE4A4);
-            int[] rim = Array.ConvertAll(Patterns.circle(1, steps: 64), point => b.vertex(
-                new Vector3(point.X, 0, point.Y), Vector3.UnitY, Color32.mix(0xFFC878, 0xFFF6C8, point.Y / 2 + 0.6f)));
-            for (int i = 0; i < rim.Length; i++)
-                b.triangle(hub, rim[i], rim[(i + 1) % rim.Length]);
-        }
+        var blocks = Enumerable.Range(7, 3).Select(seed => Mesh.shared($"City {seed}", b => block(b, new Scatter(seed))));
+        backdrop.tile(TileWidth, null, 0, [.. blocks]);
     }
 
     static void stars(MeshBuilder b)
@@ -51,8 +34,8 @@ static class Skyline
             float down = scatter.between(-6, 19);
             var color = Paints.faint(Paints.White, 1 - down / 20);
             using var place = b.at(scatter.within(Backdrop.Period / 2), -down);
-            bool twinkles = i % 16 == 0;
-            b.polygon(0, color, twinkles ? MeshBuilder.star(0.45f, 0.3f, 4) : Patterns.circle(scatter.between(0.05f, 0.11f), 6));
+            var dot = Patterns.circle(scatter.between(0.05f, 0.11f), steps: 6);
+            b.polygon(0, color, i % 24 == 0 ? MeshBuilder.star(0.45f, 0.3f, 4) : dot);
         }
     }
 
@@ -80,6 +63,12 @@ static class Skyline
                     tower(b, plots.size * scatter.between(0.8f, 1.02f), row, scatter);
             }
         }
+
+        // A camera that looks down would see the sky between the towers' feet.
+        const float Behind = 50;
+        b.quad(
+            new(-TileWidth / 2, 0, Behind), new(TileWidth / 2, 0, Behind),
+            new(TileWidth / 2, Foot, 12), new(-TileWidth / 2, Foot, 12), Vector3.UnitY, 0x3E3880);
     }
 
     static void tower(MeshBuilder b, float width, int row, Scatter scatter)

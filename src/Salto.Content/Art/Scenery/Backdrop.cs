@@ -4,8 +4,8 @@ using Salto.Platform.Drawing.Meshes;
 
 namespace Salto.Content.Art.Scenery;
 
-/// <summary>Scenery without end: it squares up to the camera, and a piece that leaves one side returns on the other.</summary>
-/// <remarks>Pieces are placed as seen from a camera whose focus is at x = 0, with z the depth behind the action.</remarks>
+/// <summary>Scenery without end: it squares up to the camera, and what leaves one side returns on the other.</summary>
+/// <remarks>Pieces are placed for a camera whose focus is at x = 0, with z the depth behind the action.</remarks>
 public sealed class Backdrop : CameraFollower
 {
     /// <summary>Metres after which the scenery repeats: more than the widest window shows of the farthest piece.</summary>
@@ -25,14 +25,14 @@ public sealed class Backdrop : CameraFollower
     /// <summary>Adds a piece.</summary>
     /// <param name="drift">Metres a second at which it travels to the right.</param>
     /// <param name="passing">The share of the camera's travel by which it passes; 0 stays in the same place.</param>
-    public Transform add(
+    /// <param name="slope">Metres that it climbs for each that it lies to the right.</param>
+    public void add(
         Mesh mesh, Vector3 position, Material? material = null, float drift = 0, float passing = 1, float scale = 1,
-        float period = Period)
+        float period = Period, float slope = 0)
     {
         var view = sceneObject.addChild("Piece").show(mesh, material ?? Material.Scenery);
         view.transform.localScale = new Vector3(scale, MathF.Abs(scale), MathF.Abs(scale));
-        pieces.Add(new Piece(view, position, drift, passing, period));
-        return view.transform;
+        pieces.Add(new Piece(view, position, drift, passing, period, slope));
     }
 
     /// <summary>Fills the period with tiles, taking the given ones in turn; the first is centred on x = 0.</summary>
@@ -48,14 +48,14 @@ public sealed class Backdrop : CameraFollower
         transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(view.heading.X, view.heading.Z));
         foreach (var piece in pieces)
         {
-            double x = piece.home.X - (view.focus.X + shift) * piece.passing + piece.drift * Clock.realTime;
+            double travelled = piece.drift * Clock.realTime - (view.focus.X + shift) * piece.passing;
+            float x = (float)Math.IEEERemainder(piece.home.X + travelled, piece.period);
 
             // The renderer lifts what it hazes; the sky's own pieces must be lifted here.
             float lift = piece.view.material.shading == Shading.Scenery ? 0 : weather.liftAt(view);
-            piece.view.transform.localPosition =
-                new Vector3((float)Math.IEEERemainder(x, piece.period), piece.home.Y + lift, piece.home.Z);
+            piece.view.transform.localPosition = new Vector3(x, piece.home.Y + x * piece.slope + lift, piece.home.Z);
         }
     }
 
-    readonly record struct Piece(MeshView view, Vector3 home, float drift, float passing, float period);
+    readonly record struct Piece(MeshView view, Vector3 home, float drift, float passing, float period, float slope);
 }

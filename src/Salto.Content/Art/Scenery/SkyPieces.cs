@@ -21,19 +21,8 @@ static class SkyPieces
     /// <summary>A flat-bottomed cloud, one unit tall, that stands on the origin.</summary>
     public static void cloud(this MeshBuilder b, Color32 top, Color32 bottom)
     {
-        const int Steps = 32;
-        Span<int> rim = stackalloc int[Steps];
         foreach (var (x, y, radius) in Puffs)
-        {
-            int hub = point(new Vector2(x, y));
-            for (int i = 0; i < Steps; i++)
-                rim[i] = point(new Vector2(x, y) + Patterns.polar(radius, 360f * i / Steps));
-            for (int i = 0; i < Steps; i++)
-                b.triangle(hub, rim[i], rim[(i + 1) % Steps]);
-        }
-
-        int point(Vector2 at) =>
-            b.vertex(new Vector3(at.X, MathF.Max(0, at.Y), 0), -Vector3.UnitZ, Color32.mix(bottom, top, at.Y));
+            ball(b, new Vector2(x, y), radius, floor: 0, bottom, top, steps: 32);
     }
 
     /// <summary>Strews a band of the sky with drifting clouds; heights and sizes are pixels of the picture.</summary>
@@ -53,14 +42,17 @@ static class SkyPieces
         }
     }
 
-    /// <summary>A glow that keeps its place in the picture.</summary>
-    public static void addGlow(this Backdrop backdrop, float x, float y, float radius, Color32 color)
+    /// <summary>A sun and its glow, which keep their place in the picture.</summary>
+    public static void addSun(
+        this Backdrop backdrop, float x, float y, float radius, Color32 top, Color32 bottom, Color32 glow,
+        float glowRadius)
     {
-        const float GlowDepth = Depth + 12;
-        var mesh = Mesh.shared($"Glow {color}", b => b.halo(Vector3.Zero, 1, color, segments: 32));
-        backdrop.add(
-            mesh, Framing.inSky(x, y, GlowDepth), Material.Glass, passing: 0,
-            scale: radius * Framing.metresPerPixel(GlowDepth));
+        const float SunDepth = Depth + 8;
+        var disc = Mesh.shared($"Sun {top} {bottom}", b => ball(b, Vector2.Zero, 1, -1, bottom, top, steps: 64));
+        var halo = Mesh.shared($"Glow {glow}", b => b.halo(Vector3.UnitZ * 0.1f, 1, glow, segments: 32));
+        float unit = Framing.metresPerPixel(SunDepth);
+        backdrop.add(disc, Framing.inSky(x, y, SunDepth), Material.Unlit, passing: 0, scale: radius * unit);
+        backdrop.add(halo, Framing.inSky(x, y, SunDepth), Material.Glass, passing: 0, scale: glowRadius * unit);
     }
 
     /// <summary>Pairs of birds that cross the sky.</summary>
@@ -75,6 +67,22 @@ static class SkyPieces
         });
         backdrop.add(pair, Framing.inSky(440, 372, 30), Material.Unlit, drift: -0.55f, scale: 0.42f, period: 75);
         backdrop.add(pair, Framing.inSky(-500, 290, 36), Material.Unlit, drift: 0.4f, scale: -0.36f, period: 80);
+    }
+
+    /// <summary>A circle cut off at <paramref name="floor"/> and shaded from there up to y = 1.</summary>
+    static void ball(MeshBuilder b, Vector2 centre, float radius, float floor, Color32 low, Color32 high, int steps)
+    {
+        int hub = point(Vector2.Zero);
+        int[] rim = Array.ConvertAll(Patterns.circle(radius, steps), point);
+        for (int i = 0; i < steps; i++)
+            b.triangle(hub, rim[i], rim[(i + 1) % steps]);
+
+        int point(Vector2 offset)
+        {
+            float y = MathF.Max(floor, centre.Y + offset.Y);
+            var color = Color32.mix(low, high, Scalar.inverseLerp(floor, 1, y));
+            return b.vertex(new Vector3(centre.X + offset.X, y, 0), -Vector3.UnitZ, color);
+        }
     }
 
     static void bird(MeshBuilder b, Color32 color)

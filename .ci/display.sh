@@ -1,0 +1,56 @@
+# Sourced by the checks that drive a real window: starts a virtual display with a window manager, and gives them
+# launch, expect and finish. Everything started is stopped when the script ends.
+work=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
+
+fail() {
+  echo "FAILED: $1" >&2
+  tail -n 20 "${log:-/dev/null}" >&2
+  exit 1
+}
+
+# Repeats a command until it succeeds. The limit is generous, since a busy machine must not fail the check.
+await() {
+  local deadline=$((SECONDS + 60))
+  until "$@"; do
+    ((SECONDS < deadline)) || return 1
+    sleep 0.05
+  done
+}
+
+focus() { xdotool windowactivate --sync "$window" 2>/dev/null; }
+
+# Starts a program and focuses its window; sets $process, $window and $log.
+launch() {
+  log=$(mktemp -p "$work")
+  "$@" >"$log" 2>&1 &
+  process=$!
+  window=$(await xdotool search --onlyvisible --pid "$process") || fail "$1 opened no window"
+  focus
+}
+
+logged() { (($(grep -c -- "$1" "$log") >= $2)); }
+
+# Waits until the log has had a line, exactly so many times (once by default).
+expect() {
+  local times=${2:-1}
+  await logged "$1" "$times" || fail "expected '$1' $times times"
+  ! logged "$1" $((times + 1)) || fail "'$1' more than $times times"
+}
+
+has_ended() { ! kill -0 "$process" 2>/dev/null; }
+
+# Closes the window as a player would and expects a clean end.
+finish() {
+  focus
+  xdotool key alt+F4
+  await has_ended || fail "did not end when its window was closed"
+  wait "$process" || fail "ended with status $?"
+  ! grep -q '^error' "$log" || fail "errors were logged"
+}
+
+Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3>"$work/display" 2>/dev/null &
+await test -s "$work/display" || fail "no virtual display"
+export DISPLAY=:$(<"$work/display")
+HOME=$work openbox --sm-disable --startup "touch $work/managed" >/dev/null 2>&1 &
+await test -e "$work/managed" || fail "no window manager"
