@@ -58,9 +58,10 @@ public static class CharacterTemplate
         controller.directionCorrector = root.add(new DirectionCorrector { target = ragdoll.root });
         controller.jumpVelocitySync = addSync(ragdoll.bodies(Skeleton.Bones));
 
-        // A back flip gets its turn from the legs being driven up past the arched trunk, so only they are launched.
+        // A back flip gets its turn from the legs being driven up past the arched chest, which is not launched.
         controller.jumpVelocitySyncBackflip = addSync(ragdoll.bodies(
-            Skeleton.Thigh, Skeleton.Calf, Skeleton.Foot, Skeleton.FarThigh, Skeleton.FarCalf, Skeleton.FarFoot));
+            Skeleton.Hips, Skeleton.Thigh, Skeleton.Calf, Skeleton.Foot,
+            Skeleton.FarThigh, Skeleton.FarCalf, Skeleton.FarFoot));
 
         // The launch gives all the turn that a flip needs, so nothing switches the boosters on.
         controller.flipVelocityBooster = addBooster();

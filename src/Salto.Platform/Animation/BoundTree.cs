@@ -9,6 +9,7 @@ internal sealed class BoundTree
     private readonly List<BoundNode> nodes = [];
     private readonly List<(BoundNode node, Channel channel)> slots = [];
     private readonly List<float> restPose = [];
+    private readonly List<bool> wraps = [];
     private readonly List<(int slot, KeyCurve curve)[]> curvesOfState = [];
     private readonly List<Track[]> travelOfState = [];
     private readonly List<Transform?> plantedOfState = [];
@@ -25,7 +26,7 @@ internal sealed class BoundTree
                     nodeAt[track.path] = node = bind(root, track.path);
 
                 if (node != null)
-                    curves.Add((slotOf(node, track.channel), track.curve));
+                    curves.Add((slotOf(node, track), track.curve));
             }
 
             curvesOfState.Add([.. curves]);
@@ -51,7 +52,7 @@ internal sealed class BoundTree
     {
         for (int i = 0; i < into.Length; i++)
         {
-            float gap = BoundNode.isAngle(slots[i].channel) ? Scalar.deltaAngle(into[i], from[i]) : from[i] - into[i];
+            float gap = wraps[i] ? Scalar.deltaAngle(into[i], from[i]) : from[i] - into[i];
             into[i] += gap * (1 - weight);
         }
     }
@@ -94,14 +95,16 @@ internal sealed class BoundTree
         return nodes[^1];
     }
 
-    private int slotOf(BoundNode node, Channel channel)
+    private int slotOf(BoundNode node, Track track)
     {
+        var channel = track.channel;
         int slot = slots.IndexOf((node, channel));
         if (slot >= 0)
             return slot;
 
         slots.Add((node, channel));
         restPose.Add(node.drive(channel));
+        wraps.Add(BoundNode.isAngle(channel) && track.path.Length == 0);
         return slots.Count - 1;
     }
 }

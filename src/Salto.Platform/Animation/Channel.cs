@@ -7,7 +7,10 @@ public enum Channel
     PositionY,
     PositionZ,
 
-    /// <summary>Euler angles in degrees. Keys may run past a full turn; cross-fades take the short way round.</summary>
+    /// <summary>
+    /// Euler angles in degrees, which may run past a full turn. In a cross-fade the animator's own object takes the
+    /// short way round; a limb goes from number to number, since its joint may not allow the other way.
+    /// </summary>
     RotationX,
     RotationY,
     RotationZ,

@@ -63,12 +63,10 @@ public sealed class MoveGraph
     {
         var launching = isSet(MoveParameters.Launching);
         var backflip = isSet(MoveParameters.Backflip);
-        var layout = isSet(MoveParameters.Layout);
         var crouch = graph.state(PoseClips.planted(MoveNames.Crouch, new PoseKey(0, Poses.Crouch)))
             .to(takeoff(TakeoffClips.front()), 0.2f, launching);
         var crouchBack = graph.state(PoseClips.planted(MoveNames.CrouchBack, new PoseKey(0, Poses.Crouch)))
-            .to(takeoff(TakeoffClips.back(MoveNames.LayoutTakeoff, Poses.DeepArch)), 0.2f, launching, layout)
-            .to(takeoff(TakeoffClips.back(MoveNames.BackTakeoff, Poses.Arch)), 0.2f, launching);
+            .to(takeoff(TakeoffClips.back()), 0.2f, launching);
         var run = graph.state(TakeoffClips.run(), MoveParameters.WalkSpeedMultiplier)
             .to(takeoff(TakeoffClips.fromRun()), 0.1f, launching);
 

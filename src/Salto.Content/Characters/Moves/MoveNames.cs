@@ -10,7 +10,6 @@ public static class MoveNames
     public const string Run = "run";
     public const string FrontTakeoff = "front take-off";
     public const string BackTakeoff = "back take-off";
-    public const string LayoutTakeoff = "layout take-off";
     public const string RunTakeoff = "run take-off";
     public const string ReJump = "re-jump";
     public const string ReJumpBack = "re-jump back";

@@ -9,8 +9,7 @@ public static class Poses
     public static readonly Pose Stand = new(-3, 0, 5, 15, 8, -16, 8);
     public static readonly Pose Crouch = new(-30, 20, -50, 20, 68, -96, 43, -15);
     public static readonly Pose Reach = new(0, 10, 160, 10, 2, -4, -15);
-    public static readonly Pose Arch = new(28, 20, 170, 10, -10, -10, -16, 16);
-    public static readonly Pose DeepArch = new(28, 20, 180, 10, 0, -20, -14, 24);
+    public static readonly Pose Arch = new(28, 20, 170, 10, -10, -10, -24, 24);
     public static readonly Pose Fly = new(0, 5, 140, 15, 8, -12, -10);
     public static readonly Pose Open = new(-6, 0, 110, 20, 14, -25, 12);
     public static readonly Pose Absorb = new(-30, 15, 60, 20, 57, -84, 42, -15);
@@ -18,7 +17,7 @@ public static class Poses
     public static readonly Pose Slide = new(-12, 10, new(70, 30, 34, -44, 14), new(-40, 30, 18, -34, 14));
     public static readonly Pose Sprawl = new(-8, 10, new(120, 40, 35, -50, -10), new(40, 60, 5, -25, -10));
 
-    public static readonly Pose Tight = new(-42, -20, 50, 60, 115, -128, 0);
+    public static readonly Pose Tight = new(-44, -20, 50, 60, 118, -130, 0);
     public static readonly Pose Pike = new(-45, -15, 65, 10, 110, -3, -25);
     public static readonly Pose Layout = new(18, 18, 0, 10, -16, -22, -30);
 

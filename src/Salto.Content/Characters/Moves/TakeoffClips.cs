@@ -30,8 +30,8 @@ public static class TakeoffClips
             .launches(at: 0.16f, completeAt: 0.24f);
 
     /// <summary>The arch is what turns a back flip: the launch drives the legs through under the leaning chest.</summary>
-    public static AnimationClip back(string name, Pose arch) =>
-        PoseClips.planted(name, new PoseKey(0, arch))
+    public static AnimationClip back() =>
+        PoseClips.planted(MoveNames.BackTakeoff, new PoseKey(0, Poses.Arch))
             .raises(0, MoveEvents.RecordDirectionBack)
             .launches(at: 0.2f, completeAt: 0.28f);
 

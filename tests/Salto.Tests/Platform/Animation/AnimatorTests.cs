@@ -30,22 +30,24 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("idle", animator.stateName);
     }
 
-    [Fact]
-    public void aCrossFadeTakesTheShortWayRoundAndNeverJumpsWhenInterrupted()
+    [Theory]
+    [InlineData("", 20, -20)]
+    [InlineData("Limb", -160, -110)]
+    public void aCrossFadeNeverJumpsWhenInterruptedAndOnlyTheRootTakesTheShortWay(string path, float half, float next)
     {
         var graph = new AnimatorGraph();
         foreach (var (name, angle) in new[] { ("rolled", -350f), ("up", 30), ("down", -60) })
-            graph.state(new AnimationClip(name).linear("Limb", Channel.RotationZ, (0, angle)));
+            graph.state(new AnimationClip(name).linear(path, Channel.RotationZ, (0, angle)));
         var animator = play(graph);
         var limb = animator.transform.find("Limb")!;
 
         animator.crossFade("up", 0.4f);
         app.run(2);
-        Assert.Equal(20, limb.rotation.angleZ(), 0.01);
+        Assert.Equal(half, limb.rotation.angleZ(), 0.01);
 
         animator.crossFade("down", 0.4f);
         app.run(2);
-        Assert.Equal(-20, limb.rotation.angleZ(), 0.01);
+        Assert.Equal(next, limb.rotation.angleZ(), 0.01);
     }
 
     [Theory]
