@@ -2,8 +2,10 @@ using System.CommandLine;
 using Salto.Content;
 using Salto.Content.Sounds;
 using Salto.Desktop.Shell;
+using Salto.Platform.Providers;
 using Salto.Providers;
 using Salto.Providers.Notifications;
+using Salto.Providers.Online;
 
 namespace Salto.Desktop;
 
@@ -35,6 +37,7 @@ static class Program
                 SoundBank.prepare();
             var loop = new GameLoop(app, window);
             LocalProviders.install(app, CommandNotifier.forThisDesktop());
+            app.provide<ILinkOpener>(CommandLinkOpener.forThisDesktop());
             GameContent.boot(options.skipSplash);
             loop.run();
             return 0;

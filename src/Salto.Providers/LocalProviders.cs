@@ -3,6 +3,7 @@ using Salto.Platform.Providers.Ads;
 using Salto.Providers.Ads;
 using Salto.Providers.Network;
 using Salto.Providers.Notifications;
+using Salto.Providers.Online;
 using Salto.Providers.Usage;
 using Salto.Providers.Words;
 
@@ -21,6 +22,8 @@ public static class LocalProviders
         app.provide<IProfanityFilter>(new LocalProfanityFilter());
         app.provide<IAdMediation>(new HouseAdMediation());
         app.provide<IInGameAds>(new HouseInGameAds());
+        app.provide<IRemoteSettings>(new WebRemoteSettings(app));
+        app.provide<IGamesServices>(new LocalGamesServices());
         app.provide<INotificationProvider>(new LocalNotifications(notifier, TimeProvider.System));
     }
 }

@@ -3,6 +3,7 @@ using Salto.Content.Screens.Menu;
 using Salto.Content.Screens.Settings;
 using Salto.Content.Theme;
 using Salto.Foundation.Preferences;
+using Salto.Interface.Screens;
 using Salto.Platform.Drawing.Meshes;
 
 namespace Salto.Content.Scenes;
@@ -11,15 +12,16 @@ namespace Salto.Content.Scenes;
 public sealed partial class MainScene
 {
     SettingsPage settingsPage = null!;
+    UIScreen levelList = null!;
 
     void addLevelScreens()
     {
         var unlockPrices = stepped(
             new PrefsId(progress, "levelsUnlocked"), (coins, 150), (coins, 250), (coins, 400), (coins, 600), (coins, 900));
         var locked = new LockedLocationDialog(dialogs, unlockPrices);
-        var list = LocationsPage.build(screens, menu.show, locked.show);
-        menu.addTab(MenuTab.Locations, "map-trifold", Tone.Blue, list.screen.show);
-        PlayChoice.build(menu.abovePlay, list.screen.show);
+        levelList = LocationsPage.build(screens, menu.show, locked.show).screen;
+        menu.addTab(MenuTab.Locations, "map-trifold", Tone.Blue, levelList.show);
+        PlayChoice.build(menu.abovePlay, levelList.show);
 
         settingsPage = new SettingsPage(screens, menu.show);
         menu.addCornerButton("Settings", "gear", settingsPage.screen.show);

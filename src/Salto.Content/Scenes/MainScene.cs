@@ -41,6 +41,8 @@ public sealed partial class MainScene
         addBreakBeforeResult();
         addPrivacySettings();
         addCrashReporter();
+        addClub();
+        addOnlineServices();
 
         // Dialogs
     }

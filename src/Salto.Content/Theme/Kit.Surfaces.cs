@@ -29,6 +29,17 @@ public static partial class Kit
         public Panel listRow(float height = 69) =>
             parent.sceneObject.addChild("Row").asListRow(height);
 
+        /// <summary>A list row that begins with a tile, and a title over a line of small text.</summary>
+        public Panel titledRow(string title, string text, string icon, Tone tone)
+        {
+            var row = parent.listRow().named($"{title} row");
+            row.tile(icon, tone);
+            var words = row.column(0).flexible();
+            words.label(title, TextStyle.Body with { size = 24 }, Anchor.Left);
+            words.label(text, TextStyle.Small, Anchor.Left);
+            return row;
+        }
+
         /// <summary>A dark, see-through capsule that is as wide as the row of its children.</summary>
         public Panel pill(float height = 32) => parent.plate(Palette.Ink.withAlpha(0.8f), height).named("Pill")
             .sized(0, height).asRow(5, new Insets(height * 0.42f, 0)).fitted(height: false);

@@ -14,6 +14,7 @@ public static class Gallery
         ("road", RoadPictures.shoot),
         ("collection", CollectionPictures.shoot),
         ("ads", AdPictures.shoot),
+        ("club", ClubPictures.shoot),
         ("messages", MessagePictures.shoot),
         ("coming-back", ComingBackPictures.shoot),
         ("figures", FigureSheets.shoot),

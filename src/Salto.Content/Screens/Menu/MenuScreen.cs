@@ -79,6 +79,15 @@ public sealed class MenuScreen
         return new MenuEntry(button, button.badge().hidden());
     }
 
+    /// <summary>A small captioned button beside the logo, of which one fits at each side.</summary>
+    public MenuEntry addTopButton(string caption, string icon, Tone tone, Action onClick, bool onLeft = false)
+    {
+        var button = stage.iconButton(caption, icon, tone, onClick, 48)
+            .at(onLeft ? Anchor.TopLeft : Anchor.TopRight, onLeft ? 20 : -20, -88);
+        button.label(caption, TextStyle.Caption).sized(80, 20).centeredAt(Anchor.Bottom, 0, -12);
+        return new MenuEntry(button, button.badge().hidden());
+    }
+
     /// <summary>The button in the top right corner, beside the counters.</summary>
     public Button addCornerButton(string name, string icon, Action onClick) =>
         stage.iconButton(name, icon, Tone.Paper, onClick, 48).at(Anchor.TopRight, -20, -20);

@@ -5,6 +5,7 @@ using Salto.Foundation.Singletons;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
 using Salto.Platform.Drawing.Meshes;
+using Salto.Services.Accounts;
 
 namespace Salto.Economy.Boosts;
 
@@ -74,7 +75,7 @@ public sealed class Powerups : SingletonComponent<Powerups>
 
         var timer = Timers.i.addWithTemplate(timerTemplate, timerPrefsId, timerKeyOf(item), powerupTimerReady);
         activePowerups[item._id] = new ActivePowerup(item, timer);
-        // PENDING(AchievementManager): AchievementManager.i?.checkForCompletion();
+        AchievementManager.i?.checkForCompletion();
         if (verbose)
             Log.info($"Powerups: activated {item._id}");
 

@@ -1,5 +1,7 @@
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Salto.Services.Accounts;
+using Salto.Services.Remote;
 
 namespace Salto.Foundation.Documents;
 
@@ -36,13 +38,15 @@ public static partial class JSONIO
 
     public static JObject? readFromCloud(string storageName, bool encrypt, bool allowUnencryptRead, bool printErrors)
     {
-        // PENDING(CloudStorageManager): if (CloudStorageManager.hasInstance && CloudStorageManager.i.readStringFromCloud(storageName) is { Length: > 0 } text) return parseJsonStr(text, encrypt, allowUnencryptRead, printErrors);
+        if (CloudStorageManager.i?.readStringFromCloud(storageName) is { Length: > 0 } text)
+            return parseJsonStr(text, encrypt, allowUnencryptRead, printErrors);
         return missing("Error loading JSON from Cloud: " + storageName, printErrors);
     }
 
     public static JObject? readFromRemoteSettings(string storageName, bool printErrors)
     {
-        // PENDING(RemoteSettingsManager): if (RemoteSettingsManager.hasInstance && RemoteSettingsManager.i.getRemoteStringValue(storageName) is { Length: > 0 } text) return parseJsonWithoutExceptions(text, printErrors);
+        if (RemoteSettingsManager.i?.getRemoteStringValue(storageName) is { } text)
+            return parseJsonWithoutExceptions(text, printErrors);
         if (printErrors)
             Log.info("Error loading JSON from RemoteSettings: " + storageName);
         return null;
@@ -62,7 +66,8 @@ public static partial class JSONIO
 
     public static void writeToCloud(JObject json, string storageName, bool encrypt)
     {
-        // PENDING(CloudStorageManager): if (CloudStorageManager.hasInstance && storedText(json, encrypt) is { } text) CloudStorageManager.i.writeStringToCloud(storageName, text);
+        if (CloudStorageManager.hasInstance && storedText(json, encrypt) is { } text)
+            CloudStorageManager.i.writeStringToCloud(storageName, text);
     }
 
     public static string getLocalDataFileName(string fileNamePrefix) =>

@@ -10,7 +10,9 @@ using Salto.Interface.Screens;
 using Salto.Interface.Settings;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Widgets;
+using Salto.Services.Accounts;
 using Salto.Services.Ads.Video;
+using Salto.Services.Prompts;
 
 namespace Salto.Game.Gameplay;
 
@@ -120,7 +122,8 @@ public class GameManagerBase : Component
     {
         standardEndActions();
         exitGameplayActions?.Invoke();
-        // PENDING(ReviewRequestManager): if (shouldAskForRating()) ReviewRequestManager.i?.openRatingMessage();
+        if (shouldAskForRating())
+            ReviewRequestManager.i?.openRatingMessage();
     }
 
     public virtual void cancelGameplay()
@@ -168,7 +171,7 @@ public class GameManagerBase : Component
     {
         cancelCall(nameof(endGameplay));
         GameplayStats.i.gameplayEnded();
-        // PENDING(AchievementManager): AchievementManager.i?.checkForCompletion();
+        AchievementManager.i?.checkForCompletion();
 
         if (!ToggleButton.isToggled(SettingKeys.Continue))
             askToContinue = false;

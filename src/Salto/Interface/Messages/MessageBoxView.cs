@@ -1,6 +1,7 @@
 using Salto.Economy.Values;
 using Salto.Foundation.Downloads;
 using Salto.Foundation.Formatting;
+using Salto.Foundation.Transfer;
 using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Interface.Messages;
@@ -10,57 +11,58 @@ namespace Salto.Interface.Messages;
 /// The final texts stay on the view once it was opened. After changing <see cref="title"/> or
 /// <see cref="content"/>, call <c>fillTemplates</c> or set the final texts, or the old ones show again.
 /// </remarks>
-[Cloned]
+[JSONTransferrable, Cloned]
 public sealed class MessageBoxView
 {
-    public MessageBox.Mood mood;
-    public MessageBox.Type type;
-    public string title = "";
-    public string content = "";
-    public string smallContent = "";
+    [JSONTransferrable] public MessageBox.Mood mood;
+    [JSONTransferrable] public MessageBox.Type type;
+    [JSONTransferrable] public string title = "";
+    [JSONTransferrable] public string content = "";
+    [JSONTransferrable] public string smallContent = "";
 
     /// <summary>Captions of the custom types, one per button.</summary>
-    public string[] customButtons = [];
+    [JSONTransferrable] public string[] customButtons = [];
 
     /// <summary>Resource paths; only the single button of <see cref="MessageBox.Type.CUSTOM_OK"/> has an icon.</summary>
-    public string[] customButtonIcons = [];
+    [JSONTransferrable] public string[] customButtonIcons = [];
 
-    public bool closeXButtonVisible;
-    public Sprite? image;
-    public Sprite? characterImage;
-    public bool showSpeechBubble;
+    [JSONTransferrable] public bool closeXButtonVisible;
+    [JSONTransferrable] public Sprite? image;
+    [JSONTransferrable] public Sprite? characterImage;
+    [JSONTransferrable] public bool showSpeechBubble;
 
     /// <summary>An object to show inside the box: a pool id or a template's resource path, as the box is set.</summary>
-    public string? instantiateObject;
+    [JSONTransferrable] public string? instantiateObject;
 
-    public float instantiateObjectSizeMultiply = 1;
-    public CommodityValue? commodityValue;
-    public CommodityValue? commodityValue2;
-    public string commodityValueTemplate = "";
-    public string openSoundFx = "";
-    public bool callbackOnlyOnOK;
+    [JSONTransferrable] public float instantiateObjectSizeMultiply = 1;
+    [JSONTransferrable] public CommodityValue? commodityValue;
+    [JSONTransferrable] public CommodityValue? commodityValue2;
+    [JSONTransferrable] public string commodityValueTemplate = "";
+    [JSONTransferrable] public string openSoundFx = "";
+    [JSONTransferrable] public bool callbackOnlyOnOK;
 
     /// <summary>Seconds of real time for which the buttons are withheld.</summary>
-    public float showButtonsDelay;
+    [JSONTransferrable] public float showButtonsDelay;
 
-    public string defaultInputText = "";
+    [JSONTransferrable] public string defaultInputText = "";
 
     /// <summary>0 for no limit.</summary>
-    public int maxInputChars;
+    [JSONTransferrable] public int maxInputChars;
 
-    public bool showToggleButton;
-    public bool defaultToggleButtonState = true;
-    public string toggleButtonInfo = "";
-    public bool includeInAnalytics;
-    public string analyticsId = "";
-    public MessageBoxViewModifier? modifier;
-    public bool modifyOnlyOnce = true;
+    [JSONTransferrable] public bool showToggleButton;
+    [JSONTransferrable] public bool defaultToggleButtonState = true;
+    [JSONTransferrable] public string toggleButtonInfo = "";
+    [JSONTransferrable] public bool includeInAnalytics;
+    [JSONTransferrable] public string analyticsId = "";
+    [JSONTransferrable] public MessageBoxViewModifier? modifier;
+    [JSONTransferrable] public bool modifyOnlyOnce = true;
     public bool modified;
     public string? finalTitle;
     public string? finalContent;
     public string? finalSmallContent;
     public Action<MessageBox.Result>? readyCallback;
 
+    [JSONTransferrable]
     public string? _imageFromResources
     {
         set => setImage(value);

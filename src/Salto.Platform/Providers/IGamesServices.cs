@@ -1,0 +1,17 @@
+namespace Salto.Platform.Providers;
+
+/// <summary>A service that knows the player and keeps their achievements.</summary>
+public interface IGamesServices
+{
+    /// <summary>Makes this the service in use; comes before each sign-in.</summary>
+    void activate();
+
+    /// <summary>Reports the outcome once, at once or in a later frame.</summary>
+    void authenticate(bool mayPrompt, Action<SignInStatus> outcome);
+
+    void signOut();
+
+    void reportProgress(string achievementId, double percent, Action<bool>? completion = null);
+
+    void showAchievements();
+}

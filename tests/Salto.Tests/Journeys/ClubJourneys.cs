@@ -1,0 +1,103 @@
+using Salto.Foundation.Statistics;
+using Salto.Interface.Messages;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+using Salto.Services.Prompts;
+using Salto.Tests.Support;
+
+namespace Salto.Tests.Journeys;
+
+public sealed class ClubJourneys : IDisposable
+{
+    readonly OnlineGame online = new(_ => """{ "Tuning": { "referrals": true } }""");
+
+    GameSession game => online.game;
+
+    public void Dispose() => online.Dispose();
+
+    [Theory]
+    [InlineData(3, true, 0)]
+    [InlineData(4, true, 100)]
+    [InlineData(5, false, 0)]
+    public void aRatingPaysOnlyOnceTheStorePageHasOpened(int stars, bool browserWorks, int expectedCoins)
+    {
+        online.links.works = browserWorks;
+        var before = OnlineGame.coins;
+        game.tap("Club");
+        game.tap("Rate");
+        game.tap($"{stars} stars");
+        game.tap(stars > 3 ? "To the store" : "OK");
+        game.runFor(1);
+
+        Assert.Equal(stars > 3 ? ["https://store.example/store/apps/details?id=com.quillmarsh.game"] : [], online.links);
+        Assert.Equal(before + expectedCoins, OnlineGame.coins);
+        Assert.Equal(expectedCoins > 0, ReviewRequestManager.i.hasRated());
+    }
+
+    [Fact]
+    public void theGameAsksForARatingOnceAndNeverWithoutAStore()
+    {
+        Assert.Equal([false, true, false], new[] { 11, 12, 50 }.Select(runs => asksAfter(game, runs)));
+
+        using var offline = new GameSession();
+        Assert.False(asksAfter(offline, 50));
+
+        static bool asksAfter(GameSession session, int runs)
+        {
+            session.run();
+            GameplayStats.i.totalGameplays = runs;
+            ReviewRequestManager.i.ratingStarsDialog!.hide();
+            ReviewRequestManager.i.openRatingMessage();
+            return ReviewRequestManager.i.ratingStarsDialog.isActiveAndEnabled;
+        }
+    }
+
+    [Fact]
+    public void aFriendInviteWaitsADayAndPaysOnce()
+    {
+        var before = OnlineGame.coins;
+        taps("Club", "Invite", "Yes", "OK");
+        Assert.False(game.sees("Answer"));
+
+        online.restart(closedFor: TimeSpan.FromDays(1));
+        taps("Club", "Answer", "No", "OK", "Answer", "Yes", "OK");
+        FriendInviteManager.i.userVerifiedInvite(MessageBox.Result.OK);
+
+        Assert.Equal(before + 150, OnlineGame.coins);
+        Assert.False(game.sees("Answer"));
+    }
+
+    [Fact]
+    public void referralsCountAndTheWelcomeAndTheWebPagePayOnce()
+    {
+        var before = OnlineGame.coins;
+        taps("Club", "Visit", "OK");
+        Assert.False(game.sees("Visit"));
+        ReferralInviteManager.i.gotReferredInstall();
+        ReferralInviteManager.i.wasInstalledFromReference();
+        ReferralInviteManager.i.wasInstalledFromReference();
+        taps("OK", "OK", "Open", "Share");
+
+        Assert.Equal(before + 50 + 200 + 100, OnlineGame.coins);
+        Assert.Equal(("1/5", "1"), (game.textOf("Installs"), game.textOf("Invites")));
+    }
+
+    [Fact]
+    public void aTrophyIsAnnouncedOnceAndKept()
+    {
+        GameplayStats.i.totalGameplays = 3;
+        taps("Club", "View");
+        Assert.True(game.reads("Trophy won: Warming up"));
+
+        online.restart();
+        taps("Club", "View");
+        Assert.False(game.reads("Trophy won"));
+        Assert.Equal("1/14", game.textOf("Tally"));
+    }
+
+    void taps(params string[] targets)
+    {
+        foreach (var target in targets)
+            game.tap(target);
+    }
+}

@@ -1,0 +1,197 @@
+using CsCheck;
+using Newtonsoft.Json.Linq;
+using Salto.Foundation.Downloads;
+using Salto.Game.Gameplay;
+using Salto.Interface.Messages;
+using Salto.Interface.Screens;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+using Salto.Platform.Drawing.Meshes;
+using Salto.Platform.Widgets.Sprites;
+using Salto.Services.News;
+using Salto.Services.Promotion;
+using Salto.Tests.Support;
+
+namespace Salto.Tests.Journeys;
+
+public class OnlineJourneys
+{
+    static readonly string Example = Path.Join(AppContext.BaseDirectory, "ExampleServer");
+
+    static ServerNewsManager news => SceneObject.findAll<ServerNewsManager>()[0];
+
+    [Fact]
+    public void withNoServerTheShippedWelcomePaysOnce()
+    {
+        using var game = new GameSession();
+        game.tap("News");
+        var before = OnlineGame.coins;
+        game.tap("Later");
+        game.tap("News");
+        game.tap("Yes");
+        game.restart();
+        game.tap("News");
+
+        game.waitFor("All caught up");
+        Assert.Equal(before + 25, OnlineGame.coins);
+    }
+
+    [Fact]
+    public void theExampleServersNewsArriveCountPayAndAreRemembered()
+    {
+        using var online = new OnlineGame(serveExample);
+        var (game, before) = (online.game, OnlineGame.coins);
+        game.waitForWeb(() => news.newsAmountText!.text == "2");
+
+        game.tap("News");
+        game.tap("Yes");
+        Assert.Equal(before + 100, OnlineGame.coins);
+        game.tap("Back");
+        game.tap("News");
+        Assert.Equal(new Vector2(200, 150), MessageBox.i.image.sprite!.size);
+        game.tap("OK");
+        Assert.Equal(["https://example.com/bounce"], online.links);
+
+        online.restart();
+        game.waitForWeb(() => online.server.requests.Count(request => request.Contains("bounce.png")) == 2);
+        Assert.False(news.hasUnreadNews());
+        Assert.Equal(before + 100, OnlineGame.coins);
+    }
+
+    [Fact]
+    public void aCachedPromotionAnimatesWithTheServerGoneUntilItIsClicked()
+    {
+        using var online = new OnlineGame(serveExample);
+        var game = online.game;
+        game.waitForWeb(() => WWWCache.IsURLCached(online.server.url("/bounce.gif")));
+        showResult(game);
+        game.waitFor("Try Bounce, our next game!");
+
+        online.server.Dispose();
+        online.restart();
+        showResult(game);
+        Assert.True(game.runUntil(() => SceneObject.findAll<GifPlayer>() is [{ frameIndex: 5 }]));
+        game.tap("Promotion");
+        Assert.Equal(["https://example.com/bounce"], online.links);
+        Assert.Equal((2, 1), (Prefs.getInt("CP_SHOWCOUNT_bounce"), Prefs.getInt("CP_CLICKCOUNT_bounce")));
+
+        game.tap("Home");
+        showResult(game);
+        Assert.False(game.sees("Promotion"));
+    }
+
+    [Fact]
+    public void queuedNewsGetTheirOwnAnswersAndAFailedPictureDoesNotHoldOneBack()
+    {
+        using var online = new OnlineGame(server => $$$"""
+            { "News": { "news": [
+                { "id": "first", "link": "link:https://first.example/" },
+                { "id": "old", "targetVersion": "0.1" },
+                { "id": "early", "useTimeLimit": 600 },
+                { "id": "second", "appStoreLink": { "downloadUrl": "https://second.example/",
+                                                    "iconUrl": "{{{server.serve("/gone.png", "", 404)}}}" } }
+            ] } }
+            """);
+        online.game.waitForWeb(() => news.getUnreadNewsAmount() == 2);
+        news.showNextUnreadNews(urgentOnly: false);
+        news.showNextUnreadNews(urgentOnly: false);
+        online.game.tap("OK");
+        online.game.tap("Cancel");
+
+        Assert.Equal(["https://first.example/"], online.links);
+    }
+
+    [Fact]
+    public void aRewardThatDoesNotFitIsNotMarkedAsGiven()
+    {
+        using var online = new OnlineGame(_ => """
+            { "News": { "news": [ { "id": "both", "urgent": true,
+                "commodityValue": { "target": { "name": "Coins", "type": "Commodity" }, "amount": 5 },
+                "commodityValue2": { "target": { "name": "Energy", "type": "Commodity" }, "amount": 500 } } ] } }
+            """);
+        var before = OnlineGame.coins;
+        online.game.tap("OK");
+
+        Assert.Equal((before, 0), (OnlineGame.coins, Prefs.getInt("SERVER_NEWS_REWARD_GIVEN_both")));
+    }
+
+    [Fact]
+    public void hostileDocumentsNeitherCrashNorReachOutside()
+    {
+        string[] members =
+        [
+            "id", "link", "urgent", "appStoreLink", "targetVersion", "useTimeLimit", "mood", "type", "title", "content",
+            "customButtons", "customButtonIcons", "image", "instantiateObject", "commodityValue", "commodityValue2",
+            "commodityValueTemplate", "showButtonsDelay", "modifier", "_imageFromResources", "Type", "placement", "url",
+            "detail", "max", "show", "hide", "needLocales", "openSoundFx",
+        ];
+        string[] values =
+        [
+            "null", "true", "-1", "3", "1e300", "99999999999999999999999", "[]", "[null]", "[\"../x\"]", "{}", "\"\"",
+            "\"gif\"", "\"messagebox\"", "\"../../escape\"", "\"/etc/passwd\"", "\"${value} {0} <icon:\"", "\"a@b@c\"",
+            "\"link:file:///etc/passwd\"", "\"link:javascript:alert(1)\"", "\"link:--help\"", "\"deeplink:nowhere\"",
+            "\"file:///etc/passwd\"", "\"%%universal%%\"", "\"System.IO.FileInfo\"", $"\"{new string('w', 1900)}\"",
+            """{ "target": { "name": "Canvas", "type": "Canvas" }, "amount": 5 }""", """{ "amount": "NaN" }""",
+            """{ "downloadUrl": "ssh://host", "iconUrl": "file:///etc/passwd" }""",
+            """{ "name": "Managers", "type": "Component" }""", """{ "Type": "App", "amount": 1 }""",
+        ];
+        var changes = Gen.Int[0, members.Length - 1]
+            .Select(Gen.Int[0, values.Length - 1], (member, value) => (members[member], values[value])).Array[0, 2];
+        changes.Array[50].Sample(elements => survive(elements), iter: 6, threads: 1);
+    }
+
+    // Any complaint about a document is right; only an exception is a fault.
+    static void survive((string member, string value)[][] elements)
+    {
+        using var online = new OnlineGame(server =>
+        {
+            var medium = server.serve("/medium", File.ReadAllBytes(Path.Join(Example, "bounce.gif"))[..900]);
+            var list = new JArray(elements.Select((changes, index) => changed(changes, new JObject
+            {
+                ["id"] = $"../{index}",
+                ["placement"] = index % 2 == 0 ? "result" : "%%universal%%",
+                ["url"] = medium,
+            })));
+            var ads = new JArray(list.Select(ad => changed([("type", "\"gif\"")], (JObject)ad.DeepClone(), keep: true)));
+            var tuning = new JObject { ["referrals"] = list[0], ["gameplaysBeforeRating"] = "x" };
+            return $$"""{ "News": { "news": {{list}} }, "Promotions": { "ads": {{ads}} }, "Tuning": {{tuning}} }""";
+        }, expectedError: "");
+        var game = online.game;
+
+        for (var turn = 0; turn < 70; turn++)
+        {
+            news.showNextUnreadNews(urgentOnly: false);
+            (turn % 2 == 0 ? GameManager.i.resultScreen : UIScreenSystem.i.showAtStart)!.show();
+            game.run(2);
+            SceneObject.findAll<CrossPromoPlacementView>().ForEach(view => view.OnClick());
+            MessageBox.i.OnOkPressed();
+        }
+
+        Assert.Empty(CrashReports.all);
+        Assert.Empty(online.links);
+        Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(game.dataFolder)!, "escape*"));
+        Assert.False(float.IsNaN(OnlineGame.coins));
+
+        static JObject changed((string member, string value)[] changes, JObject element, bool keep = false)
+        {
+            foreach (var (member, value) in changes.Where(change => !keep || !element.ContainsKey(change.member)))
+                element[member] = JToken.Parse(value);
+            return element;
+        }
+    }
+
+    static void showResult(GameSession game)
+    {
+        game.tap("Play");
+        game.runFor(1);
+        game.hold(0.3);
+        game.waitFor("Play again", withinSeconds: 15);
+    }
+
+    static string serveExample(LoopbackServer server)
+    {
+        foreach (var name in (string[])["bounce.gif", "bounce.png"])
+            server.serve("/" + name, File.ReadAllBytes(Path.Join(Example, name)));
+        return File.ReadAllText(Path.Join(Example, "remote.json")).Replace("http://localhost:8000/", server.url("/"));
+    }
+}
