@@ -101,6 +101,23 @@ public sealed class ConsentJourneys : IDisposable
     }
 
     [Fact]
+    public void theSettingsSwitchChangesOnlyThroughThePromptAndStopsAttribution()
+    {
+        const string Switch = "Tailored ads/Switch";
+        using var game = startIn(Germany);
+        game.tap("Allow");
+        game.tap("Settings");
+
+        game.tap(Switch);
+        Assert.True(PrivacyManager.i.revokeTargettedAdsButton!.state);
+        game.tap("Don't allow");
+
+        Assert.Equal("OFF", game.textOf(Switch));
+        Assert.Equal((false, "1---", true), providersGot);
+        Assert.False(attributionRecords());
+    }
+
+    [Fact]
     public void aRequiredAgreementComesAtEveryStartUntilItIsAccepted()
     {
         using var game = new GameSession(settings: """{ "requireAgreement": true }""");
