@@ -1,6 +1,6 @@
 using Salto.Content.Screens.Menu;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Interface.Screens;
 using Salto.Platform.Widgets;
 

@@ -1,8 +1,8 @@
 using Salto.Audio.Effects;
 using Salto.Content.Sounds;
+using Salto.Content.Theme.Elements;
 using Salto.Content.Theme.Looks;
 using Salto.Content.Theme.Motion;
-using Salto.Content.Theme.Parts;
 using Salto.Game.Hud;
 using Salto.Interface.Controls;
 using Salto.Platform.Tweens;

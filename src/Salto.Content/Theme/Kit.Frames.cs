@@ -1,5 +1,5 @@
+using Salto.Content.Theme.Elements;
 using Salto.Content.Theme.Looks;
-using Salto.Content.Theme.Parts;
 using Salto.Interface.Screens;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Painting;

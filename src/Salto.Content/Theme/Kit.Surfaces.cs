@@ -1,5 +1,5 @@
+using Salto.Content.Theme.Elements;
 using Salto.Content.Theme.Looks;
-using Salto.Content.Theme.Parts;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets.Controls;
 using Salto.Platform.Widgets.Layout;

@@ -31,6 +31,7 @@ public sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? connect(App app)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        muteAlsaComplaints();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -47,6 +48,19 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    // On Linux without a sound card, ALSA would otherwise fill the terminal with dozens of lines.
+    static void muteAlsaComplaints()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            return;
+
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void fill(void* buffer, uint frames) => Mix.fill(new Span<float>(buffer, (int)frames * Channels));

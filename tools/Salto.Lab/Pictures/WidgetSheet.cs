@@ -1,6 +1,6 @@
 using Salto.Content;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Widgets;

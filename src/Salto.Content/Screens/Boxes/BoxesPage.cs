@@ -1,6 +1,6 @@
 using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Economy.Items;
 using Salto.Economy.Selection;
 using Salto.Platform.Tweens;

@@ -1,7 +1,7 @@
 using Salto.Content.Screens.Gifts;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Economy.Lottery;
 using Salto.Interface.Animations;
 using Salto.Platform.Drawing.Meshes;

@@ -1,5 +1,5 @@
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Economy.Filters;
 using Salto.Economy.Items;
 using Salto.Economy.Modifiers;

@@ -1,7 +1,7 @@
 using Salto.Content.Screens.Spending;
 using Salto.Content.Screens.Tasks;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Economy.Bonuses;
 using Salto.Economy.Gates;
 using Salto.Interface.Animations;

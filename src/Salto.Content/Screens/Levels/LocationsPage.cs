@@ -1,5 +1,5 @@
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Game.Levels;
 using Salto.Game.Selection;
 using Salto.Platform.Widgets;

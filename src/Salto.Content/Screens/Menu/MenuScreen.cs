@@ -1,5 +1,5 @@
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Interface.Animations;
 using Salto.Interface.Screens;
 using Salto.Platform.Drawing.Meshes;

@@ -1,5 +1,5 @@
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Interface.Notifications;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Providers;

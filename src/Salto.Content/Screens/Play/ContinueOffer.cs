@@ -4,7 +4,7 @@ using Salto.Content.Characters.Views;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Sounds;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Foundation.Helpers;
 using Salto.Game.Gameplay;
 using Salto.Game.Score;

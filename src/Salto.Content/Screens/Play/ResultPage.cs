@@ -1,6 +1,6 @@
 using Salto.Content.Sounds;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Economy.Displays;
 using Salto.Foundation.Formatting;
 using Salto.Game.Boot;

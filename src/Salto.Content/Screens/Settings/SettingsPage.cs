@@ -1,6 +1,6 @@
 using Salto.Content.Screens.Play;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Foundation.Formatting;
 using Salto.Foundation.Usage;
 using Salto.Game.Boot;

@@ -1,5 +1,5 @@
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Economy.Displays;
 
 namespace Salto.Content.Screens.Spending;

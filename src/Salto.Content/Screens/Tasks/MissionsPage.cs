@@ -1,7 +1,7 @@
 using Salto.Content.Screens.Gifts;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Economy.Challenges;
 using Salto.Economy.Goals;
 using Salto.Economy.Loot;

@@ -2,7 +2,7 @@ using Salto.Content.Screens.Characters;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Sounds;
 using Salto.Content.Theme;
-using Salto.Content.Theme.Parts;
+using Salto.Content.Theme.Elements;
 using Salto.Economy.Upgrades;
 using Salto.Interface.Notifications;
 using Salto.Platform.Tweens;

@@ -1,6 +1,6 @@
 using Salto.Platform.Widgets;
 
-namespace Salto.Content.Theme.Parts;
+namespace Salto.Content.Theme.Elements;
 
 /// <summary>Asks the canvas's counter bar for some counters for as long as its object is shown.</summary>
 public sealed class ShowsCounters : Component

@@ -1,4 +1,8 @@
-namespace Salto.Content.Theme.Parts;
+using Salto.Content.Locations.Building;
+using Salto.Economy.Currencies;
+using Salto.Game.Levels;
+
+namespace Salto.Content.Theme.Elements;
 
 /// <summary>The counters that a screen can ask to have along its top.</summary>
 [Flags]

@@ -3,7 +3,7 @@ using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Controls;
 using Salto.Platform.Widgets.Layout;
 
-namespace Salto.Content.Theme.Parts;
+namespace Salto.Content.Theme.Elements;
 
 /// <summary>A row of tabs along the top of a page, with one sheet under it for each.</summary>
 public sealed class TabStrip

@@ -4,7 +4,7 @@ using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Controls;
 using Salto.Platform.Widgets.Layout;
 
-namespace Salto.Content.Theme.Parts;
+namespace Salto.Content.Theme.Elements;
 
 /// <summary>The one set of counters, which all screens share because each commodity has a single display.</summary>
 /// <remarks>A counter that is not wanted only turns invisible, so that it goes on counting.</remarks>
