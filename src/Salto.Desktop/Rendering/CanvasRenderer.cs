@@ -1,9 +1,11 @@
 using Raylib_cs;
+using Salto.Content.Theme;
 using Salto.Platform.Drawing;
 using Salto.Platform.Drawing.Cameras;
 using Salto.Platform.Drawing.Lights;
 using Salto.Platform.Drawing.Lists;
 using Salto.Platform.Drawing.Textures;
+using Salto.Platform.Tweens;
 
 namespace Salto.Desktop.Rendering;
 
@@ -18,7 +20,7 @@ sealed class CanvasRenderer(GpuCache<Texture, GpuTexture> textures, MeshRenderer
     readonly VertexBuffer<CanvasVertex> buffer = new(VertexLayouts.canvas);
     readonly CanvasList skyList = new();
 
-    /// <summary>Fills the bound viewport.</summary>
+    /// <summary>Fills what the solids have left of the bound viewport.</summary>
     public void drawSky(SkyMaterial sky, in Surface surface)
     {
         skyList.clear();
@@ -29,7 +31,9 @@ sealed class CanvasRenderer(GpuCache<Texture, GpuTexture> textures, MeshRenderer
         }
 
         buffer.fill(skyList.vertices);
-        prepare(flatProgram, surface.flip);
+        prepare(flatProgram, Matrix4x4.CreateTranslation(0, 0, 1) * surface.flip);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
         Rlgl.DisableColorBlend();
         buffer.draw(0, skyList.vertices.Length);
 

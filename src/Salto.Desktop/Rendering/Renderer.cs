@@ -94,13 +94,15 @@ public sealed class Renderer : IFrameReader, IDisposable
 
     void drawWorld(WorldPass pass, DrawList list, in Surface surface)
     {
+        var scene = new MeshScene(
+            pass.viewProjection * surface.flip, pass.viewpoint, pass.worldLight, pass.figureLight, pass.weather,
+            pass.shadowProjection, pass.vertexLit, surface.topDown, list.quality, list.time);
+        meshes.begin(scene);
+        meshes.draw(pass.solids);
         if (pass.sky is { } sky)
             canvas.drawSky(sky, surface);
 
-        meshes.begin(new MeshScene(
-            pass.viewProjection * surface.flip, pass.viewpoint, pass.worldLight, pass.figureLight, pass.weather,
-            pass.shadowProjection, pass.vertexLit, surface.topDown, list.quality, list.time));
-        meshes.draw(pass.solids);
+        meshes.begin(scene);
         meshes.draw(pass.translucents);
         meshes.drawSprites(pass.sprites);
     }

@@ -49,7 +49,11 @@ static class SkyPieces
     {
         const float SunDepth = Depth + 8;
         var disc = Mesh.shared($"Sun {top} {bottom}", b => ball(b, Vector2.Zero, 1, -1, bottom, top, steps: 64));
-        var halo = Mesh.shared($"Glow {glow}", b => b.halo(Vector3.UnitZ * 0.1f, 1, glow, segments: 32));
+        var halo = Mesh.shared($"Glow {glow}", b =>
+        {
+            using (b.fine())
+                b.halo(Vector3.UnitZ * 0.1f, 1, glow, segments: 32);
+        });
         float unit = Framing.metresPerPixel(SunDepth);
         backdrop.add(disc, Framing.inSky(x, y, SunDepth), Material.Unlit, passing: 0, scale: radius * unit);
         backdrop.add(halo, Framing.inSky(x, y, SunDepth), Material.Glass, passing: 0, scale: glowRadius * unit);
