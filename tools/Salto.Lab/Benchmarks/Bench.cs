@@ -17,6 +17,8 @@ public static class Bench
         new("low_vs_high_detail_draw", DrawingBench.lowVersusHighDetail, limit: 0.6, isTimed: true),
         new("ragdoll_step_vs_bare_physics", RagdollBench.stepVersusBarePhysics, limit: 1.5, isTimed: true),
         new("ragdoll_bytes_per_step", RagdollBench.bytesPerStep, limit: 0),
+        new("level_load_ms", LevelBench.loadMilliseconds, isTimed: true),
+        new("heap_growth_kb_per_200_loads", LevelBench.heapGrowthKilobytes, limit: 1000),
     ];
 
     public static Command command()

@@ -12,6 +12,7 @@ public static class Gallery
         ("widgets", WidgetSheet.shoot),
         ("lists", LevelListPictures.shoot),
         ("road", RoadPictures.shoot),
+        ("locations", LocationPictures.shoot),
         ("collection", CollectionPictures.shoot),
         ("ads", AdPictures.shoot),
         ("club", ClubPictures.shoot),

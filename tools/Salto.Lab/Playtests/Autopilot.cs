@@ -54,19 +54,16 @@ public sealed class Autopilot(HeadlessSession session)
         waitSteps(TuckDelay);
         holdKey(timing.tuck);
 
-        // The next jump may start by itself in the very step of the verdict, so the landing is noted beforehand.
-        waitUntil(() => isJudged || character.attached);
-        var (perfect, flips) = (character.perfectLanding, character.attached ? character.lastJumpFlips : 0);
         var hung = !waitUntil(() => isJudged);
         var passed = !rules.failed && rules.currentJump > jumpNumber;
         return new JumpResult
         {
             passed = passed,
             hung = hung,
-            perfect = passed && perfect,
+            perfect = passed && character.perfectLanding,
             automatic = automatic,
             ranUp = ranUp,
-            flips = flips,
+            flips = passed ? character.lastJumpFlips : 0,
             offset = offset,
             flightSteps = (int)(downStep - takeOffStep),
         };

@@ -12,7 +12,7 @@ public sealed record CheckpointReport(
         $"take-off {describe(takeOff)}, release {describe(release)}, flips {result.flips}, {landing}");
 
     string landing => FormattableString.Invariant(
-        $"{MathF.Abs(result.offset):0.0} m from the centre, {(perfect ? "perfect" : "NO PERFECT LANDING")}");
+        $"{result.offset:+0.0;-0.0;0.0} m from the centre, {(perfect ? "perfect" : "NO PERFECT LANDING")}");
 
     static string describe(StepWindow? window) => window is { } found
         ? $"{found.milliseconds} ms (steps {found.first} to {found.last})"

@@ -3,6 +3,9 @@ namespace Salto.Lab.Playtests;
 /// <summary>How one jump of the autopilot went.</summary>
 public sealed record JumpResult
 {
+    /// <summary>False when an earlier jump of the replay failed, so that this one was never made.</summary>
+    public bool wasReached { get; init; } = true;
+
     /// <summary>The rules accepted the jump and moved on.</summary>
     public bool passed { get; init; }
 

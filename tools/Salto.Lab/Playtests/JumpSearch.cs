@@ -12,6 +12,9 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     public const int LongestRunUp = 200;
     public const int LongestTuck = 220;
 
+    /// <summary>A full crouch. A mere tap jumps too, but from a half-made pose, which makes for a fickle script.</summary>
+    const int ShortestHold = 14;
+
     const int CoarseHold = 10;
     const int CoarseTuck = 4;
     const int FirstTuck = 40;
@@ -55,13 +58,13 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         if (hint is { } given && attempt(given).passed)
             return given;
 
-        var aimed = aim(hint ?? new JumpTiming(1, FirstTuck));
+        var aimed = aim(hint ?? new JumpTiming(LongestAim / 2, FirstTuck));
         int[] holdShifts = attempt(aimed).automatic ? [0] : [0, -5, 5, -12, 12];
         foreach (var shift in holdShifts)
         {
-            var hold = Math.Clamp(aimed.hold + shift, 1, longestHold);
+            var hold = Math.Clamp(aimed.hold + shift, ShortestHold, longestHold);
             var longest = Math.Min(LongestTuck, attempt(aimed with { hold = hold }).flightSteps);
-            foreach (var tuck in every(CoarseTuck, longest).OrderBy(tuck => Math.Abs(tuck - aimed.tuck)))
+            foreach (var tuck in every(1, CoarseTuck, longest).OrderBy(tuck => Math.Abs(tuck - aimed.tuck)))
             {
                 if (attempt(new JumpTiming(hold, tuck)).passed)
                     return new JumpTiming(hold, tuck);
@@ -89,14 +92,13 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         return new CheckpointReport(timing, result, takeOff, release, tried.Values.Any(known => known.perfect));
     }
 
-    static IEnumerable<int> every(int stride, int last) =>
-        Enumerable.Range(0, Math.Max(last, 1) / stride + 1).Select(index => 1 + index * stride);
+    static IEnumerable<int> every(int first, int stride, int last) =>
+        Enumerable.Sequence(first, Math.Max(first, last), stride);
 
     StepWindow releaseWindow(JumpTiming passing) =>
         StepWindow.around(passing.tuck, LongestTuck, 2, tuck => attempt(passing with { tuck = tuck }).passed);
 
-    float miss(JumpTiming timing) =>
-        attempt(timing).offset is var offset && float.IsNaN(offset) ? float.MaxValue : MathF.Abs(offset);
+    float miss(JumpTiming timing) => attempt(timing).wasReached ? MathF.Abs(attempt(timing).offset) : float.MaxValue;
 
     JumpTiming aim(JumpTiming start)
     {
@@ -105,7 +107,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
 
         // The first take-off that comes near the target will do.
         var best = start;
-        foreach (var hold in every(CoarseHold, longestHold))
+        foreach (var hold in every(ShortestHold, CoarseHold, longestHold))
         {
             var timing = start with { hold = hold };
             if (miss(timing) < miss(best))
@@ -124,7 +126,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
             var start = best;
             foreach (var hold in (int[])[start.hold - stride, start.hold + stride])
             {
-                var timing = start with { hold = Math.Clamp(hold, 1, longestHold) };
+                var timing = start with { hold = Math.Clamp(hold, ShortestHold, longestHold) };
                 if (miss(timing) < miss(best) && (!mustPass || attempt(timing).passed))
                     best = timing;
             }

@@ -3,7 +3,7 @@ namespace Salto.Lab.Playtests;
 /// <summary>What the search found out about one location.</summary>
 public sealed record LocationReport(string id, int checkpointCount, IReadOnlyList<CheckpointReport> checkpoints)
 {
-    public bool isSolved => checkpoints.Count == checkpointCount;
+    public bool isSolved => checkpoints.Count(checkpoint => checkpoint.result.passed) == checkpointCount;
 
     public List<JumpTiming> script => [.. checkpoints.Select(checkpoint => checkpoint.timing)];
 
@@ -33,6 +33,6 @@ public sealed record LocationReport(string id, int checkpointCount, IReadOnlyLis
     public override string ToString()
     {
         var lines = checkpoints.Select((checkpoint, index) => $"  {index + 1}: {checkpoint}").Prepend(id);
-        return string.Join('\n', isSolved ? lines : lines.Append($"  {checkpoints.Count + 1}: NO TIMING PASSES"));
+        return string.Join('\n', isSolved ? lines : lines.Append("  NO TIMING PASSES EVERY CHECKPOINT"));
     }
 }

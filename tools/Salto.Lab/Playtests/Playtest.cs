@@ -4,36 +4,105 @@ using System.CommandLine;
 namespace Salto.Lab.Playtests;
 
 /// <summary>The <c>playtest</c> command: has the autopilot prove that the game can be beaten, and how fairly.</summary>
-public static class Playtest
+public sealed class Playtest(int threads)
 {
+    const int RandomJumpCount = 1000;
+    const int EndlessLevels = 3;
+
+    static readonly int[] FrameRates = [60, 30, 144];
+
+    readonly List<LocationReport> reports = [];
+    bool missed;
+
     public static Command command()
     {
-        var only = new Option<string>("--only") { Description = "Only measures the locations whose id contains this." };
+        var only = new Option<string>("--only") { Description = "Just measures the locations whose id contains this." };
         var record = new Option<bool>("--record") { Description = "Centres the timings and stores them as scripts." };
+        var edges = new Option<bool>("--edges") { Description = "Also jumps on from both ends of every target." };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
-        var command = new Command("playtest", "Plays every location with the autopilot.") { only, record, threads };
+        var command = new Command("playtest", "Plays every location with the autopilot.") { only, record, edges, threads };
         command.SetAction(arguments =>
-            run(arguments.GetValue(only), arguments.GetValue(record), arguments.GetValue(threads)) ? 0 : 1);
+        {
+            var playtest = new Playtest(arguments.GetValue(threads));
+            playtest.measure(arguments.GetValue(only) ?? "", arguments.GetValue(record));
+            if (arguments.GetValue(edges))
+                playtest.findDeadEnds();
+            if (arguments.GetValue(only) is null)
+                playtest.playThrough();
+            return playtest.missed ? 1 : 0;
+        });
         return command;
     }
 
-    static bool run(string? only, bool record, int threads)
+    /// <summary>The least time, in milliseconds, that a location must leave for each decision.</summary>
+    static int leastWindow(string id) => Visits.locationIds.TakeWhile(other => other != id).Count() switch
     {
-        var reports = new List<LocationReport>();
-        var chosen = Visits.locationIds.Where(id => id.Contains(only ?? "", StringComparison.Ordinal)).ToList();
-        foreach (var report in inParallel(chosen, threads, id => LocationReport.measure(id, recenter: record)))
+        < 2 => 200,
+        < 4 => 120,
+        _ => 100,
+    };
+
+    void measure(string only, bool record)
+    {
+        var chosen = Visits.locationIds.Where(id => id.Contains(only, StringComparison.Ordinal));
+        foreach (var report in inParallel(chosen, id => LocationReport.measure(id, recenter: record)))
         {
-            Console.WriteLine(report);
             reports.Add(report);
+            var isFair = report.narrowest >= leastWindow(report.id) && report.checkpoints.All(each => each.perfect);
+            Console.WriteLine(report);
+            check(isFair, $"  narrowest window: {report.narrowest} ms, of at least {leastWindow(report.id)}");
         }
 
+        if (reports.Count == 0)
+            check(false, $"No location's id contains '{only}'.");
         if (record)
             WinningScripts.record(reports);
-        return reports.All(report => report.isSolved);
+    }
+
+    void findDeadEnds()
+    {
+        var deadEnds = inParallel(reports, DeadEnds.find).SelectMany(found => found).ToList();
+        deadEnds.ForEach(Console.WriteLine);
+        check(deadEnds.Count == 0, $"dead ends: {deadEnds.Count}");
+    }
+
+    void playThrough()
+    {
+        var solved = reports.FindAll(report => report.isSolved);
+        var each = (RandomJumpCount + solved.Count - 1) / Math.Max(1, solved.Count);
+        var random = inParallel(solved, report => RandomJumps.play(report.id, report.script, each))
+            .Aggregate(new RandomJumps(), (sum, part) => sum + part);
+        check(random.passed * 3 <= random.count && random.hung == 0 && random.count >= RandomJumpCount,
+            $"random jumps: {random.count}, of which {random.passed} passed and {random.hung} never ended");
+
+        var campaigns = inParallel(FrameRates, playCampaign).ToList();
+        foreach (var (rate, (beaten, endless)) in FrameRates.Zip(campaigns))
+        {
+            check(beaten == reports.Count && endless == EndlessLevels,
+                $"at {rate} frames a second: {beaten} locations, and {endless} levels of an endless run");
+        }
+
+        var narrowest = reports.Min(report => report.narrowest);
+        Console.WriteLine($"locations: {campaigns[0].beaten}/{reports.Count} beaten, narrowest window: {narrowest} ms");
+    }
+
+    (int beaten, int endless) playCampaign(int framesPerSecond)
+    {
+        using var campaign = new Campaign(framesPerSecond);
+        var beaten = campaign.beat(Visits.locationIds, scriptOf);
+        return (beaten, beaten == reports.Count ? campaign.runEndlessly(EndlessLevels, scriptOf) : 0);
+    }
+
+    List<JumpTiming> scriptOf(string id) => reports.Single(report => report.id == id).script;
+
+    void check(bool holds, string line)
+    {
+        missed |= !holds;
+        Console.WriteLine(holds ? line : $"{line}  <- MISS");
     }
 
     /// <summary>Each piece of work runs in a game of its own, so they can share the cores.</summary>
-    static IEnumerable<TResult> inParallel<T, TResult>(IEnumerable<T> items, int threads, Func<T, TResult> work) =>
+    IEnumerable<TResult> inParallel<T, TResult>(IEnumerable<T> items, Func<T, TResult> work) =>
         Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel().AsOrdered().WithDegreeOfParallelism(threads)
             .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(work);

@@ -40,7 +40,7 @@ public sealed class Rehearsal : IDisposable
     public JumpResult attempt(IReadOnlyList<JumpTiming> leadUp, JumpTiming timing)
     {
         restart();
-        return pilot.play(leadUp) ? pilot.jump(timing) : new JumpResult { offset = float.NaN };
+        return pilot.play(leadUp) ? pilot.jump(timing) : new JumpResult { wasReached = false };
     }
 
     public void Dispose() => game.Dispose();

@@ -54,7 +54,9 @@ public sealed class Bouncer : Component
         var speedChange = falling + launchSpeed * MathF.Pow(Tiring, bounces++);
         trampoline.boostMultiply = speedChange / (PushSteps * Clock.physicsStep) - World2D.gravity.Y;
         trampoline.activateJumpBoost();
-        stepsLeft = PushSteps;
+
+        // The jump trigger has had its say for this step, so its pushes begin with the next.
+        stepsLeft = PushSteps + 1;
         bounced?.Invoke();
         SoundFXManager.play("Trampoline");
         if (scores)

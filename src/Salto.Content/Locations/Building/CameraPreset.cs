@@ -15,19 +15,21 @@ public sealed record CameraPreset(string id, float distance, float down, float a
     public static readonly CameraPreset Standard = new("preset_standard", 27.3f, 8, 14, new(0, 1.3f));
     public static readonly CameraPreset Wide = new("preset_wide", 35, 8, 12, new(0, 1.5f));
     public static readonly CameraPreset Far = new("preset_far", 45, 8, 10, new(0, 1.8f));
-    public static readonly CameraPreset Vista = new("preset_vista", 56, 7, 8, new(0, 2));
 
     /// <summary>Looks down a long drop.</summary>
-    public static readonly CameraPreset Plunge = new("preset_plunge", 38, 15, 18, new(0, 1));
+    public static readonly CameraPreset Plunge = new("preset_plunge", 48, 16, -14, new(0, 1));
 
     /// <summary>From the other side, for jumps to the left.</summary>
     public static readonly CameraPreset Behind = new("preset_behind", 28, 8, -10, new(0, 1.3f));
+
+    /// <summary>Looks along a runway, which shortens it enough to keep the runner large.</summary>
+    public static readonly CameraPreset Chase = new("preset_chase", 38, 11, -26, new(0, 1.5f));
 
     public static readonly CameraPreset Menu = new("preset_menu", 16.5f, 7, 14, new(0, 1.2f));
     public static readonly CameraPreset Crash = new(Camera3DPreset.TopDown, 21, 22, 14, new(0, 0.6f));
     public static readonly CameraPreset Finish = new(Camera3DPreset.SideView, 18, 6, 20, new(0, 0.5f));
 
-    public static readonly CameraPreset[] All = [Standard, Wide, Far, Vista, Plunge, Behind, Menu, Crash, Finish];
+    public static readonly CameraPreset[] All = [Standard, Wide, Far, Plunge, Behind, Chase, Menu, Crash, Finish];
 
     /// <summary>The metres that it shows of the plane of action, on a 9:16 screen.</summary>
     public Vector2 view => new Vector2(9f / 16, 1) * (2 * distance * MathF.Tan(FieldOfView / 2 * Scalar.DegToRad));
@@ -36,7 +38,7 @@ public sealed record CameraPreset(string id, float distance, float down, float a
     public static CameraPreset framing(Vector2 jump)
     {
         var needed = Vector2.Abs(jump) + new Vector2(2.8f, 8);
-        CameraPreset[] choices = [jump.X < 0 ? Behind : Standard, Wide, Far];
-        return Array.Find(choices, preset => preset.view.X >= needed.X && preset.view.Y >= needed.Y) ?? Vista;
+        CameraPreset[] choices = [jump.X < 0 ? Behind : Standard, Wide];
+        return Array.Find(choices, preset => preset.view.X >= needed.X && preset.view.Y >= needed.Y) ?? Far;
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class LocationKit
         var checkPoint = Targets.add(addAt(level, $"Target {checkPoints.Count + 1}", flight.to), width, flight);
         checkPoint.requiredFlipAmount = flips;
         checkPoint.forceTrickId = trick ?? (kind == usualJump ? "" : plainTrick(kind));
-        checkPoint.cameraPresetId = CameraPreset.framing(flight.to - spot).id;
+        checkPoint.cameraPresetId = (kind == Jump.Run ? CameraPreset.Chase : CameraPreset.framing(flight.to - spot)).id;
         checkPoints.Add(checkPoint);
         Coins.Hanging.instantiate((flight.at(flight.peak) + new Vector2(0, 0.8f)).withZ(), Quaternion.Identity, coins.transform);
         (spot, lastFlight, bounce) = (flight.to, flight, null);

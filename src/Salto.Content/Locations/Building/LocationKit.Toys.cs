@@ -18,9 +18,9 @@ public sealed partial class LocationKit
     const float NetWidth = 1.2f;
 
     /// <summary>The push must hold the whole figure, from the bed's lowest sag to its raised hands.</summary>
-    const float PushHeight = 3.6f;
+    const float PushHeight = 4.2f;
 
-    const float PushDepth = 0.9f;
+    const float PushDepth = 1.3f;
 
     Flight lastFlight;
 

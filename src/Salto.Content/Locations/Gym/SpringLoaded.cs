@@ -15,7 +15,7 @@ static class SpringLoaded
         .runway(Ledges.Stage, from: 5.6f, to: 13.6f, height: 4.4f)
         .target(at: (7.7f, 4.4f), width: 4.2f)
         .target(Ledges.Blocks, at: (18.2f, 3.6f), width: 2.2f, jump: Jump.Run)
-        .target(Ledges.VaultBox, at: (21.6f, 2.8f), width: 2)
+        .target(Ledges.VaultBox, at: (21.8f, 2.8f), width: 2)
         .hoop()
         .springy()
         .runway(Ledges.Mats, from: 24, to: 31, height: 1.2f)

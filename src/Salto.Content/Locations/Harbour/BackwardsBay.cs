@@ -10,11 +10,11 @@ static class BackwardsBay
     public static void build(LocationKit kit) => kit
         .setting(Settings.Harbour, variant: 1)
         .start(Ledges.Crane, at: (0, 7), width: 2.4f, usual: Jump.Back)
-        .target(Ledges.Warehouse, at: (-3.4f, 5.5f), width: 2.4f)
-        .target(Ledges.Containers, at: (-6.7f, 4.3f), width: 2.4f)
-        .target(Ledges.Crates, at: (-10, 3.1f), width: 2.2f)
-        .target(Ledges.Pier, at: (-13.4f, 1.5f), width: 2.2f)
-        .runway(Ledges.Barge, from: -20.2f, to: -15.2f, height: 1.3f)
-        .target(at: (-16.4f, 1.3f), width: 2.4f)
-        .props(Knockables.Buoy, -17.9f);
+        .target(Ledges.Warehouse, at: (-3.8f, 5.5f), width: 2.6f)
+        .target(Ledges.Containers, at: (-7.6f, 4.3f), width: 2.6f)
+        .target(Ledges.Crates, at: (-11.3f, 3.1f), width: 2.4f)
+        .target(Ledges.Pier, at: (-15.1f, 1.5f), width: 2.4f)
+        .runway(Ledges.Barge, from: -22.4f, to: -17.3f, height: 1.3f)
+        .target(at: (-18.6f, 1.3f), width: 2.6f)
+        .props(Knockables.Buoy, -20.2f);
 }
