@@ -20,13 +20,14 @@ public sealed partial class MainScene
         characterScreen = CharactersPage.build(screens, dialogs, characters, outfits, menu.show);
         trickScreen = TricksPage.build(screens, tricks, menu.show);
 
-        var charactersTab = menu.addTab(
-            MenuTab.Characters, "t-shirt", Tone.Coral, () => characterScreen.openWithItemIfFound(characters._activeItem));
+        var charactersTab = menu.addTab(MenuTab.Characters, "t-shirt", Tone.Coral, showActiveCharacter);
         var tricksTab = menu.addTab(MenuTab.Tricks, "shooting-star", Tone.Violet, trickScreen.uiScreen!.show);
         badgeWhenAffordable(
             charactersTab, new InventorySink { targetInventory = characters }, new TuneSink { inventory = characters });
         badgeWhenAffordable(tricksTab, new InventorySink { targetInventory = tricks });
     }
+
+    void showActiveCharacter() => characterScreen.openWithItemIfFound(characters._activeItem);
 
     void badgeWhenAffordable(MenuEntry entry, params CommoditySink[] sinks)
     {

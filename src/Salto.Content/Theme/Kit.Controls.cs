@@ -143,7 +143,8 @@ public static partial class Kit
         }
 
         /// <summary>Makes this piece itself a button, with the click sound.</summary>
-        public Button clickable(Action? onClick) => parent.sceneObject.add(new Button { clicked = playClick + onClick });
+        public Button clickable(Action? onClick) =>
+            parent.sceneObject.add(new Button { clicked = playClick + onClick });
     }
 
     /// <summary>The row on top of a kit button, which sinks with it when pressed.</summary>

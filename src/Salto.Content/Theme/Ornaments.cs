@@ -1,3 +1,4 @@
+using Salto.Content.Art.Gameplay;
 using Salto.Platform.Widgets.Painting;
 
 namespace Salto.Content.Theme;
@@ -33,7 +34,8 @@ public static class Ornaments
         public void glow(Vector2 center, float radius, Color color) => painter.disc(center, radius / 2, color, radius);
 
         /// <summary>Part of a circle, from one angle to another in degrees; a swoosh tapers to its ends.</summary>
-        public void arc(Vector2 center, float radius, float from, float to, float width, Color color, bool swoosh = false)
+        public void arc(
+            Vector2 center, float radius, float from, float to, float width, Color color, bool swoosh = false)
         {
             const int Steps = 32;
             Span<Vector2> points = stackalloc Vector2[Steps + 1];

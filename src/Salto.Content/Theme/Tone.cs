@@ -29,7 +29,8 @@ public readonly record struct Tone(Color top, Color bottom, Color lip)
     public Outline letteringEdge(float fontSize)
     {
         float width = MathF.Min(1.2f + fontSize / 28, 3);
-        return lettering != Color.White ? default : new(this == Yellow ? Color.hex(0xA85A0A) : lip, width, width - 0.7f);
+        var color = this == Yellow ? Color.hex(0xA85A0A) : lip;
+        return lettering != Color.White ? default : new Outline(color, width, width - 0.7f);
     }
 
     static Tone of(int top, int bottom, int lip) => new(Color.hex(top), Color.hex(bottom), Color.hex(lip));

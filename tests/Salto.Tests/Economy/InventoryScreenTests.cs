@@ -46,7 +46,8 @@ public sealed class InventoryScreenTests : IDisposable
     [Fact]
     public void aRowShowsWhatSuitsItsPriceAndTurnsToSelectingOnceItsItemIsOwned()
     {
-        var screen = open(new ItemSelectionScreen { onlyOneRebuild = true, itemSelectedEvent = app.inventory.setActiveItem });
+        var screen = open(
+            new ItemSelectionScreen { onlyOneRebuild = true, itemSelectedEvent = app.inventory.setActiveItem });
         var rows = rowsOf(screen);
         Assert.Equal(["get price", "get affordable", "unsold price", "unsold"], rows.Select(partsOf));
 
@@ -100,8 +101,12 @@ public sealed class InventoryScreenTests : IDisposable
         app.grant("hat");
         app.grant("gift");
         Prefs.setString("worn", "relic");
-        var button = EconomyApp.add(
-            new ItemSelectionButton { fromInventory = app.inventory, rememberSelection = true, rememberSelectionKey = "worn" });
+        var button = EconomyApp.add(new ItemSelectionButton
+        {
+            fromInventory = app.inventory,
+            rememberSelection = true,
+            rememberSelectionKey = "worn",
+        });
 
         foreach (string expected in new[] { "hat", "gift", "hat" })
         {
@@ -117,7 +122,8 @@ public sealed class InventoryScreenTests : IDisposable
     T open<T>(T screen) where T : InventoryScreen
     {
         var root = new SceneObject("Screen");
-        (screen.inventory, screen.showMissingItemsCatalog, screen.itemGrid) = (app.inventory, app.catalog, root.transform);
+        (screen.inventory, screen.showMissingItemsCatalog, screen.itemGrid) =
+            (app.inventory, app.catalog, root.transform);
         return root.add(screen);
     }
 }

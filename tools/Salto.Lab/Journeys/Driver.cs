@@ -93,8 +93,8 @@ public static class Driver
         {
             if (!session.runUntil(condition, withinSeconds))
             {
-                throw new TimeoutException(
-                    $"Waited {withinSeconds} s until {expected}. In view: {string.Join(" | ", Sight.of(session).texts)}");
+                string inView = string.Join(" | ", Sight.of(session).texts);
+                throw new TimeoutException($"Waited {withinSeconds} s until {expected}. In view: {inView}");
             }
         }
 

@@ -29,7 +29,7 @@ sealed partial class Sight
 
     /// <summary>Of several matches, one that can be clicked comes before a heading with the same words.</summary>
     public Widget? find(string target) =>
-        matches(target).Where(isInView).OrderBy(widget => widget.getInParents<IClickListener>() is null).FirstOrDefault();
+        matches(target).Where(isInView).MinBy(widget => widget.getInParents<IClickListener>() is null);
 
     public (Widget item, ScrollView list)? findScrolledAway(string target)
     {

@@ -37,7 +37,7 @@ static class Boats
             var mooring = parent.addAt("Mooring", new Vector3(x, 0, scatter.between(-4.2f, -3.2f)));
             mooring.transform.localRotation = Rotations.euler(0, scatter.pick(0, 180) + scatter.within(16), 0);
             mooring.transform.localScale = new Vector3(0.78f);
-            mooring.show(mesh);
+            mooring.show(mesh, Material.World with { castsShadow = false });
         }
     }
 

@@ -14,6 +14,7 @@ namespace Salto.Content.Screens.Characters;
 /// <summary>Lists what the player owns of one kind for selling, at half of what it costs.</summary>
 sealed class ResaleList : InventoryScreen, ItemFilter
 {
+    const string TemplateKey = "sellTemplate";
     const float PriceShare = 0.5f;
 
     public static Dialog buildDialog(Component parent, params Inventory[] inventories)
@@ -26,7 +27,8 @@ sealed class ResaleList : InventoryScreen, ItemFilter
         foreach (var inventory in inventories)
         {
             var column = rows.column();
-            var list = new ResaleList { inventory = inventory, itemGrid = column.transform, templateKey = "sellTemplate" };
+            var list = new ResaleList { inventory = inventory, itemGrid = column.transform };
+            list.templateKey = TemplateKey;
             list.customItemFilters.add(list);
             column.with(list);
             inventory.callOnItemRemoved += sold =>
@@ -52,7 +54,7 @@ sealed class ResaleList : InventoryScreen, ItemFilter
             type = MessageBox.Type.YES_NO,
             title = "Sell ${name}?",
             content = "You get ${price}.",
-            smallContent = "Any upgrades go with it.",
+            smallContent = "A character's upgrades go with it.",
             callbackOnlyOnOK = true,
             readyCallback = listing.sell,
         };

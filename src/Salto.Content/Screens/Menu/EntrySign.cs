@@ -23,6 +23,7 @@ sealed class EntrySign : Component
     Label countdown = null!;
     Func<string?> badgeText = null!;
     TimedAccess gate = null!;
+    int shownTick;
 
     /// <param name="entry">Where the sign goes.</param>
     /// <param name="gate">The cooldown to count down.</param>
@@ -45,7 +46,12 @@ sealed class EntrySign : Component
         badge.sceneObject.setActive(text != null);
 
         var secondsLeft = gate._accessTimer?._secsLeft ?? 0;
-        countdown.text = Brief.getStringFromSecs(secondsLeft);
         countdown.sceneObject.parent!.setActive(text == null && secondsLeft > 0);
+
+        // The text is only made when it will differ: a long wait shows whole minutes.
+        int tick = secondsLeft > Brief.fewMinutesIs * 60 ? -(int)(secondsLeft / 60) : (int)secondsLeft;
+        if (tick != shownTick)
+            countdown.text = Brief.getStringFromSecs(secondsLeft);
+        shownTick = tick;
     }
 }

@@ -1,6 +1,7 @@
 using Salto.Content.Theme;
 using Salto.Content.Theme.Elements;
 using Salto.Interface.Animations;
+using Salto.Interface.Entries;
 using Salto.Interface.Screens;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Tweens;
@@ -27,16 +28,17 @@ public sealed class MenuScreen
     public MenuScreen(Component parent)
     {
         root = parent.box("Menu").stretched().hidden()
-            .with(new ShowsCounters { wanted = Counters.Level | Counters.Coins | Counters.Energy | Counters.BesideButton });
+            .with(new ShowsCounters { wanted = Counters.All | Counters.BesideButton });
         root.plate(new Gradient(Dusk.withAlpha(0), Dusk.withAlpha(0.9f)), 0).acrossBottom(210, 88);
         root.plate(Palette.Ink, 0).named("Bar").acrossBottom(88).plate(Color.hex(0x3C4C8C), 0).acrossTop(3);
 
-        stage = root.stage();
+        stage = root.stage().with(new AutoUIAnimated());
         logo = Logo.build(stage).centeredAt(Anchor.Top, 0, -186);
         logo.with(new UIAnimationPulseAudioBeat { scale = 0.045f, speed = 0.24f });
         leftSide = side("Left side", Anchor.TopLeft, 24);
         rightSide = side("Right side", Anchor.TopRight, -24);
-        abovePlay = stage.column(12, default, Anchor.Bottom).named("Above Play").sized(340, 200).at(Anchor.Bottom, 0, 264);
+        abovePlay = stage.column(12, default, Anchor.Bottom).named("Above Play")
+            .sized(340, 200).at(Anchor.Bottom, 0, 264);
 
         play = stage.blankButton("Play", Tone.Green, null, 340, 98).at(Anchor.Bottom, 0, 148).onKey(Key.Space);
         play.face().picture(new IconSprite("play", outline: new Outline(Tone.Green.lip, 6, 6)), 48);

@@ -26,7 +26,8 @@ sealed class HudScreen
         var root = parent.box("HUD").stretched().hidden().with(hud);
         screen = root.sceneObject.add<UIScreen>();
 
-        var tallies = root.column(8, default, Anchor.TopLeft).named("Tallies").sized(116, 180).at(Anchor.TopLeft, 20, -20);
+        var tallies = root.column(8, default, Anchor.TopLeft).named("Tallies")
+            .sized(116, 180).at(Anchor.TopLeft, 20, -20);
         text(tallies.chip(new IconSprite("sneaker-move", Palette.Lime), "JUMPS"), HudNames.JumpNum);
         text(tallies.chip(new IconSprite("hurricane", Palette.Sky), "FLIPS"), HudNames.TotalFlips);
         PowerupTimers.build(tallies);

@@ -21,11 +21,12 @@ public static class Records
     }
 
     /// <summary>Makes a label count up to each score that it is given.</summary>
-    internal static CountingText countingScore(this Label label, float seconds) => label.sceneObject.add(new CountingText
-    {
-        text = label,
-        animationDefaultTime = seconds,
-        animationDefaultStepTime = 0.04f,
-        formatter = new NumberFormatter { useLongNumberAbbreviations = true },
-    });
+    internal static CountingText countingScore(this Label label, float seconds) =>
+        label.sceneObject.add(new CountingText
+        {
+            text = label,
+            animationDefaultTime = seconds,
+            animationDefaultStepTime = 0.04f,
+            formatter = new NumberFormatter { useLongNumberAbbreviations = true },
+        });
 }

@@ -25,7 +25,7 @@ public sealed class ResultPage
     {
         var root = parent.plate(new Gradient(Palette.Ink.withAlpha(0.45f), Palette.Ink.withAlpha(0.05f)), 0)
             .named("Result").stretched().solid().hidden()
-            .with(new ShowsCounters { wanted = Counters.Level | Counters.Coins | Counters.Energy });
+            .with(new ShowsCounters { wanted = Counters.All });
         root.plate(new Gradient(Palette.Ink.withAlpha(0), Palette.Ink.withAlpha(0.7f)), 0).acrossBottom(300);
         screen = root.sceneObject.add<UIScreen>();
         var results = root.sceneObject.add(new ResultScreen { pointsInfo = [scoringHelp()] });
@@ -100,7 +100,8 @@ public sealed class ResultPage
     static PrefsValueViewer viewer(Component owner, string key, PrefsValueViewer.ValueType type)
     {
         var halves = new NumberFormatter { decimalAmount = 1, showOnlyNonzeroDecimals = true };
-        var formatter = owner.get<ValueFormatter>() ?? owner.sceneObject.add(new ValueFormatter { numberFormat = halves });
+        var formatter = owner.get<ValueFormatter>()
+            ?? owner.sceneObject.add(new ValueFormatter { numberFormat = halves });
         return owner.sceneObject.add(new PrefsValueViewer { key = key, valueType = type, formatter = formatter });
     }
 

@@ -64,7 +64,7 @@ public sealed class CounterBar : Component
         var wanted = wishes.Count > 0 ? wishes[^1].wanted : Counters.None;
         var row = get<RowLayout>()!;
         row.padding = new Insets(Margin, 0, wanted.HasFlag(Counters.BesideButton) ? Margin + ButtonRoom : Margin, 0);
-        row.alignment = wanted == (Counters.Level | Counters.Coins | Counters.Energy) ? Anchor.Center : Anchor.Right;
+        row.alignment = wanted == Counters.All ? Anchor.Center : Anchor.Right;
         show(level, Counters.Level);
         show(coins, Counters.Coins);
         show(energy, Counters.Energy);

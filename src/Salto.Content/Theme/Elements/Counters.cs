@@ -12,6 +12,7 @@ public enum Counters
     Level = 1,
     Coins = 2,
     Energy = 4,
+    All = Level | Coins | Energy,
 
     /// <summary>Keeps the top right corner free for a button of the screen's own.</summary>
     BesideButton = 8,

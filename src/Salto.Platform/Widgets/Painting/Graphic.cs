@@ -2,7 +2,7 @@ using Salto.Platform.Drawing.Lists;
 
 namespace Salto.Platform.Widgets.Painting;
 
-/// <summary>Something drawn in a widget's rectangle; its triangles are kept until it or the rectangle changes.</summary>
+/// <summary>Something drawn in a widget's rectangle; its triangles are kept until either changes.</summary>
 public abstract class Graphic : WidgetPart
 {
     Painter? painter;

@@ -10,6 +10,7 @@ sealed class TextLayout
     // Far more than any label can show; it bounds the work that a runaway text can cause.
     const int MaxCharacters = 4000;
     const string IconTag = "<icon:";
+    const int LongestTag = 48;
     const float Tracking = 0.015f;
     const float IconAdvance = 1.08f;
     const float LinePitch = 1.08f;
@@ -101,7 +102,7 @@ sealed class TextLayout
 
     int? readIcon(ReadOnlySpan<char> text)
     {
-        int close = text.StartsWith(IconTag) ? text.IndexOf('>') : -1;
+        int close = text.StartsWith(IconTag) ? text[..Math.Min(text.Length, LongestTag)].IndexOf('>') : -1;
         if (close < 0 || Resources.load<Sprite>($"Icons/{text[IconTag.Length..close]}") is not { } icon)
             return null;
 

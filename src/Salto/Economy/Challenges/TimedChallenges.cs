@@ -40,7 +40,7 @@ public sealed partial class TimedChallenges : SingletonComponent<TimedChallenges
 
     Mission[] currentMissions = [];
 
-    JSONParamizer storedSet => new(missionsPrefsId.getOrCreateJSONObject());
+    JSONParamizer storedSet => missionsPrefsId.getOrCreateView();
 
     float difficulty =>
         maxDifficultyPlayingTime > 0 ? MathF.Min(GameplayStats.i._totalGameplayTime / maxDifficultyPlayingTime, 1) : 1;

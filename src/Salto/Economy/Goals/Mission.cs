@@ -42,7 +42,7 @@ public sealed class Mission
     [MemberNotNullWhen(true, nameof(skipPrice))]
     public bool canBeSkipped => skipPrice is { target: not null, amount: > 0 } && getState() == State.OPEN;
 
-    JSONParamizer states => new(statePrefsId.getOrCreateJSONObject());
+    JSONParamizer states => statePrefsId.getOrCreateView();
 
     public void setStatePrefsId(PrefsId to) => statePrefsId = to;
 

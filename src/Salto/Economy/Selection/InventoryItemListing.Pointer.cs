@@ -71,8 +71,10 @@ public partial class InventoryItemListing : ObjectPoolListener
         if (mode == Mode.PREVIEW || pointer?.getInChildren<Picture>(includeInactive: true) is not { } image)
             return;
 
-        if (recolorPointer)
-            image.color = mode == Mode.GET ? getPointerColor : isPassedLevel() ? passedPointerColor : selectPointerColor;
+        if (recolorPointer && mode == Mode.GET)
+            image.color = getPointerColor;
+        else if (recolorPointer)
+            image.color = isPassedLevel() ? passedPointerColor : selectPointerColor;
         if (switchPointer)
             image.sprite = mode == Mode.GET ? getPointerSprite : selectPointerSprite;
     }

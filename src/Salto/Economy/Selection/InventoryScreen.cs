@@ -178,7 +178,8 @@ public class InventoryScreen : Component
         scrollToOpenItem(item);
     }
 
-    public void openWithItemIfFound(CommonContainer container) => openWithItemIfFound((container as ItemContainer)?._item);
+    public void openWithItemIfFound(CommonContainer container) =>
+        openWithItemIfFound((container as ItemContainer)?._item);
 
     public void startTuning(LeveledValueItem item) => TuneScreen.i.openWith(inventory!, item);
 }

@@ -11,6 +11,8 @@ public class PrefsId
     [JSONTransferrable] public PrefsBundle bundle = null!;
     [JSONTransferrable] public string key = "";
 
+    JSONParamizer? view;
+
     public PrefsId()
     {
     }
@@ -52,6 +54,13 @@ public class PrefsId
         isBound ? bundle.prefs.getJSONObject(key, defaultValue) : defaultValue;
 
     public JObject getOrCreateJSONObject() => bundle.prefs.getOrCreateJSONObject(key);
+
+    /// <summary>A typed view of the object under the key, kept for as long as the bundle keeps that object.</summary>
+    public JSONParamizer getOrCreateView()
+    {
+        var json = getOrCreateJSONObject();
+        return view?.json == json ? view : view = new JSONParamizer(json);
+    }
 
     public void setInt(int value) => bundle.prefs.setInt(key, value);
 

@@ -117,9 +117,9 @@ public sealed partial class AutoUIAnimator : SingletonComponent<AutoUIAnimator>
 
     public void useAnimMethodStayStill(ObjectState state)
     {
-        state.rt.transform.position = state.goPosition;
-        state.currentTween = Tween.value(
-            state.rt.sceneObject, 0, 1, currentSettings.time.maxValue, _ => state.rt.transform.position = state.goPosition);
+        void hold(float _) => state.rt.transform.position = state.goPosition;
+        hold(0);
+        state.currentTween = Tween.value(state.rt.sceneObject, 0, 1, currentSettings.time.maxValue, hold);
     }
 
     bool animates(int depth) => ready && depth < depthSettings.Length;

@@ -84,7 +84,8 @@ public sealed partial class ScrollSnapper : IDragListener, IWheelListener
 
     void updateVisibilityWhileDragging()
     {
-        if (dragging && amountOfVisibleItemsAroundSelected >= 0 && Clock.frameCount % FramesBetweenVisibilityChecks == 0)
+        bool isDue = Clock.frameCount % FramesBetweenVisibilityChecks == 0;
+        if (dragging && isDue && amountOfVisibleItemsAroundSelected >= 0)
             setVisibilityTo(Array.IndexOf(targets, findClosestTarget(getWorldScrollRectCenter()).item));
     }
 }

@@ -56,6 +56,8 @@ public sealed class AutoUIAnimatedTests : CanvasTest
         Assert.Equal(0, still.transform.position.Y, 0.01f);
     }
 
-    void animator(params AnimMethod[] methods) =>
-        app.add(new AutoUIAnimator { depthSettings = [.. methods.Select(method => new DepthSettings { method = method })] });
+    void animator(params AnimMethod[] methods) => app.add(new AutoUIAnimator
+    {
+        depthSettings = [.. methods.Select(method => new DepthSettings { method = method })],
+    });
 }

@@ -56,7 +56,8 @@ public sealed class ScrollSnapperTests : CanvasTest
 
         var second = list(new ScrollSnapper { rememberSelection = true, amountOfVisibleItemsAroundSelected = 1 });
         assertRestsOn(second, 3);
-        Assert.Equal([false, false, true, true, true], second.targets.Select(item => item.getInChildren<Label>() != null));
+        Assert.Equal(
+            [false, false, true, true, true], second.targets.Select(item => item.getInChildren<Label>() != null));
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public sealed class SpriteDecoderTests : CanvasTest
         File.WriteAllBytes(path, Gif);
         var picture = canvas.picture(null, 50);
         bool isReady = false;
-        picture.sceneObject.add(new GifPlayer { fileName = $"file://{path}", ready = () => isReady = true }).initialize();
+        picture.sceneObject.add(new GifPlayer { fileName = $"file://{path}", ready = () => isReady = true })
+            .initialize();
         var texture = ((TextureSprite)picture.sprite!).texture;
 
         var reds = new[] { 0.1, 0.2, 0.3, 0.2 }.Select(seconds =>

@@ -1,11 +1,14 @@
+using Salto.Economy.Teaching;
 using Salto.Game.Gameplay;
+using Salto.Game.Modes;
 using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
 using Salto.Platform.Widgets;
 
 namespace Salto.Tests.Journeys;
 
-public sealed class KeyJourneys
+public sealed class ScreenJourneys
 {
     [Fact]
     public void theSplashLeadsToTheMenuByItselfOrAtAClick()
@@ -18,6 +21,39 @@ public sealed class KeyJourneys
         game.restart();
         game.tap("Splash");
         game.waitFor("Play", 1);
+    }
+
+    [Fact]
+    public void theLogoSwellsOnTheBeatAlsoAfterARun()
+    {
+        using var game = new GameSession();
+        foreach (string target in new[] { "Play", "Pause", "Quit run" })
+            game.tap(target);
+
+        var logo = game.waitFor("Logo").transform;
+        game.waitUntil(() => logo.localScale.X > 1.03f, 2);
+        game.waitUntil(() => logo.localScale.X < 1.02f, 2);
+    }
+
+    [Fact]
+    public void theFirstJumpIsTalkedThroughAndLeavesTheClockAtPlayingSpeed()
+    {
+        using var game = new GameSession();
+        game.tap("Play");
+        List<string> cards = [];
+        var pilot = new Autopilot(game) { afterFrame = noteCard };
+        foreach (var timing in WinningScripts.of(Visits.locationIds[0]).Take(2))
+            Assert.True(pilot.jump(timing).passed);
+
+        Assert.Equal(["PressAndHoldToPrepare", "ReleaseToJump"], cards[..2]);
+        Assert.Equal(["StopRotation", "PressAndHoldToContinue", "ShowAgain"], cards[^3..]);
+        Assert.Equal(GameModeManagerSinglePlayer.normalGameSpeed, Clock.timeScale);
+
+        void noteCard()
+        {
+            if (Tutorials.i.getActivePage()?.name is { } name && name != cards.LastOrDefault())
+                cards.Add(name);
+        }
     }
 
     [Fact]
