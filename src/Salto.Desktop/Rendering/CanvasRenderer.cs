@@ -84,7 +84,7 @@ sealed class CanvasRenderer(GpuCache<Texture, GpuTexture> textures, MeshRenderer
         shader.set("projection", projection);
     }
 
-    /// <summary>Each run of meshes gets a nearer slice of the depth buffer, which saves clearing it between them.</summary>
+    /// <summary>Each run of meshes gets a nearer slice of the depth buffer, which saves clearing it.</summary>
     static MeshScene sceneFor(DrawList list, in Surface surface, int slice, int slices)
     {
         var toSlice = Matrix4x4.CreateScale(1, 1, 1 / (MeshDepth * slices))

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Salto.Desktop.Shell;
 
 /// <summary>Hands the keyboard and the mouse to the game's input queue.</summary>
-/// <remarks>The window library remembers key presses but not clicks, so poll far more often than once a frame.</remarks>
+/// <remarks>The window library remembers key presses but not clicks, so poll more often than once a frame.</remarks>
 sealed class InputReader(Window window, InputQueue queue)
 {
     static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
@@ -26,7 +26,7 @@ sealed class InputReader(Window window, InputQueue queue)
             queue.type(char.ConvertFromUtf32(letter));
     }
 
-    /// <summary>Lets the window breathe while the game is paused; what is pressed meanwhile is not for the game.</summary>
+    /// <summary>Lets the window breathe during a pause; what is pressed meanwhile is not for the game.</summary>
     public void discard()
     {
         window.poll();

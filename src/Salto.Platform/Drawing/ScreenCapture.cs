@@ -17,7 +17,7 @@ public static class ScreenCapture
         return black;
     }
 
-    /// <summary>Fills a texture from the rectangle whose lower left corner is given; off the screen it is kept.</summary>
+    /// <summary>Fills a texture from the screen, from the given lower left corner as far as the screen goes.</summary>
     public static void copyInto(Texture target, int left, int bottom)
     {
         var screen = capture();

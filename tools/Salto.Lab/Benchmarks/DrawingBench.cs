@@ -26,7 +26,7 @@ static class DrawingBench
         return most;
     }
 
-    /// <summary>The time to draw a frame at low detail over that at high, in all four settings; it needs a display.</summary>
+    /// <summary>The time to draw a frame at low detail over that at high, in each setting; needs a display.</summary>
     public static double lowVersusHighDetail()
     {
         using var window = Window.openHidden();

@@ -9,7 +9,7 @@ using Salto.Platform.Drawing.Textures;
 
 namespace Salto.Lab.Pictures;
 
-/// <summary>The world's art apart from any location: every setting from several heights, with all of its ledges.</summary>
+/// <summary>The world's art apart from any location: each setting from several heights, with its ledges.</summary>
 static class ArtSheets
 {
     const float Pitch = 5.6f;
@@ -22,7 +22,8 @@ static class ArtSheets
             Ledges.Warehouse,
         ]),
         (Settings.Gym, [Ledges.VaultBox, Ledges.Mats, Ledges.Scaffold, Ledges.Stage, Ledges.Blocks]),
-        (Settings.Rooftops, [Ledges.Brick, Ledges.Blue, Ledges.Cream, Ledges.WaterTower, Ledges.Office, Ledges.Girders]),
+        (Settings.Rooftops,
+            [Ledges.Brick, Ledges.Blue, Ledges.Cream, Ledges.WaterTower, Ledges.Office, Ledges.Girders]),
         (Settings.Peaks, [Ledges.Rock, Ledges.Rock, Ledges.Ice, Ledges.Cabin, Ledges.Lookout]),
     ];
 

@@ -5,7 +5,7 @@ using Salto.Platform.Drawing.Textures;
 
 namespace Salto.Lab.Pictures;
 
-/// <summary>Draws what a session shows with the game's own renderer and saves it as a PNG. It needs a display.</summary>
+/// <summary>Draws what a session shows with the game's own renderer into PNG files; it needs a display.</summary>
 public sealed class Photographer(string folder) : IDisposable
 {
     readonly Window window = Window.openHidden();

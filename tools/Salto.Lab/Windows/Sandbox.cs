@@ -9,7 +9,7 @@ using Salto.Platform.Physics2D;
 
 namespace Salto.Lab.Windows;
 
-/// <summary>The <c>sandbox</c> command: a small physics scene in the game's real window, which logs what it is told.</summary>
+/// <summary>The <c>sandbox</c> command: a physics scene in the real window, which logs what it is told.</summary>
 public static class Sandbox
 {
     public static Command command()

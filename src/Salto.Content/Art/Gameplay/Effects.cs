@@ -31,7 +31,8 @@ public static class Effects
         endSize = 0.2f,
     };
 
-    static readonly ParticleStyle Stars = Sparkle with { shape = ParticleShape.Star, gravity = 5, spin = 360, drag = 2.5f };
+    static readonly ParticleStyle Stars =
+        Sparkle with { shape = ParticleShape.Star, gravity = 5, spin = 360, drag = 2.5f };
 
     static readonly ParticleStyle Confetti = new()
     {
@@ -67,6 +68,9 @@ public static class Effects
         endSize = 0.35f,
     };
 
+    static readonly ParticleStyle Bubbles =
+        new() { shape = ParticleShape.Ring, area = new Vector3(0.3f), speed = 0.6f, gravity = -2.5f, drag = 2 };
+
     /// <summary>The emitters that the rules find by name.</summary>
     public static ParticleEmitter[] addShared(SceneObject parent)
     {
@@ -75,10 +79,11 @@ public static class Effects
 
         var perfect = add(parent, "LandingPerfect", Confetti, size: 0.2f, lifetime: 1.9f);
         add(perfect.sceneObject, "Sparkle", Sparkle with { spread = 70, speed = 8 }, size: 0.45f, lifetime: 0.9f);
-        add(perfect.sceneObject, "Ring", Ripple with { colors = [0xFFE566], area = Vector3.Zero }, size: 0.8f, lifetime: 0.5f);
+        add(perfect.sceneObject, "Ring", Ripple with { colors = [0xFFE566] }, size: 0.8f, lifetime: 0.5f);
 
         var coin = add(parent, "CoinPickup", Sparkle with { burst = 7 }, size: 0.34f, lifetime: 0.5f);
-        add(coin.sceneObject, "Ring", Ripple with { liesFlat = false, colors = [0xFFF2A0], endSize = 2.4f }, 0.5f, 0.28f);
+        var flash = Ripple with { liesFlat = false, colors = [0xFFF2A0], endSize = 2.4f };
+        add(coin.sceneObject, "Ring", flash, size: 0.5f, lifetime: 0.28f);
 
         return
         [
@@ -99,26 +104,21 @@ public static class Effects
         return splash;
     })];
 
-    public static ParticleEmitter bubbles(SceneObject parent) => add(
-        parent,
-        "Bubbles",
-        new ParticleStyle { shape = ParticleShape.Ring, area = new Vector3(0.3f), speed = 0.6f, gravity = -2.5f, drag = 2 },
-        size: 0.14f,
-        lifetime: 0.7f);
+    public static ParticleEmitter bubbles(SceneObject parent) =>
+        add(parent, "Bubbles", Bubbles, size: 0.14f, lifetime: 0.7f);
 
     public static ParticleEmitter droplets(SceneObject parent) =>
         add(parent, "Droplets", Spray with { speed = 2 }, size: 0.1f, lifetime: 0.6f);
 
-    public static ParticleEmitter foam(SceneObject parent) => add(
-        parent, "Foam", Ripple with { shape = ParticleShape.Glow, endSize = 2, variety = 0.3f }, size: 1, lifetime: 1.4f);
+    public static ParticleEmitter foam(SceneObject parent) =>
+        add(parent, "Foam", Ripple with { shape = ParticleShape.Glow, endSize = 2 }, size: 1, lifetime: 1.4f);
 
     /// <summary>A shower for the interface, under a canvas whose units are pixels.</summary>
-    public static ParticleEmitter celebration(SceneObject parent) => add(
-        parent,
-        "Celebration",
-        Confetti with { burst = 70, spread = 60, area = Vector3.Zero, speed = 1100, gravity = 620, usesRealTime = true },
-        size: 22,
-        lifetime: 2.4f);
+    public static ParticleEmitter celebration(SceneObject parent)
+    {
+        var shower = Confetti with { burst = 70, spread = 60, speed = 1100, gravity = 620, usesRealTime = true };
+        return add(parent, "Celebration", shower, size: 22, lifetime: 2.4f);
+    }
 
     static ParticleEmitter add(SceneObject parent, string name, ParticleStyle style, float size, float lifetime) =>
         parent.addChild(name).add(new ParticleEmitter { style = style, startSize = size, startLifetime = lifetime });

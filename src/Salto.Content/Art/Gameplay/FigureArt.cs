@@ -1,6 +1,8 @@
 using Salto.Content.Art.Shapes;
+using Salto.Content.Theme;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Drawing.Particles;
+using Salto.Platform.Tweens;
 
 namespace Salto.Content.Art.Gameplay;
 
@@ -42,11 +44,15 @@ public static class FigureArt
         const float Radius = 0.95f;
         foreach (int start in (ReadOnlySpan<int>)[0, 180])
         {
+            using var turned = b.at(0, 0, roll: start);
             for (float i = 0; i < Steps; i++)
-                b.polygon(0, Paints.White, edge(i / Steps, 1), edge(i / Steps, -1), edge((i + 1) / Steps, -1), edge((i + 1) / Steps, 1));
+                b.polygon(0, Paints.White, edge(i, 1), edge(i, -1), edge(i + 1, -1), edge(i + 1, 1));
+        }
 
-            Vector2 edge(float share, int side) =>
-                Patterns.polar(Radius + side * 0.04f * MathF.Sin(MathF.Pow(share, 1.8f) * MathF.PI), start + share * 88);
+        static Vector2 edge(float step, int side)
+        {
+            float swell = MathF.Sin(MathF.Pow(step / Steps, 1.8f) * MathF.PI);
+            return Patterns.polar(Radius + side * 0.04f * swell, step / Steps * 88);
         }
     }
 }

@@ -41,7 +41,7 @@ public sealed record TargetArt(SceneObject active, SceneObject complete, SceneOb
         return art;
     }
 
-    /// <summary>Most of its thickness lies within the ledge, so feet stand on it and only its front drapes over.</summary>
+    /// <summary>Its thickness lies within the ledge, so feet stand on it and only its front drapes over.</summary>
     static void mat(MeshBuilder b, float width, Color32 color, Color32 middle)
     {
         using var bright = b.glow(0.65f);

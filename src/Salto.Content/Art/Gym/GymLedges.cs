@@ -107,7 +107,7 @@ static class GymLedges
         }
     }
 
-    /// <summary>Raises a staging under apparatus that would be taller than it may, and gives the height of its foot.</summary>
+    /// <summary>Raises a staging under apparatus that would be too tall, and gives the height of its foot.</summary>
     static float staging(LedgeSite site, float tallest)
     {
         if (site.top <= tallest)

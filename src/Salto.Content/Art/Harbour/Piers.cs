@@ -66,7 +66,8 @@ static class Piers
             for (int bay = 0; bay < piles.count; bay++)
             {
                 int lean = (storey + bay) % 2;
-                b.rod(new(piles.at(bay + lean), low, NearRow), new(piles.at(bay + 1 - lean), high, NearRow), 0.07f, Beam);
+                var foot = new Vector3(piles.at(bay + lean), low, NearRow);
+                b.rod(foot, foot with { X = piles.at(bay + 1 - lean), Y = high }, 0.07f, Beam);
             }
 
             using var detail = b.fine();

@@ -71,7 +71,9 @@ static class Sea
         {
             bool isTrough = i % 3 == 0;
             float length = scatter.between(0.18f, 0.6f) * (isTrough ? 1.7f : 1);
-            var color = isTrough ? Paints.faint(0x0A5AA0, 0.15f) : Paints.faint(Paints.White, scatter.between(0.2f, 0.5f));
+            var color = isTrough
+                ? Paints.faint(0x0A5AA0, 0.15f)
+                : Paints.faint(Paints.White, scatter.between(0.2f, 0.5f));
             using (b.at(scatter.within(RippleTile / 2), 0.08f, scatter.between(-14, 30)))
             using (b.scaled(length, isTrough ? 0.045f : 0.02f, 1))
                 b.polygon(0, color, outline);

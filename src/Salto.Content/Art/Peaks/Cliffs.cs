@@ -111,8 +111,10 @@ static class Cliffs
             {
                 int next = (face + 1) % Faces;
                 var outward = (upper[face] + upper[next] - 2 * head) with { Y = 0 };
-                b.facet(upper[face], lower[face], upper[next], outward, Paints.lighter(color, scatter.between(0, 0.12f)));
-                b.facet(upper[next], lower[face], lower[next], outward, Paints.darker(color, scatter.between(0, 0.14f)));
+                var light = Paints.lighter(color, scatter.between(0, 0.12f));
+                var dark = Paints.darker(color, scatter.between(0, 0.14f));
+                b.facet(upper[face], lower[face], upper[next], outward, light);
+                b.facet(upper[next], lower[face], lower[next], outward, dark);
             }
             upper = lower;
 
@@ -130,8 +132,10 @@ static class Cliffs
             for (int face = 0; face < Faces; face++)
             {
                 float swell = scatter.between(0.88f, 1.08f) * (1 + MathF.Min(level, 6) * 0.02f);
-                var spoke = Patterns.polar(swell, (twist + face + scatter.within(0.2f) + level * 0.22f) * 360 / Faces) * reach;
-                corners[face] = new Vector3(head.X + spoke.X, y + (level > 0 ? scatter.within(0.4f) : 0), head.Z + spoke.Y);
+                float turns = (twist + face + scatter.within(0.2f) + level * 0.22f) / Faces;
+                var spoke = Patterns.polar(swell, turns * 360) * reach;
+                float height = y + (level > 0 ? scatter.within(0.4f) : 0);
+                corners[face] = new Vector3(head.X + spoke.X, height, head.Z + spoke.Y);
             }
             return corners;
         }

@@ -59,7 +59,8 @@ static class SnowProps
     {
         b.box(Vector3.Zero, new(0.09f, 1, 0.09f), 0x8A5A44, bevel: 0);
         using var board = b.at(0, 0.72f, roll: 6);
-        b.prism(-0.06f, 0.05f, 0xE0A868, new(-0.3f, 0), new(0.25f, 0), new(0.4f, 0.11f), new(0.25f, 0.22f), new(-0.3f, 0.22f));
+        Vector2[] pointer = [new(-0.3f, 0), new(0.25f, 0), new(0.4f, 0.11f), new(0.25f, 0.22f), new(-0.3f, 0.22f)];
+        b.prism(-0.06f, 0.05f, 0xE0A868, pointer);
         b.box(new(-0.02f, 0.2f, -0.04f), new(0.6f, 0.08f, 0.14f), Snow, steps: 2);
     });
 }

@@ -62,8 +62,9 @@ static class Buildings
                 foreach (float x in panes.centres)
                 {
                     bool lit = site.scatter.chance(occupied);
+                    var (low, high) = lit ? (0xFFC870, 0xFFF0B8) : (0x4A62B4, 0xB088C8);
                     using (b.glow(lit ? 1 : 0.5f))
-                        b.pane(new(x, y, -0.02f), panes.size - 0.07f, 0.88f, lit ? 0xFFC870 : 0x4A62B4, lit ? 0xFFF0B8 : 0xB088C8);
+                        b.pane(new(x, y, -0.02f), panes.size - 0.07f, 0.88f, low, high);
                 }
             }
         });
@@ -93,8 +94,8 @@ static class Buildings
             for (int bay = 0; bay < bays.count; bay++)
             {
                 int lean = (storey + bay) % 2;
-                const float Z = LedgeSite.Front + 0.2f;
-                b.rod(new(bays.at(bay + lean), low, Z), new(bays.at(bay + 1 - lean), high - 0.2f, Z), 0.045f, Paints.Gold);
+                var foot = new Vector3(bays.at(bay + lean), low, LedgeSite.Front + 0.2f);
+                b.rod(foot, foot with { X = bays.at(bay + 1 - lean), Y = high - 0.2f }, 0.045f, Paints.Gold);
             }
         }
         site.decorate(GymProps.cone, HarbourProps.barrel(0x3C78D8));
@@ -147,7 +148,7 @@ static class Buildings
         using var glowDetail = site.glass.fine();
         var spans = Spacing.across(site.width - 0.2f, 4.5f);
         foreach (float x in spans.edges)
-            b.rod(new(x, site.top, LedgeSite.Back - 0.08f), new(x, site.top + 2.7f, LedgeSite.Back - 0.08f), 0.03f, RoofProps.Iron);
+            b.cylinder(new(x, site.top, LedgeSite.Back - 0.08f), 0.03f, 2.7f, RoofProps.Iron, segments: 6);
         foreach (float x in spans.starts)
         {
             var from = new Vector3(x, site.top + 2.65f, LedgeSite.Back - 0.08f);

@@ -18,14 +18,17 @@ static class RoofProps
         b.box(Vector3.Zero, new(0.5f, 0.75f, 0.42f), 0xB05A52, bevel: 0.02f);
         b.box(new(0, 0.75f, 0), new(0.6f, 0.1f, 0.52f), Stone, bevel: 0.02f);
         foreach (int side in Patterns.sides)
-            b.cylinder(new(side * 0.12f, 0.85f, 0), 0.085f, 0.24f + side * 0.04f, 0xD8875A, topRadius: 0.07f, segments: 8);
+            b.cylinder(new(side * 0.12f, 0.85f, 0), 0.085f, 0.24f + side * 0.04f, 0xD8875A, segments: 8);
     });
 
     public static Mesh aerial => Mesh.shared("Aerial", b =>
     {
         b.rod(Vector3.Zero, new(0, 1.7f, 0), 0.025f, Iron);
         for (int i = 0; i < 3; i++)
-            b.rod(new(-0.34f + i * 0.07f, 1.2f + i * 0.18f, 0), new(0.34f - i * 0.07f, 1.2f + i * 0.18f, 0), 0.015f, Iron, 4);
+        {
+            var tip = new Vector3(0.34f - i * 0.07f, 1.2f + i * 0.18f, 0);
+            b.rod(tip with { X = -tip.X }, tip, 0.015f, Iron, segments: 4);
+        }
         using (b.at(0, 0.55f, -0.1f, roll: 110, yaw: -50))
             b.ball(new(0, -0.14f, 0), 0.3f, 0xD8D0E8, new(1, 0.4f, 1), from: 0);
     });

@@ -21,7 +21,8 @@ static class Skyline
         backdrop.addClouds(0xB860A4, 0xFFA890, firstX: 470, gap: 640, y: 385, size: 62, seed: 2);
         backdrop.addClouds(0x6C4AA4, 0xC870A8, firstX: 90, gap: 700, y: 250, size: 44, seed: 6);
         backdrop.add(Mesh.shared("Airship", airship), Framing.onLand(640, 300, 24), drift: -0.22f, period: 70);
-        var blocks = Enumerable.Range(7, 3).Select(seed => Mesh.shared($"City {seed}", b => block(b, new Scatter(seed))));
+        var blocks = Enumerable.Range(7, 3)
+            .Select(seed => Mesh.shared($"City {seed}", b => block(b, new Scatter(seed))));
         backdrop.tile(TileWidth, null, 0, [.. blocks]);
     }
 

@@ -8,7 +8,7 @@ namespace Salto.Content.Art.Scenery;
 /// <remarks>Pieces are placed for a camera whose focus is at x = 0, with z the depth behind the action.</remarks>
 public sealed class Backdrop : CameraFollower
 {
-    /// <summary>Metres after which the scenery repeats: more than the widest window shows of the farthest piece.</summary>
+    /// <summary>Metres after which the scenery repeats: more than the widest window shows.</summary>
     public const float Period = 168;
 
     /// <summary>How far the camera moves along the scenery from one variant to the next.</summary>

@@ -11,7 +11,7 @@ static class Patterns
     /// <summary>-1 and 1, for what comes in pairs.</summary>
     public static ReadOnlySpan<int> sides => [-1, 1];
 
-    /// <summary>Moves to a point and tips the y axis towards the viewer, so that rings and discs stand upright.</summary>
+    /// <summary>Moves to a point and tips the y axis towards the viewer, so that rings stand upright.</summary>
     public static MeshBuilder.Scope facing(this MeshBuilder b, float x, float y, float z = 0) =>
         b.at(x, y, z, pitch: -90);
 
@@ -27,7 +27,7 @@ static class Patterns
         }
     }
 
-    /// <summary>A slab that fills a ledge's depth between two heights, less <paramref name="inset"/> all round.</summary>
+    /// <summary>A slab of a ledge's depth between two heights, less <paramref name="inset"/> all round.</summary>
     public static void slab(
         this MeshBuilder b, float width, float from, float to, Color32 color, float inset = 0, float bevel = 0.04f,
         int steps = 1, float shade = 0.14f)
@@ -36,7 +36,7 @@ static class Patterns
         b.box(new(0, from, LedgeSite.Middle), size, color, bevel, steps, shade);
     }
 
-    /// <summary>Calls <paramref name="face"/> with the width of the front and of each side, as if it were at z = 0.</summary>
+    /// <summary>Calls <paramref name="face"/> with the width of the front and of each side, moved to z = 0.</summary>
     public static void onEachWall(this MeshBuilder b, float width, float inset, Action<float> face)
     {
         using (b.at(0, 0, LedgeSite.Front + inset))

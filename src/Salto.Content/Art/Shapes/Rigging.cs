@@ -5,7 +5,7 @@ using Salto.Platform.Tweens;
 
 namespace Salto.Content.Art.Shapes;
 
-/// <summary>Things made of lines, which every setting has: ropes, bunting, railings, ladders and lattice towers.</summary>
+/// <summary>Things made of lines: ropes, bunting, railings, ladders and lattice towers.</summary>
 static class Rigging
 {
     /// <summary>The point at a share of the way along a hanging line.</summary>
@@ -31,8 +31,9 @@ static class Rigging
             var left = sagging(from, to, (i + 0.12f) / flags, sag);
             var right = sagging(from, to, (i + 0.88f) / flags, sag);
             var (first, second) = (b.vertex(left, -Vector3.UnitZ, color), b.vertex(right, -Vector3.UnitZ, color));
+            var tip = (left + right) / 2 - Vector3.UnitY * flagSize;
             using (b.sway(flagSize * 0.1f))
-                b.triangle(first, second, b.vertex((left + right) / 2 - Vector3.UnitY * flagSize, -Vector3.UnitZ, color));
+                b.triangle(first, second, b.vertex(tip, -Vector3.UnitZ, color));
         }
     }
 

@@ -39,7 +39,8 @@ float unshadowed()
     float share = corners / 4.0;
     if (corners > 0.0 && corners < 4.0)
     {
-        float rest = reached(0.0, 0.0) + reached(-1.0, 0.0) + reached(1.0, 0.0) + reached(0.0, -1.0) + reached(0.0, 1.0);
+        float rest = reached(0.0, 0.0) + reached(-1.0, 0.0) + reached(1.0, 0.0)
+            + reached(0.0, -1.0) + reached(0.0, 1.0);
         share = (corners + rest) / 9.0;
     }
     return max(share, beyond);

@@ -26,6 +26,7 @@ static class ShadowBox
         float texel = size / mapSize;
         var centre = Vector3.Transform(view.focus - Vector3.UnitY * size * 0.08f, fromSun);
         centre = Vector3.Round(centre / texel) * texel;
-        return fromSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / size, 2 / size, 1 / HalfDepth);
+        var toCube = Matrix4x4.CreateScale(2 / size, 2 / size, 1 / HalfDepth);
+        return fromSun * Matrix4x4.CreateTranslation(-centre) * toCube;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Salto.Platform.Drawing.Lights;
 
 namespace Salto.Platform.Drawing.Lists;
@@ -15,7 +16,7 @@ public sealed class DrawList
     public float time { get; private set; }
 
     public QualityLevel quality { get; private set; } = Quality.levels[0];
-    public ReadOnlySpan<WorldPass> passes => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pool)[..passCount];
+    public ReadOnlySpan<WorldPass> passes => CollectionsMarshal.AsSpan(pool)[..passCount];
     public CanvasList canvas { get; } = new();
     public Lighting interfaceLight { get; internal set; } = Lighting.Studio;
     public bool interfaceVertexLit { get; internal set; }

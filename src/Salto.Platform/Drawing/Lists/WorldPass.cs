@@ -47,7 +47,7 @@ public sealed class WorldPass
 
     public ReadOnlySpan<MeshDraw> shadowCasters => casterStore.items;
 
-    /// <summary>Triangles of particles and trails in world space, textured by the <see cref="ParticleAtlas"/>.</summary>
+    /// <summary>Triangles of particles and trails, textured by the <see cref="ParticleAtlas"/>.</summary>
     public ReadOnlySpan<MeshVertex> sprites => spriteStore.items;
 
     public int drawCalls =>

@@ -39,7 +39,7 @@ public sealed class Mesh
         return builder.build();
     }
 
-    /// <summary>Builds a mesh the first time that the running app asks for its key, and shares it from then on.</summary>
+    /// <summary>Builds a mesh the first time that the running app asks for its key, and then shares it.</summary>
     public static Mesh shared(string key, Action<MeshBuilder> describe)
     {
         var meshes = App.slot<Cache>().meshes;

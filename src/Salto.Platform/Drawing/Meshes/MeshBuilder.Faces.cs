@@ -14,8 +14,9 @@ public sealed partial class MeshBuilder
         triangle(vertex(a, normal, color), vertex(b, normal, color), vertex(c, normal, color));
     }
 
-    /// <summary>Four corners in order, shading from the first two to <paramref name="farColor"/> at the others.</summary>
-    public void quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Color32 color, Color32? farColor = null)
+    /// <summary>Four corners in order; the last two may have another colour.</summary>
+    public void quad(
+        Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Color32 color, Color32? farColor = null)
     {
         var far = farColor ?? color;
         quad(vertex(a, normal, color), vertex(b, normal, color), vertex(c, normal, far), vertex(d, normal, far));

@@ -2,7 +2,7 @@ using Salto.Platform.Drawing.Lists;
 
 namespace Salto.Platform.Drawing.Meshes;
 
-/// <summary>Collects coloured shapes into one mesh. Metres and degrees; x right, y up, z away from the viewer.</summary>
+/// <summary>Collects coloured shapes into one mesh, in metres and degrees, with z away from the viewer.</summary>
 /// <remarks>
 /// Placement and finish are scopes that nest:
 /// <code>

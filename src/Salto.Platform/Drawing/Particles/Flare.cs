@@ -14,15 +14,18 @@ public sealed class Flare : WorldView
 
     public override Bounds bounds => new(transform.position, Vector3.Zero);
 
+    public override void paint(CanvasList list, in Matrix4x4 worldToScreen, float alpha) =>
+        sprite(Vector3.UnitX, Vector3.UnitY).paint(list, worldToScreen, alpha);
+
+    internal override void submit(WorldPass pass)
+    {
+        var (right, up) = liesFlat ? (Vector3.UnitX, Vector3.UnitZ) : (pass.viewpoint.right, pass.viewpoint.up);
+        sprite(right, up).submit(pass);
+    }
+
     Sprite3D sprite(Vector3 right, Vector3 up)
     {
         float half = size * MathF.Abs(transform.worldScale.Y) / 2;
         return new Sprite3D(shape, transform.position, right * half, up * half, color);
     }
-
-    public override void paint(CanvasList list, in Matrix4x4 worldToScreen, float alpha) =>
-        sprite(Vector3.UnitX, Vector3.UnitY).paint(list, worldToScreen, alpha);
-
-    internal override void submit(WorldPass pass) =>
-        (liesFlat ? sprite(Vector3.UnitX, Vector3.UnitZ) : sprite(pass.viewpoint.right, pass.viewpoint.up)).submit(pass);
 }

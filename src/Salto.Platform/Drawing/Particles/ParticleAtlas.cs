@@ -8,7 +8,7 @@ public static class ParticleAtlas
     const int Cell = 128;
     const int Cells = 8;
 
-    /// <summary>The share of a cell that its shape spans; the rest keeps neighbours out of the smaller mipmaps.</summary>
+    /// <summary>The share of a cell that its shape spans; the rest keeps its neighbours out of the mipmaps.</summary>
     const float Fill = 0.875f;
 
     public static Texture texture { get; } = draw();

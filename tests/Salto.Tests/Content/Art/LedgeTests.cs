@@ -27,7 +27,7 @@ public class LedgeTests
         }
     }
 
-    /// <summary>The highest surface under a foot in the plane of the action; a foot bridges the gaps of a deck.</summary>
+    /// <summary>The highest surface under a foot, which is long enough to bridge the gaps of a deck.</summary>
     static float highestAt(Mesh mesh, float x, bool fineDetail)
     {
         float highest = float.MinValue;

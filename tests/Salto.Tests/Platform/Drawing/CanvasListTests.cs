@@ -24,7 +24,10 @@ public class CanvasListTests
         list.reserve(3, photo);
 
         Assert.Equal(
-            [(false, 0, 12, atlas), (false, 12, 3, photo), (true, 0, 2, null), (false, 15, 3, photo), (false, 18, 3, photo)],
+            [
+                (false, 0, 12, atlas), (false, 12, 3, photo), (true, 0, 2, null), (false, 15, 3, photo),
+                (false, 18, 3, photo),
+            ],
             list.batches.ToArray().Select(batch => (batch.isMeshes, batch.first, batch.count, batch.texture)));
         Assert.Equal(6, list.drawCalls);
     }
