@@ -1,6 +1,6 @@
 using Salto.Content.Theme;
 using Salto.Platform.Providers.Ads;
-using Salto.Platform.Widgets.Painting;
+using Salto.Platform.Widgets.Layout;
 using Salto.Services.Ads.InGame;
 
 namespace Salto.Content.Ads;
@@ -8,12 +8,12 @@ namespace Salto.Content.Ads;
 /// <summary>A small framed poster in the menu, which goes away when there is no ad for it.</summary>
 static class MenuAdUnit
 {
-    public static Panel build(Component parent)
+    public static void build(Component column)
     {
-        var frame = parent.plate(Palette.Cream, 8).named("Menu ad").sized(104, 62).edged().tilted(3)
-            .with(new InGameAdInstance());
-        frame.picture(null, 0).named("Poster").stretched(4)
-            .with(new AdUnit()).with(new MenuUnitClickHandler());
-        return frame;
+        // The frame is wider than a column of side buttons, so it only hangs in its place there.
+        var place = column.box("Menu ad").sized(0, 54).with(new InGameAdInstance());
+        var frame = place.plate(Palette.Cream, 8).sized(90, 54).edged().centeredAt(Anchor.Center);
+        frame.picture(null, 0).named("Poster").stretched(4).with(new AdUnit()).with(new MenuUnitClickHandler());
+        frame.label("Ad", TextStyle.Caption).sized(90, 20).centeredAt(Anchor.Bottom, 0, -14);
     }
 }

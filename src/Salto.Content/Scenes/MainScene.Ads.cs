@@ -8,7 +8,6 @@ using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Statistics;
 using Salto.Interface.Messages;
-using Salto.Platform.Tweens;
 using Salto.Platform.Widgets.Layout;
 using Salto.Services.Ads;
 using Salto.Services.Ads.Banners;
@@ -58,7 +57,7 @@ public sealed partial class MainScene
 
         addAdPrices();
         addFreeCoins();
-        MenuAdUnit.build(menu.screen.stage("Ad stage")).at(Anchor.BottomLeft, 16, 300);
+        MenuAdUnit.build(menu.leftSide);
     }
 
     void addInterstitials()

@@ -202,10 +202,10 @@ public sealed class AdJourneys : IDisposable
                 return new(() => game.tap("Free charge row/Buy"), () => (Purse.energy.amount - 1) / 3);
 
             case Place.Continue:
+                GameManager.i.modeManagerSinglePlayer.alwaysAskToContinue = true;
                 var pilot = game.startRun(FirstLocation);
-                Assert.True(pilot.jump(WinningScripts.of(FirstLocation)[0]).passed);
                 ContinueDialog.i.continueTimes = 2;
-                pilot.takeOff(hold: 20);
+                pilot.takeOff(hold: 1);
                 game.waitFor("Continue", 15);
                 return new(() => game.tap("Continue"), () => ContinueDialog.i.continueTimes - 2);
 

@@ -14,7 +14,6 @@ static class AdPictures
     {
         using var game = new GameSession();
         game.runFor(2);
-        Purse.energy.dec(5, false);
 
         var menu = photographer.look(game);
         game.tap("Free coins");
@@ -35,6 +34,7 @@ static class AdPictures
         photographer.saveRow("ads-privacy", prompt, ageGate, after(1));
         game.tap("I agree");
 
+        Purse.energy.dec(5, false);
         game.tap("Settings");
         game.drag("Music", 0, 300);
         var settings = after(1);

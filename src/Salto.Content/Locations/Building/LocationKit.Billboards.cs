@@ -14,7 +14,7 @@ public sealed partial class LocationKit
     /// <summary>On the back edge of a ledge, behind its ornaments.</summary>
     const float BillboardDepth = LedgeSite.Back - 0.22f;
 
-    /// <summary>One behind the last target and one about half way; before a generated track, one beside the start.</summary>
+    /// <summary>Behind the last target and about half way; a generated track gets one beside its start.</summary>
     void addBillboards()
     {
         if (checkPoints.Count == 0)

@@ -21,7 +21,6 @@ public sealed class MenuScreen
 
     readonly Widget root;
     readonly Widget stage;
-    readonly Widget leftSide;
     readonly Widget rightSide;
     readonly Widget[] tabs;
 
@@ -56,6 +55,9 @@ public sealed class MenuScreen
 
     /// <summary>A column that grows upward from the Play button, 340 units wide.</summary>
     public Widget abovePlay { get; }
+
+    /// <summary>The column of side buttons at the left edge.</summary>
+    public Widget leftSide { get; }
 
     /// <summary>Returns to the menu; what every page's back button does.</summary>
     public void show()

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Salto.Economy.Values;
 using Salto.Foundation.Pooling;
 
 namespace Salto.Foundation.Transfer;
@@ -65,10 +66,5 @@ public static class JSONInstantiate
         }
     }
 
-    static SceneObject? takeFromPool(string poolId)
-    {
-        if (ObjectPooler.hasInstance)
-            return ObjectPooler.getObject(poolId);
-        return null;
-    }
+    static SceneObject? takeFromPool(string poolId) => ObjectPooler.hasInstance ? ObjectPooler.getObject(poolId) : null;
 }
