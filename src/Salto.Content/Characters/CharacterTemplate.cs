@@ -32,7 +32,7 @@ public static class CharacterTemplate
         follower.add(new CopyTransform { source = ragdoll.root.transform, relativeToStart = false, copyRotation = false });
         controller.arrowObjectFrontflip = addArrow(follower, controller, pointsBack: false);
         controller.arrowObjectBackflip = addArrow(follower, controller, pointsBack: true);
-        addTrail(follower, controller);
+        addTrail(controller, ragdoll);
 
         var figure = Figure.build(root, costume, bone => ragdoll[bone]);
         FigureArt.blobShadow(follower, Layers.GroundMask);
@@ -83,12 +83,13 @@ public static class CharacterTemplate
         return arrow;
     }
 
-    private static void addTrail(SceneObject follower, CharacterController controller)
+    private static void addTrail(CharacterController controller, Ragdoll ragdoll)
     {
-        var ribbon = follower.addChild("Trail");
+        var ribbon = controller.sceneObject.addChild("Trail");
         controller.directionTrail = FigureArt.trail(ribbon);
-        controller.directionTrailWidthObjects = [edge("Left", 0.3f), edge("Right", -0.3f)];
-        ribbon.add(new FlightTrail { controller = controller });
+        controller.directionTrail.emitting = false;
+        controller.directionTrailWidthObjects = [edge("Left", 0.42f), edge("Right", -0.42f)];
+        ribbon.add(new FlightTrail { controller = controller, bodies = ragdoll.bodies(Skeleton.Bones) });
 
         Transform edge(string name, float side)
         {

@@ -6,6 +6,8 @@ namespace Salto.Platform.Physics2D;
 /// <summary>A rigid rod between two anchors, or a rope.</summary>
 public sealed class DistanceJoint2D : SpacedJoint2D
 {
+    private const float Nudge = 0.001f;
+
     /// <summary>Makes it a rope: it only pulls.</summary>
     public bool maxDistanceOnly;
 
@@ -27,7 +29,10 @@ public sealed class DistanceJoint2D : SpacedJoint2D
 
         var rod = (DistanceJoint)joint;
         rod.LocalAnchorA = connectedAnchor.toSolver();
-        rod.LocalAnchorB = anchor.toSolver();
+
+        // Between ends that coincide there is no direction, and the library would divide by zero to find one.
+        bool collapsed = Vector2.DistanceSquared(worldAnchor, worldConnectedAnchor) < Nudge * Nudge / 4;
+        rod.LocalAnchorB = (collapsed ? anchor + new Vector2(0, Nudge) : anchor).toSolver();
         rod.Length = distance;
     }
 }

@@ -13,6 +13,8 @@ public static class Bench
         new("inactive_10x_cost_ratio", SceneBench.inactiveCostRatio, limit: 1.2, isTimed: true),
         new("menu_bytes_per_frame", MenuBench.bytesPerFrame, limit: 0),
         new("menu_draw_calls", MenuBench.drawCalls, limit: 40),
+        new("play_frame_vs_bare_physics", PlayBench.frameVersusBarePhysics, limit: 3, isTimed: true),
+        new("play_bytes_per_frame", PlayBench.bytesPerFrame, limit: 16),
         new("play_draw_calls", DrawingBench.playDrawCalls, limit: 100),
         new("low_vs_high_detail_draw", DrawingBench.lowVersusHighDetail, limit: 0.6, isTimed: true),
         new("ragdoll_step_vs_bare_physics", RagdollBench.stepVersusBarePhysics, limit: 1.5, isTimed: true),

@@ -31,13 +31,16 @@ public static class Measure
 
     /// <summary>The time of one piece of work over another's, each at its best, taken in turns under the same load.</summary>
     /// <remarks>Goes on for a few seconds, so that the runtime has optimised both.</remarks>
-    public static double ratio(Action subject, Action baseline)
+    /// <param name="prepare">Runs, untimed, before each turn of either.</param>
+    public static double ratio(Action subject, Action baseline, Action? prepare = null)
     {
         var (bestSubject, bestBaseline) = (double.MaxValue, double.MaxValue);
         var clock = Stopwatch.StartNew();
         for (var round = 0; round < 10 || clock.Elapsed.TotalSeconds < 3; round++)
         {
+            prepare?.Invoke();
             bestSubject = Math.Min(bestSubject, milliseconds(subject));
+            prepare?.Invoke();
             bestBaseline = Math.Min(bestBaseline, milliseconds(baseline));
         }
 

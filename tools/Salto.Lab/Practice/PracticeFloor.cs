@@ -1,6 +1,7 @@
 using Salto.Character.Control;
 using Salto.Character.Muscles;
 using Salto.Content;
+using Salto.Game.Modes;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Physics2D;
@@ -13,14 +14,15 @@ public sealed class PracticeFloor : BareSession
     /// <summary>Real seconds from leaving the ground to the tuck, for a player who is quick.</summary>
     public const double QuickTuck = 0.1;
 
-    private const float PlaySpeed = 0.9f;
+    /// <summary>Real seconds of tuck that land a standing front or back flip.</summary>
+    public const double GoodTuck = 1.05;
 
     private readonly Exercise exercise;
 
     public PracticeFloor(Exercise? exercise = null, long seed = 1) : base(GameContent.library, seed)
     {
         this.exercise = exercise ??= new Exercise();
-        Clock.timeScale = PlaySpeed;
+        Clock.timeScale = GameModeManagerSinglePlayer.normalGameSpeed;
         floor = addBlock(new Rect(-100, -2, 200, 2));
         if (exercise.drop > 0)
             addBlock(new Rect(-exercise.edge, 0, exercise.edge * 2, exercise.drop));

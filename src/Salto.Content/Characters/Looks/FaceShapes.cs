@@ -126,7 +126,10 @@ internal sealed class FaceShapes(MeshBuilder b, Look look)
     private void extra()
     {
         if (isScreen)
-            b.ball(new Vector3(0.062f, -0.014f, 0), 0.16f, 0x16204A, new Vector3(0.885f, 0.92f, 1.08f), segments: 24);
+        {
+            using (b.at(0.004f, 0, roll: -95))
+                b.ball(Vector3.Zero, Surface, 0x16204A, new Vector3(0.9f, 1, 1.12f), segments: 32, from: 40);
+        }
 
         foreach (int side in HeadShapes.Sides)
         {

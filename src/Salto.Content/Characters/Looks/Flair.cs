@@ -3,9 +3,15 @@ using Salto.Content.Characters.Rig;
 
 namespace Salto.Content.Characters.Looks;
 
-/// <summary>What the figure adds to the ragdoll's flat pose, in degrees: limbs out to the sides, turns to the viewer.</summary>
+/// <summary>What the figure adds to the ragdoll's flat pose, in degrees: limbs out to the sides, turns to us.</summary>
+/// <param name="chinLift">Keeps the big head out of the knees where the body folds.</param>
 public readonly record struct Flair(
-    float nearArmSpread = 14, float farArmSpread = 14, float legSpread = 4, float headTurn = 26, float bodyTurn = 0)
+    float nearArmSpread = 14,
+    float farArmSpread = 14,
+    float legSpread = 4,
+    float headTurn = 26,
+    float bodyTurn = 0,
+    float chinLift = 0)
 {
     public static Flair ordinary => new(nearArmSpread: 14);
 
@@ -16,13 +22,14 @@ public readonly record struct Flair(
         float.Lerp(from.farArmSpread, to.farArmSpread, share),
         float.Lerp(from.legSpread, to.legSpread, share),
         float.Lerp(from.headTurn, to.headTurn, share),
-        float.Lerp(from.bodyTurn, to.bodyTurn, share));
+        float.Lerp(from.bodyTurn, to.bodyTurn, share),
+        float.Lerp(from.chinLift, to.chinLift, share));
 
     /// <summary>A visible part's rotation against its parent, for its joint's bend in the plane.</summary>
     public Quaternion turn(Bone bone, Quaternion bend) => bone.nearName switch
     {
         nameof(Skeleton.Hips) => bend * Rotations.euler(0, bodyTurn, 0),
-        nameof(Skeleton.Head) => bend * Rotations.euler(0, headTurn, 0),
+        nameof(Skeleton.Head) => bend * Rotations.aboutZ(chinLift) * Rotations.euler(0, headTurn, 0),
         nameof(Skeleton.Arm) => bend * Rotations.euler(bone.isFar ? -farArmSpread : nearArmSpread, 0, 0),
         nameof(Skeleton.Thigh) => bend * Rotations.euler(-bone.side * legSpread, 0, 0),
         nameof(Skeleton.Foot) => bend * Rotations.euler(bone.side * legSpread, -bone.side * 6, 0),
@@ -34,14 +41,15 @@ public readonly record struct Flair(
     {
         MoveNames.Stand => (new Flair(legSpread: 6, headTurn: 22, bodyTurn: 14), Face.Smile),
         MoveNames.Win => (new Flair(128, 128, legSpread: 7, headTurn: 14, bodyTurn: 52), Face.Joy),
-        MoveNames.Fly or MoveNames.Open => (arms(26), Face.Joy),
+        MoveNames.Fly or MoveNames.Open => (arms(52), Face.Joy),
         MoveNames.Land => (arms(28) with { legSpread = 7 }, Face.Joy),
-        MoveNames.Tight or MoveNames.Pike or MoveNames.GrabOneLeg => (new Flair(12, 12, 2, 30), Face.Joy),
+        MoveNames.Tight or MoveNames.GrabOneLeg => (new Flair(12, 12, 2, 30, chinLift: 12), Face.Joy),
+        MoveNames.Pike => (new Flair(14, 14, 2, 30, chinLift: 48), Face.Joy),
         MoveNames.Grab => (new Flair(8, 8, 8, 30), Face.Joy),
         MoveNames.Layout or MoveNames.Spin => (new Flair(6, 6, 0, 22), Face.Joy),
         MoveNames.XOut => (new Flair(132, 132, legSpread: 30, headTurn: 8, bodyTurn: 58), Face.Joy),
-        MoveNames.Relaxed => (arms(38), Face.Blink),
-        MoveNames.Fall or MoveNames.Trip or MoveNames.Slide => (arms(32) with { legSpread = 9 }, Face.Worry),
+        MoveNames.Relaxed => (arms(38) with { chinLift = 22 }, Face.Blink),
+        MoveNames.Fall or MoveNames.Trip or MoveNames.Slide => (arms(48) with { legSpread = 9 }, Face.Worry),
         MoveNames.Hit => (arms(30) with { legSpread = 11, headTurn = 45 }, Face.Ouch),
         _ => (ordinary, Face.Focus),
     };

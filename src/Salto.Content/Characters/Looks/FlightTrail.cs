@@ -1,4 +1,6 @@
 using Salto.Character.Control;
+using Salto.Content.Characters.Rig;
+using Salto.Platform.Physics2D;
 
 namespace Salto.Content.Characters.Looks;
 
@@ -6,6 +8,9 @@ namespace Salto.Content.Characters.Looks;
 public sealed class FlightTrail : Component
 {
     public CharacterController controller = null!;
+
+    /// <summary>In the order of <see cref="Skeleton.Bones"/>.</summary>
+    public Body2D[] bodies = [];
 
     protected override void onFrame()
     {
@@ -18,10 +23,13 @@ public sealed class FlightTrail : Component
         if (!flying)
             return;
 
-        // The bodies answer with their true pose, while the trail must start at the one that is shown.
+        // The bodies answer with their true poses, while the trail must start from the ones that are shown.
         var body = controller.muscleRoot;
-        var fromHips = body.getAverageWorldCenterOfMass() - body.rigidbody2D.position;
-        transform.position = body.transform.position + fromHips.withZ(0);
+        var weighted = Vector3.Zero;
+        for (int i = 0; i < bodies.Length; i++)
+            weighted += bodies[i].transform.toWorldPoint(Skeleton.Bones[i].center.withZ(0)) * bodies[i].mass;
+
+        transform.position = weighted / body._totalMass;
 
         // Its edges stay across the motion, or its width would pulse with every turn.
         var velocity = body.rigidbody2D.velocity;

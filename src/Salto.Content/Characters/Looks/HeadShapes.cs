@@ -72,10 +72,13 @@ internal sealed class HeadShapes(MeshBuilder b, Look look)
 
     private void spikes()
     {
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 11; i++)
         {
-            using (b.at(Vector3.Zero, roll: -18 + i * 16, pitch: i % 2 * (i % 4 == 1 ? 28 : -28)))
-                b.capsule(new Vector3(0, 0.18f, 0), new Vector3(-0.03f, 0.33f, 0), 0.075f, 0.012f, look.hairColor, 8);
+            // A crest of five from brow to nape, and three more down each side, all swept back.
+            bool onCrest = i < 5;
+            float aside = onCrest ? 0 : Sides[i % 2] * 34;
+            using (b.at(Vector3.Zero, roll: onCrest ? -22 + i * 24 : -8 + (i - 5) / 2 * 32, pitch: aside))
+                b.capsule(new Vector3(0, 0.17f, 0), new Vector3(-0.085f, 0.3f, 0), 0.07f, 0.01f, look.hairColor, 8);
         }
     }
 

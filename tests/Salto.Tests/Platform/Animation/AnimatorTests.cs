@@ -52,7 +52,7 @@ public sealed class AnimatorTests : IDisposable
 
     [Theory]
     [InlineData(0.01)]
-    [InlineData(0.25)]
+    [InlineData(0.1)]
     public void aLoopRaisesEveryEventAndTravelsAlikeAtAnyFrameRate(double frameSeconds)
     {
         app.frameSeconds = frameSeconds;

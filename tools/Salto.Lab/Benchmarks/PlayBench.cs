@@ -1,0 +1,72 @@
+using Salto.Economy.Teaching;
+using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
+
+namespace Salto.Lab.Benchmarks;
+
+/// <summary>What the whole game costs, short of drawing, in the first second of a jump in the first location.</summary>
+public static class PlayBench
+{
+    private const int FramesPerSecond = 60;
+
+    public static double frameVersusBarePhysics()
+    {
+        using var rehearsal = rehearse();
+        var bareSecond = Measure.bareSteps((int)Math.Round(1 / JumpTiming.StepSeconds));
+        return Measure.ratio(() => fly(rehearsal), bareSecond, prepare: () => takeOff(rehearsal));
+    }
+
+    /// <summary>Leaves out the frames in which a coin is taken: each sends off a new mark of about 3 KB.</summary>
+    public static double bytesPerFrame()
+    {
+        using var rehearsal = rehearse();
+        var (bytes, frames, coins, before) = (0L, 0, 0, 0L);
+        for (int jump = 0; jump < 10; jump++)
+        {
+            takeOff(rehearsal);
+            rehearsal.game.afterFrame = count;
+            (coins, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+            fly(rehearsal);
+            rehearsal.game.afterFrame = null;
+        }
+
+        return (double)bytes / frames;
+
+        void count()
+        {
+            long now = GC.GetAllocatedBytesForCurrentThread();
+            if (Autopilot.character.lastJumpPickedUpCoinAmount == coins)
+                (bytes, frames) = (bytes + now - before, frames + 1);
+
+            (coins, before) = (Autopilot.character.lastJumpPickedUpCoinAmount, now);
+        }
+    }
+
+    /// <summary>A game whose player has jumped before, so that the tutorial is over.</summary>
+    private static Rehearsal rehearse()
+    {
+        var rehearsal = new Rehearsal(Visits.locationIds[0]);
+        Tutorials.i.disabled = true;
+        rehearsal.restart();
+        rehearsal.pilot.jump(firstJump);
+        rehearsal.game.frameSeconds = 1.0 / FramesPerSecond;
+        return rehearsal;
+    }
+
+    private static JumpTiming firstJump => WinningScripts.of(Visits.locationIds[0])[0];
+
+    private static void takeOff(Rehearsal rehearsal)
+    {
+        rehearsal.restart();
+        rehearsal.pilot.takeOff(firstJump.hold);
+    }
+
+    private static void fly(Rehearsal rehearsal)
+    {
+        const int FramesTucked = 50;
+        rehearsal.game.input.press(Key.Space);
+        rehearsal.game.run(FramesTucked);
+        rehearsal.game.input.release(Key.Space);
+        rehearsal.game.run(FramesPerSecond - FramesTucked);
+    }
+}

@@ -1,0 +1,62 @@
+using Salto.Economy.Items;
+using Salto.Economy.Upgrades;
+using Salto.Game.Gameplay;
+using Salto.Game.Runs;
+using Salto.Lab.Practice;
+
+namespace Salto.Lab.Playtests;
+
+/// <summary>Proves that whatever the player can buy is fit for play. Only the buying is skipped, not the jumping.</summary>
+public static class Auditions
+{
+    /// <summary>Lands a trick on the first checkpoint of the first location that opens with its take-off.</summary>
+    public static (bool passed, string line) trick(string id)
+    {
+        string? takeoff = takeoffOf(Repertoire.trick(id));
+        foreach (string location in Visits.locationIds)
+        {
+            using var rehearsal = new Rehearsal(location);
+            rehearsal.restart();
+            if (takeoffOf(GameManager.i._currentTrick!) != takeoff)
+                continue;
+
+            var owned = own(GameManager.i.trickInventory, id);
+            rehearsal.prepareRun = () => GameManager.i.modeManager.onTrickSelected(owned);
+            var search = new JumpSearch(rehearsal, []);
+            if (search.find(JumpSearch.hintAt(WinningScripts.of(location), 0)) is not { } found)
+                return (false, $"{id}: no timing passes in {location}");
+
+            var report = search.measure(search.center(found));
+            rehearsal.restart();
+            return (Autopilot.character.trick == owned, $"{id} in {location}: {report}");
+        }
+
+        return (false, $"{id}: no location opens with its take-off");
+    }
+
+    /// <summary>Beats the first location with a character.</summary>
+    public static (bool passed, string line) character(string id, bool fullyUpgraded)
+    {
+        string location = Visits.locationIds[0];
+        using var rehearsal = new Rehearsal(location);
+        var owned = (LeveledValueItem)own(GameManager.i.characterInventory, id);
+        GameManager.i.characterInventory.setActiveItem(owned);
+        foreach (var value in owned.leveledValues)
+        {
+            while (fullyUpgraded && !value._isFullyUpgraded)
+                value.completeUpgrade();
+        }
+
+        var script = JumpSearch.findScript(rehearsal, WinningScripts.of(location));
+        rehearsal.restart();
+        bool playsIt = Autopilot.character.soundFXSuffix == owned._data.getString("SoundFXSuffix");
+        bool won = rehearsal.pilot.play(script) && LevelDetails.i.runManager.areAllCheckpointsComplete();
+        string upgrades = fullyUpgraded ? "highest" : "lowest";
+        return (playsIt && won, $"{id} at {upgrades} upgrades: {script.Count}/{Autopilot.checkpointCount} checkpoints");
+    }
+
+    private static string? takeoffOf(Item trick) => trick._data.getString("takeOfType");
+
+    private static Item own(Inventory inventory, string id) =>
+        inventory.getItemWithId(id) ?? inventory.add(inventory.referenceCatalog!.getItemWithId(id)!)!;
+}
