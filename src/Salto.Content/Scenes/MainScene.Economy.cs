@@ -139,5 +139,5 @@ public sealed partial class MainScene
     };
 
     // The first levels come within a few runs; each further one takes a little longer than the last.
-    static float experienceToLeave(int level) => 50 * level * (level + 1);
+    static float experienceToLeave(int level) => 50 + 25 * level * (level + 1);
 }

@@ -13,10 +13,7 @@ using Salto.Economy.Timing;
 using Salto.Economy.Upgrades;
 using Salto.Foundation.Preferences;
 using Salto.Interface.Messages;
-using Salto.Interface.Notifications;
-using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
-using Salto.Platform.Widgets.Layout;
 
 namespace Salto.Content.Scenes;
 
@@ -53,10 +50,11 @@ public sealed partial class MainScene
         addCounters();
         addClaim();
 
+        var levelRewards = addManager(new LevelRewards { xp = xp, coins = coins });
+
         // Behind the message box, but in front of the store, whose bundles can raise the level.
-        xp.xpDialog = LevelUpDialog.build(messages, xp, characters.referenceCatalog);
+        xp.xpDialog = LevelUpDialog.build(messages, levelRewards, characters.referenceCatalog);
         xp.xpDialog.transform.siblingIndex = 0;
-        xp.levelAdvanceNotification += _ => SoundFXManager.play(SoundIds.LevelUp);
     }
 
     void addPowerups()
@@ -66,7 +64,7 @@ public sealed partial class MainScene
             timerPrefsId = new PrefsId(progress, "powerupTimers"),
             powerupCatalog = powerups.referenceCatalog,
             powerupInventory = powerups,
-            powerUpEndedNotification = new NotificationContent { text = "${name} has run out.", soundFxId = SoundIds.PowerupEnd },
+            powerUpEndedNotification = new() { text = "${name} has run out.", soundFxId = SoundIds.PowerupEnd },
 
             // The store asks instead, after the cashier's message and not before it.
             askToStartPowerupAfterReceiving = false,
@@ -81,7 +79,7 @@ public sealed partial class MainScene
         Action<MessageBox.Result> onAnswer = powerupService.startLastReceivedPowerupMessaboxResult;
         powerupService.startPowerupImmediatelyMessage = EconomyMessages.startPowerupNow(onAnswer);
         powerupService.powerupActiveStartLaterMessage = EconomyMessages.powerupAlreadyOn(onAnswer);
-        PowerupTimers.build(menu.logo.transform.parent!.sceneObject.asWidget()).at(Anchor.TopLeft, 20, -76);
+        PowerupTimers.addTo(menu.screen.row(14).acrossTop(38, 74));
     }
 
     void addStore()
@@ -111,8 +109,10 @@ public sealed partial class MainScene
     void addClaim()
     {
         claimDialog = ClaimDialog.build(dialogs);
-        claimDialog.doubleClaimMinLimit = 5;
-        claimDialog.tripleMaxLimit = 9;
+
+        // A short run's few coins come without a dialog, so that a retry stays one key press.
+        claimDialog.doubleClaimMinLimit = 10;
+        claimDialog.tripleMaxLimit = 14;
         claimDialog.remoteActiveToggle = new PrefsValueBool { bundle = tuning, key = "claimOffer" };
     }
 

@@ -1,9 +1,10 @@
 using System.Globalization;
+using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
+using Salto.Economy.Currencies;
 using Salto.Economy.Displays;
 using Salto.Economy.Rewards;
 using Salto.Economy.Values;
-using Salto.Game.Levels;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
@@ -46,7 +47,7 @@ public sealed class BalanceJourneys : IDisposable
             if (dice.range(0, 4) == 0)
                 game.restart();
 
-            goHome();
+            game.goHome();
             Assert.Equal($"{expected}", $"{Holdings.now()}");
         }
     }
@@ -59,7 +60,7 @@ public sealed class BalanceJourneys : IDisposable
             ("Quick charge", room >= 3, [("Energy", 3)]),
             ("Full refill", room > 0, [("Energy", room)]),
             ("Bigger battery", true, [("battery", 2)]),
-            ("Training camp", room >= 4, [("Energy", 4), ("XP", 150)]),
+            ("Training camp", room >= 4, [("Energy", 4), ("XP", 100)]),
             ("Safety net", true, [(Holdings.Powerup, 1)]),
             ("Supply crate", true, [("Supply crate", 1)]),
             ("Supply crate", true, [("Supply crate", 1)]),
@@ -86,9 +87,13 @@ public sealed class BalanceJourneys : IDisposable
         game.run(2);
         string priceTag = SceneObject.find(row)!.getInChildren<CurrencyValueDisplay>()!.text!.text;
         int price = int.Parse(priceTag, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        int level = XP.i._currentLevel;
         game.tap($"{row}/Buy");
         if (fits && price <= expected["Coins"])
             expected = expected.plus([("Coins", -price), .. goods]);
+
+        for (; level < XP.i._currentLevel; level++)
+            expected = expected.plus(("Coins", LevelRewards.coinsFor(level + 1)));
     }
 
     void useBox()
@@ -124,7 +129,7 @@ public sealed class BalanceJourneys : IDisposable
 
     void claim()
     {
-        int collected = dice.range(10, 90);
+        int collected = dice.range(20, 90);
         bool doubled = dice.range(0, 3) == 0;
         ClaimValueDialog.i.show(new CommodityValue(Purse.coins, collected));
         if (doubled)
@@ -151,17 +156,5 @@ public sealed class BalanceJourneys : IDisposable
         game.waitFor("Play");
         expected = Holdings.now();
         Assert.Contains($"{expected}", earlier);
-    }
-
-    void goHome()
-    {
-        game.runFor(0.3);
-        for (int presses = 0; presses < 8 && !game.sees("Play"); presses++)
-        {
-            game.waitUntil(() => LevelManager.i.LevelLoaded);
-            game.runFor(0.5);
-            if (!game.sees("Play"))
-                game.press(Key.Escape);
-        }
     }
 }

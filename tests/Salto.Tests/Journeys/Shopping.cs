@@ -1,3 +1,4 @@
+using Salto.Game.Levels;
 using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
@@ -45,6 +46,18 @@ static class Shopping
             game.runFor(5.5);
             game.tap("Close");
             game.runFor(0.5);
+        }
+
+        /// <summary>Backs out of every message, dialog and screen.</summary>
+        public void goHome()
+        {
+            game.waitUntil(() => LevelManager.i.LevelLoaded);
+            game.runFor(0.5);
+            for (int presses = 0; presses < 10 && !game.sees("Play"); presses++)
+            {
+                game.press(Key.Escape);
+                game.runFor(0.5);
+            }
         }
 
         public void openUpgrades()

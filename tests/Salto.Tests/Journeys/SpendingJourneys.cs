@@ -17,7 +17,7 @@ public class SpendingJourneys
     [Fact]
     public void coinsGainedAndSpentAreStillThereAfterARestart()
     {
-        using var game = new GameSession().withCoins(340);
+        using var game = new GameSession().withCoins(190);
         ClaimValueDialog.i.show(new CommodityValue(Purse.coins, 24));
         game.tap("Claim");
         game.tap("Store");
@@ -52,7 +52,7 @@ public class SpendingJourneys
     [Fact]
     public void theStoreSaysWhyItWillNotSellAndTakesNothing()
     {
-        using var game = new GameSession().withCoins(200);
+        using var game = new GameSession().withCoins(190);
         game.tap("Store");
 
         game.tap("Full refill row/Buy");
@@ -64,13 +64,13 @@ public class SpendingJourneys
         game.tap("Mia row/Buy");
         game.answer("Not enough coins");
 
-        Assert.Equal((200, 0), (Purse.coins.amount, XP.i.amount));
+        Assert.Equal((190, 0), (Purse.coins.amount, XP.i.amount));
     }
 
     [Fact]
     public void aBundleRaisesTheLevelWhichUnlocksARow()
     {
-        using var game = new GameSession().withCoins(1100);
+        using var game = new GameSession().withCoins(920);
         Purse.energy.dec(2, false);
         game.tap("Store");
         game.buy("Bigger battery");
@@ -83,13 +83,14 @@ public class SpendingJourneys
         game.tap("OK");
 
         game.buy("Golden chest");
+        Assert.Equal(0, Purse.coins.amount);
         Assert.Equal((12, 12, 1), (Purse.energy.amount, Purse.energy.maxAmount, Purse.boxes.Length));
     }
 
     [Fact]
     public void anUpgradeRunsOnWhileTheGameIsClosed()
     {
-        using var game = new GameSession().withCoins(60);
+        using var game = new GameSession().withCoins(50);
         game.openUpgrades();
         game.tap("Balance row/Buy");
         game.tap("Jump power row/Buy");
@@ -105,7 +106,7 @@ public class SpendingJourneys
     [Fact]
     public void aSkipWithoutEnergyLeadsThroughTheStoreAndBack()
     {
-        using var game = new GameSession().withCoins(210);
+        using var game = new GameSession().withCoins(160);
         Purse.energy.dec(10, false);
         game.openUpgrades();
         game.tap("Balance row/Buy");
@@ -205,7 +206,7 @@ public class SpendingJourneys
     }
 
     [Theory]
-    [InlineData(8, "Triple", 24)]
+    [InlineData(10, "Triple", 30)]
     [InlineData(20, "Double", 40)]
     public void aClaimIsMultipliedForAnAd(float collected, string offer, float granted)
     {
@@ -227,7 +228,7 @@ public class SpendingJourneys
         game.runFor(2.5);
         Assert.False(game.sees("Characters/Badge") || game.sees("Tricks/Badge") || game.sees("Store/Badge"));
 
-        game.withCoins(60).runFor(2.5);
+        game.withCoins(50).runFor(2.5);
         Assert.Equal((true, false), (game.sees("Characters/Badge"), game.sees("Tricks/Badge")));
     }
 }

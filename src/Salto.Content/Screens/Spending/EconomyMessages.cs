@@ -47,7 +47,8 @@ static class EconomyMessages
         return view;
     }
 
-    public static MessageBoxView powerupStarted() => good("${name} on!", "${description}", "Lasts ${time}", SoundIds.Powerup);
+    public static MessageBoxView powerupStarted() =>
+        good("${name} on!", "${description}", "Lasts ${time}", SoundIds.Powerup);
 
     public static MessageBoxView askToOpenBox(Action<MessageBox.Result> onAnswer)
     {
@@ -91,8 +92,14 @@ static class EconomyMessages
         return view;
     }
 
-    static MessageBoxView notice(string title, string content, Sprite? image = null) =>
-        new() { mood = MessageBox.Mood.INFO, title = title, content = content, image = image, openSoundFx = SoundIds.SignalInfo };
+    public static MessageBoxView notice(string title, string content, Sprite? image = null) => new()
+    {
+        mood = MessageBox.Mood.INFO,
+        title = title,
+        content = content,
+        image = image,
+        openSoundFx = SoundIds.SignalInfo,
+    };
 
     static MessageBoxView refusal(string title, string content) =>
         new() { mood = MessageBox.Mood.NEGATIVE, title = title, content = content, openSoundFx = SoundIds.SignalError };

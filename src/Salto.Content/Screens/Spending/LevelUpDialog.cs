@@ -1,6 +1,5 @@
 using Salto.Content.Art.Gameplay;
 using Salto.Content.Theme;
-using Salto.Economy.Currencies;
 using Salto.Economy.Displays;
 using Salto.Economy.Items;
 using Salto.Platform.Tweens;
@@ -13,8 +12,9 @@ namespace Salto.Content.Screens.Spending;
 /// <summary>The dialog that celebrates a new level, and that the level counter opens to look ahead.</summary>
 static class LevelUpDialog
 {
-    public static XPDialog build(Component parent, XP xp, Catalog unlocks)
+    public static XPDialog build(Component parent, LevelRewards rewards, Catalog unlocks)
     {
+        var xp = rewards.xp;
         var dialog = parent.dialog("Level dialog", "Level up!", Tone.Violet);
         var xpDialog = new XPDialog
         {
@@ -40,9 +40,17 @@ static class LevelUpDialog
         xpDialog.infoRoot = info.sceneObject;
         info.label("Every point that you score counts.", TextStyle.Small);
 
-        var unlocked = dialog.body.column(6).named("Unlocks");
+        var unlocked = dialog.body.column(14).named("Unlocks");
         var caption = unlocked.label("", TextStyle.Muted);
-        var grid = unlocked.row(10);
+        var cards = unlocked.row(10);
+        var coins = card(cards.box("Coin reward").sceneObject);
+        var reward = coins.sceneObject.add(new CommodityValueDisplay
+        {
+            iconImage = coins.picture(null, 72),
+            text = coins.label("", TextStyle.Body),
+            template = "+${value}",
+        });
+        var grid = cards.row(10);
         xpDialog.itemsDisplay = grid.sceneObject.add(
             new ItemsDisplay { itemGrid = grid.transform, itemDisplayPrototype = new Template("Unlock", buildUnlock) });
 
@@ -53,8 +61,10 @@ static class LevelUpDialog
             dialog.title.text = advanced ? "Level up!" : "Your level";
             number.text = xp.getLevelString(includeTitle: false);
             progress.value = xp._fractionToNextLevel;
-            caption.text = advanced ? "Now for sale" : "The next level brings";
-            unlocked.sceneObject.setActive(unlockCount > 0);
+            caption.text = advanced ? "Your rewards" : "The next level brings";
+            reward.setTo(advanced ? rewards.latest : rewards.next);
+            grid.sceneObject.setActive(unlockCount > 0);
+            unlocked.sceneObject.setActive(advanced || rewards.next._nonZero);
             if (advanced)
                 confetti.play();
         };
@@ -63,10 +73,13 @@ static class LevelUpDialog
 
     static void buildUnlock(SceneObject root)
     {
-        var card = root.asWidget().sceneObject.add(new Panel { color = Palette.Row, radius = 18 })
-            .sized(116, 116).asColumn(2, 8);
-        root.add(new ItemListing { iconImage = card.picture(null, 72), productTitle = card.label("", TextStyle.Body) });
+        var unlock = card(root);
+        root.add(new ItemListing { iconImage = unlock.picture(null, 72), productTitle = unlock.label("", TextStyle.Body) });
+        unlock.badge("For sale").centeredAt(Anchor.Top);
     }
+
+    static Panel card(SceneObject root) =>
+        root.asWidget().sceneObject.add(new Panel { color = Palette.Row, radius = 18 }).sized(116, 116).asColumn(2, 8);
 
     static void paintSparkles(Painter painter, Rect rect)
     {

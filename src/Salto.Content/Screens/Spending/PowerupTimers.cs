@@ -1,5 +1,6 @@
 using Salto.Content.Theme;
 using Salto.Economy.Boosts;
+using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Layout;
 
 namespace Salto.Content.Screens.Spending;
@@ -9,11 +10,12 @@ public sealed class PowerupTimers : Component
 {
     readonly List<(string id, PowerupDisplay display)> capsules = [];
 
-    public static PowerupTimers build(Component parent)
-    {
-        var column = parent.column(10, default, Anchor.TopLeft).named("Powerup timers").sized(116, 90);
-        return column.sceneObject.add<PowerupTimers>();
-    }
+    /// <summary>The capsules one below the other, as on the HUD.</summary>
+    public static PowerupTimers build(Component parent) =>
+        addTo(parent.column(10, default, Anchor.TopLeft).sized(116, 90));
+
+    public static PowerupTimers addTo(Widget rowOrColumn) =>
+        rowOrColumn.named("Powerup timers").sceneObject.add<PowerupTimers>();
 
     protected override void onStart()
     {

@@ -31,7 +31,8 @@ public sealed class UpgradeRow : Component
             .sized(0, 69).asRow(12, 9, Anchor.Left);
         var look = root.add<UpgradeRow>();
         var listing = look.listing = root.add(new LeveledValueListing { refreshed = look.show });
-        look.tile = row.picture(null, 51);
+        look.tile = row.picture(null, 51).named("About");
+        look.tile.clickable(look.explain);
 
         var middle = row.column(5).flexible();
         var line = middle.row();
@@ -110,6 +111,9 @@ public sealed class UpgradeRow : Component
 
         shownIndex = value._valueIndex;
     }
+
+    void explain() => EconomyMessages
+        .notice(listing.title, (string?)listing.leveledValue?.json["description"] ?? "", tile.sprite).open();
 
     void celebrate()
     {
