@@ -47,7 +47,7 @@ public sealed partial class MainScene
     {
         var unlocker = new TimedUnlocker
         {
-            timer = addGate("DailyGift", Day, ComingBackMessages.reminder("Your daily gift", "")),
+            timer = addGate("DailyGift", Day, new NotificationContent { title = "Your daily gift" }),
             prefsId = new PrefsId(comingBack, "calendar"),
             notificationTemplate = "Waiting for you today: {0}!",
 
@@ -57,7 +57,7 @@ public sealed partial class MainScene
         unlocker.rewardSelector = new RewardCalendar(unlocker, coins, characters);
         addManager(unlocker);
 
-        coinRainGate = addHourlyGate("CoinRain", afterRuns: 5, ComingBackMessages.reminder("Coin rain", "It is about to pour. Bring a bucket!"));
+        coinRainGate = addHourlyGate("CoinRain", afterRuns: 5, ComingBackMessages.coinRainIsDue());
         addManager(new HourlyCoinsManagerSpecialFeature
         {
             access = coinRainGate,
@@ -114,7 +114,7 @@ public sealed partial class MainScene
 
         var challenges = addManager(new TimedChallenges
         {
-            access = addGate("Challenges", Day, ComingBackMessages.reminder("New challenges", "Three fresh ones, and a chest.")),
+            access = addGate("Challenges", Day, ComingBackMessages.challengesAreDue()),
             missionTemplateJSONFile = "Missions/Challenges",
             missionsPrefsId = new PrefsId(comingBack, "challenges"),
             statePrefsId = new PrefsId(comingBack, "challengeStates"),
@@ -138,7 +138,8 @@ public sealed partial class MainScene
         game.modeManagerSinglePlayer.landedPerfectly += ledger.landedPerfectly;
 
         var page = new MissionsPage(screens, menu.show, missions, challenges);
-        EntrySign.addTo(menu.addSideButton("Missions", "target", Tone.Teal, page.show), challenges.access, page.badgeText);
+        var entry = menu.addSideButton("Missions", "target", Tone.Teal, page.show);
+        EntrySign.addTo(entry, challenges.access, page.badgeText);
     }
 
     // Each trick that the player lacks and each powerup weighs 1.
@@ -153,7 +154,7 @@ public sealed partial class MainScene
         };
         var freeCapsule = new DailyGachaDisplay
         {
-            access = addGate("FreeCapsule", Day, ComingBackMessages.reminder("Free spin", "Your daily capsule is ready.")),
+            access = addGate("FreeCapsule", Day, ComingBackMessages.freeSpinIsDue()),
             prices = risingPrices("freeCapsules", usesPerStep: 1, 0),
             fillItems = capsules.fillItems,
             winValues = [prize(coins, 25, 70), prize(coins, 50, 40), prize(coins, 100, 15)],

@@ -42,7 +42,6 @@ public sealed partial class MainScene
 
         containerOpener = addManager(new ContainerOpener
         {
-            useIconObjects = false,
             hiddenContentName = "Mystery box",
             hiddenContentImage = Resources.load<Sprite>("Goods/mystery"),
             openVerification = EconomyMessages.askToOpenBox(keeper.openVerificationAnswered),

@@ -6,17 +6,16 @@ using Salto.Interface.Notifications;
 
 namespace Salto.Content.Scenes;
 
-// What every feature tells the player through: the message box, toasts, reminders and the pooled models.
+// What every feature tells the player through: the message box, toasts and reminders.
 public sealed partial class MainScene
 {
     MessageBox messageBox = null!;
-    InGameNotificator toasts = null!;
     NotificationDelivery reminders = null!;
-    ObjectPooler pooler = null!;
 
     void addNotices()
     {
-        pooler = addManager(new ObjectPooler());
+        // Models come straight from their templates; the pooler takes them away again.
+        var pooler = addManager(new ObjectPooler());
         pooler.destroyedRoot = pooler.transform;
 
         messageBox = MessageCard.build(messages);
@@ -31,16 +30,9 @@ public sealed partial class MainScene
             openSoundFx = "SignalError",
         };
 
-        toasts = Toast.build(overlay);
+        Toast.build(overlay);
         reminders = addManager(new NotificationDelivery { comeBack = addManager(comeBackReminders()) });
     }
-
-    /// <summary>Makes templates available as "name@pool", for the models in messages and list rows.</summary>
-    void addPool(string name, IEnumerable<Template> templates) => pooler.pools =
-    [
-        .. pooler.pools,
-        new ObjectPooler.Pool { poolName = name, items = [.. templates.Select(one => new ObjectPooler.PoolItem(one))] },
-    ];
 
     static ComeBackNotifications comeBackReminders()
     {

@@ -13,7 +13,8 @@ public sealed class CommandNotifier(string program, params string[] leadingArgum
             return new CommandNotifier("notify-send", "--app-name=Salto", "--");
 
         // The script is fixed and reads the texts from its arguments, so that no text can become code.
-        const string Script = "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
+        const string Script =
+            "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
         return OperatingSystem.IsMacOS() ? new CommandNotifier("osascript", "-e", Script, "--") : null;
     }
 

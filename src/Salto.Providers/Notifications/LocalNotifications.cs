@@ -5,8 +5,9 @@ using Salto.Platform.Providers;
 namespace Salto.Providers.Notifications;
 
 /// <summary>Keeps the schedule of notifications in the data folder and shows each one when it falls due.</summary>
-/// <remarks>Nothing is shown once the game has quit: a desktop has no service that would take the schedule over.</remarks>
-public sealed class LocalNotifications(IDesktopNotifier? notifier, TimeProvider time) : INotificationProvider, IDisposable
+/// <remarks>Nothing is shown once the game has quit: no service of a desktop takes the schedule over.</remarks>
+public sealed class LocalNotifications(IDesktopNotifier? notifier, TimeProvider time)
+    : INotificationProvider, IDisposable
 {
     public const string FileName = "notifications.json";
 

@@ -1,4 +1,6 @@
+using Salto.Content.Locations.Building;
 using Salto.Economy.Currencies;
+using Salto.Economy.Gates;
 using Salto.Economy.Items;
 using Salto.Economy.Timing;
 using Salto.Economy.Values;
@@ -56,6 +58,9 @@ public sealed class EconomyApp : HeadlessSession
         currency.unit = new Unit { name = "coin", namePlural = "coins" };
         return bundle.sceneObject.addChild(name).add(currency);
     }
+
+    public TimedAccess addGate(double seconds) =>
+        add(new TimedAccess { prefsId = new PrefsId(bundle, "gate"), accessTimerTemplate = { duration = seconds } });
 
     protected override void boot() => SceneLoader.build(() =>
     {

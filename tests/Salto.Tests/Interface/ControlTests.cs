@@ -1,5 +1,9 @@
+using Salto.Content.Theme;
 using Salto.Interface.Animations;
 using Salto.Interface.Controls;
+using Salto.Platform.Widgets;
+using Salto.Platform.Widgets.Painting;
+using Salto.Platform.Widgets.Sprites;
 using Salto.Platform.Widgets.Text;
 
 namespace Salto.Tests.Interface;
@@ -89,13 +93,26 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(Vector3.One, pulse.transform.localScale);
     }
 
+    [Fact]
+    public void aPictureIsEnlargedAndShiftedUntilItsVisiblePartFillsTheParent()
+    {
+        var frame = app.add(new Canvas()).box("Frame").sized(60, 60);
+        var picture = frame.picture(new CornerSprite(), 10).with(new CenterUIImageBounds());
+        Assert.Equal((new Vector2(120), new Vector2(30)), (picture.widget.size, picture.transform.localPosition.xy()));
+
+        frame.sized(30, 30);
+        app.run();
+        Assert.Equal(new Vector2(60), picture.widget.size);
+    }
+
     [Theory]
     [InlineData(true, "ABCA")]
     [InlineData(false, "ABCC")]
     public void aFlipBookWrapsOnlyWhenRepeated(bool repeated, string expected)
     {
-        UIAnimationSwitch.SwitchFrame[] frames =
-            [.. "ABC".Select(name => new UIAnimationSwitch.SwitchFrame { sceneObject = new($"{name}"), showtime = 0.5f })];
+        var frames = "ABC"
+            .Select(name => new UIAnimationSwitch.SwitchFrame { sceneObject = new($"{name}"), showtime = 0.5f })
+            .ToArray();
         app.add(new UIAnimationSwitch { frames = frames, repeated = repeated });
         app.runFor(0.25);
 
@@ -103,5 +120,15 @@ public sealed class ControlTests : IDisposable
         for (var page = 0; page < 4; page++, app.runFor(0.5))
             shown += frames.Single(frame => frame.sceneObject.activeSelf).sceneObject.name;
         Assert.Equal(expected, shown);
+    }
+
+    /// <summary>Only its lower left quarter shows anything.</summary>
+    sealed class CornerSprite : Sprite
+    {
+        public override Vector2 size => new(100);
+
+        public override Rect visibleRect => new(0, 0, 50, 50);
+
+        protected override void paintCentered(Painter painter) { }
     }
 }

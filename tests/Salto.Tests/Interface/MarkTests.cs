@@ -50,7 +50,8 @@ public sealed class MarkTests : IDisposable
     [Fact]
     public void aLabelFollowsItsObjectUntilThatIsGone()
     {
-        var (canvas, camera) = (app.add(new Canvas()), app.add(new Camera { orthographic = true, orthographicSize = 5 }));
+        var canvas = app.add(new Canvas());
+        var camera = app.add(new Camera { orthographic = true, orthographicSize = 5 });
         var followed = new SceneObject("Figure");
         followed.transform.position = new Vector3(0, 2.5f, 10);
         var label = canvas.box("Label").sceneObject.add<ObjectAttachedLabel>();

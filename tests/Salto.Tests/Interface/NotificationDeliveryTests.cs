@@ -19,7 +19,8 @@ public sealed class NotificationDeliveryTests : IDisposable
         app.adjustSetup = setup => setup with { device = setup.device with { sdkLevel = sdkLevel } };
         app.restart();
         var service = provideService();
-        app.add(new NotificationDelivery()).setUpExternalActivation(new() { title = "Flip 🤸", text = "Flip 🤸" }, 90.7);
+        app.add(new NotificationDelivery())
+            .setUpExternalActivation(new() { title = "Flip 🤸", text = "Flip 🤸" }, 90.7);
 
         var sent = Assert.Single(service.scheduled);
         Assert.Equal((expected, expected, 90.0), (sent.title, sent.message, sent.delay.TotalSeconds));

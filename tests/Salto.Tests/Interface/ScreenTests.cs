@@ -78,7 +78,8 @@ public sealed class ScreenTests : IDisposable
     public void theInterfaceLightMakesUpForAFlatAmbientLight()
     {
         app.add(new Light { lighting = Lighting.Studio with { sky = 0xCC3333, ground = 0xCC3333 } });
-        var light = app.add(new Light { role = LightRole.Interface, lighting = Lighting.Studio with { sun = 0x808080 } });
+        var light =
+            app.add(new Light { role = LightRole.Interface, lighting = Lighting.Studio with { sun = 0x808080 } });
         app.add(new AmbientLightAdjuster
         {
             targetLight = light,

@@ -109,10 +109,23 @@ public sealed class MessageJourneys : IDisposable
     }
 
     [Fact]
+    public void aLineThatItsValuesLeaveEmptyIsNotShown()
+    {
+        var view = message("You found ${name}");
+        view.smallContent = "${hint}";
+        view.fillTemplates("name", "a hat", "hint", null);
+        view.open();
+
+        game.waitFor("You found a hat");
+        Assert.False(game.reads("hint"));
+    }
+
+    [Fact]
     public void aModifierCanSilenceAMessage()
     {
         var view = message("Not in this build");
-        view.modifier = new SceneObject("Patch").add(new MessageBoxViewModifier { replaceWith = { type = Type.SILENT } });
+        view.modifier = new SceneObject("Patch")
+            .add(new MessageBoxViewModifier { replaceWith = { type = Type.SILENT } });
         view.open();
 
         Assert.False(MessageBox.i.isOpen());

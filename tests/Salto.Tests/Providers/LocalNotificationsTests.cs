@@ -28,7 +28,8 @@ public sealed class LocalNotificationsTests : IDisposable
         Assert.False(DataFiles.exists(LocalNotifications.FileName));
 
         service.send(new SystemNotification(service.nextId(), TimeSpan.FromMilliseconds(1), "a b", "$(exit); \"c\""));
-        Assert.True(SpinWait.SpinUntil(() => new FileInfo(record) is { Exists: true, Length: > 0 }, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(
+            () => new FileInfo(record) is { Exists: true, Length: > 0 }, TimeSpan.FromSeconds(30)));
         Assert.Equal("a b|$(exit); \"c\"\n", File.ReadAllText(record));
     }
 

@@ -6,6 +6,7 @@ using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
 using Salto.Interface.Screens;
 using Salto.Lab.Sessions;
+using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Drawing.Textures;
 
 namespace Salto.Lab.Pictures;
@@ -22,7 +23,8 @@ static class MessagePictures
         foreach (var (index, types) in shownTypes.Chunk(3).Index())
             photographer.saveRow($"message-types-{index + 1}", [.. types.Select(type => look(ofType(type)))]);
 
-        photographer.saveRow("message-moods", [.. Enum.GetValues<MessageBox.Mood>().Select(mood => look(inMood(mood)))]);
+        photographer.saveRow(
+            "message-moods", [.. Enum.GetValues<MessageBox.Mood>().Select(mood => look(inMood(mood)))]);
         photographer.saveRow("message-extras", [.. extras().Select(look)]);
         photographer.saveRow("notices", lookAtToast(), lookAtLoading(), lookAtNetworkWait());
 
@@ -67,7 +69,8 @@ static class MessagePictures
         title = "Nice landing!",
         content = "That was three flips and not a wobble. Shall we try four?",
         smallContent = type.ToString(),
-        customButtons = type == MessageBox.Type.CUSTOM ? ["Go on", "Rest"] : ["Watch a video", "Pay with coins", "No thanks"],
+        customButtons =
+            type == MessageBox.Type.CUSTOM ? ["Go on", "Rest"] : ["Watch a video", "Pay with coins", "No thanks"],
         customButtonIcons = ["Icons/play"],
         defaultInputText = "Flipper",
     };
@@ -82,8 +85,13 @@ static class MessagePictures
         commodityValue = new CommodityValue(Commodities.i["Coins"], 150),
     };
 
+    static MessageBoxView found(string name, string model) =>
+        new() { mood = MessageBox.Mood.SUPERPOSITIVE, title = "You found", content = name, instantiateObject = model };
+
     static IEnumerable<MessageBoxView> extras() =>
     [
+        found("Mia", "Figures/mia"),
+        found("Front Flip", "TrickFigures/Standing/Tight/Front"),
         new() { content = "A message without a title or a picture.", closeXButtonVisible = true },
         new()
         {

@@ -37,7 +37,8 @@ static class CapsuleArt
         mesh.box(ChutePosition + new Vector3(0, -0.26f, 0.24f), new Vector3(0.66f, 0.54f, 0.4f), Trim, 0.12f, steps: 3);
         using (mesh.outline(0))
         {
-            mesh.box(ChutePosition + new Vector3(0, -0.19f, 0.16f), new Vector3(0.5f, 0.4f, 0.28f), Dark, 0.09f, steps: 3);
+            mesh.box(
+                ChutePosition + new Vector3(0, -0.19f, 0.16f), new Vector3(0.5f, 0.4f, 0.28f), Dark, 0.09f, steps: 3);
             foreach (var yaw in (ReadOnlySpan<float>)[-42, 42])
             {
                 using (mesh.at(0, -1.45f, yaw: yaw))

@@ -14,7 +14,7 @@ using Salto.Platform.Widgets.Painting;
 
 namespace Salto.Content.Screens.Capsules;
 
-/// <summary>Builds the capsule machine: a glass globe of loose balls over a fan, a crank, and the capsule's way out.</summary>
+/// <summary>Builds the capsule machine: a globe of loose balls over a fan, a crank, and the falling capsule.</summary>
 sealed class CapsuleMachine
 {
     /// <summary>From the start of a spin to the moment at which the prize is shown.</summary>
@@ -39,10 +39,12 @@ sealed class CapsuleMachine
         whole.drawn("Glass", paintGlass);
         var model = modelRoot(whole, "Model");
         model.show(CapsuleArt.body(), Material.Figure);
-        model.addChild("Crank").show(CapsuleArt.crank(), Material.Figure).transform.localPosition = CapsuleArt.CrankPosition;
+        var crank = model.addChild("Crank").show(CapsuleArt.crank(), Material.Figure);
+        crank.transform.localPosition = CapsuleArt.CrankPosition;
         whole.drawn("Shine", paintShine);
 
-        place.box("Flash").sunburst(330, 0.9f).drawn("Glow", (painter, _) => painter.glow(default, 230, Color.hex(0xFFF3B0)));
+        place.box("Flash").sunburst(330, 0.9f)
+            .drawn("Glow", (painter, _) => painter.glow(default, 230, Color.hex(0xFFF3B0)));
         drop = modelRoot(place, "Front").addChild("Drop");
 
         space = model.addChild("Globe");
@@ -91,23 +93,24 @@ sealed class CapsuleMachine
         addType(root => buildBall(root, DailyColors[RandomExt.randomIndexForArray(DailyColors.Length)], 0xFFD83A));
     }
 
-    void addType(Action<SceneObject> build, Transform? slots = null, Inventory? inventory = null) => animation.ballTypes =
-    [
-        .. animation.ballTypes,
-        new GachaMachineAnimation.BallType
+    void addType(Action<SceneObject> build, Transform? slots = null, Inventory? inventory = null)
+    {
+        var type = new GachaMachineAnimation.BallType
         {
             proto = new Template("Ball", build),
             root = space.addChild("Balls").transform,
             startLocations = slots,
             catalog = inventory?.referenceCatalog,
             inventory = inventory,
-        },
-    ];
+        };
+        animation.ballTypes = [.. animation.ballTypes, type];
+    }
 
     static void buildBall(SceneObject root, int topColor, int bottomColor)
     {
         root.addChild("Top").show(CapsuleArt.shell(topColor), Material.Figure);
-        root.addChild("Bottom").show(CapsuleArt.shell(bottomColor), Material.Figure).transform.localRotation = Rotations.aboutZ(180);
+        var bottom = root.addChild("Bottom").show(CapsuleArt.shell(bottomColor), Material.Figure);
+        bottom.transform.localRotation = Rotations.aboutZ(180);
         root.add(new SphereCollider3D { radius = CapsuleArt.BallRadius });
         root.add(new Body3D { bounciness = 0.35f, friction = 0.3f });
     }
@@ -163,16 +166,15 @@ sealed class CapsuleMachine
         var chute = CapsuleArt.ChutePosition;
 
         var graph = new AnimatorGraph();
-        var idle = graph.state(new AnimationClip("idle", 1) { loops = true }.scale(Drop, (0, 0)).scale("Flash", (0, 0)));
-        var shakes = Enumerable.Range(0, 17).Select(i => (i * SpinSeconds / 16, i is 0 or 16 ? 0 : (i % 2 * 2 - 1) * 1.1f));
-        var wobbles = Enumerable.Range(0, 7).Select(i => (Arrives + i * 0.07f, i is 0 or 6 ? 0 : (i % 2 * 2 - 1) * 12f));
+        var idle = graph.state(new AnimationClip("idle", 1) { loops = true }
+            .scale(Drop, (0, 0)).scale("Flash", (0, 0)));
         var run = graph.state(new AnimationClip("run", End)
             .smooth("Machine/Model/Crank", Channel.RotationZ, (0, 0), (0.7f, -360), (0.8f, -360), (SpinSeconds, -720))
-            .smooth("Machine", Channel.RotationZ, [.. shakes])
+            .smooth("Machine", Channel.RotationZ, rocking(0, SpinSeconds, swings: 16, degrees: 1.1f))
             .smooth(Drop, Channel.PositionY, (SpinSeconds, chute.Y + 0.1f), (SpinSeconds + 0.18f, chute.Y - 0.3f),
                 (SpinSeconds + 0.32f, chute.Y - 0.15f), (Lands, chute.Y - 0.3f), (Arrives, -0.2f))
             .linear(Drop, Channel.PositionZ, (Lands, chute.Z), (Arrives, -2))
-            .smooth(Drop, Channel.RotationZ, [.. wobbles])
+            .smooth(Drop, Channel.RotationZ, rocking(Arrives, OpensAt, swings: 6, degrees: 12))
             .scale(Drop, (0, 0), (SpinSeconds, 0), (SpinSeconds + 0.08f, 1), (Lands, 1.1f), (Arrives, 3.6f),
                 (SecondsToPrize, 3.6f), (End, 0))
             .scale("Flash", (0, 0), (OpensAt, 0), (OpensAt + 0.2f, 1), (SecondsToPrize, 1.3f), (End, 0))
@@ -183,6 +185,12 @@ sealed class CapsuleMachine
         run.then(idle, 0);
         return graph.fromAny(run, 0, When.triggered("run"));
     }
+
+    static (float time, float angle)[] rocking(float from, float to, int swings, float degrees) =>
+    [
+        .. Enumerable.Range(0, swings + 1).Select(swing =>
+            (float.Lerp(from, to, (float)swing / swings), swing % swings == 0 ? 0 : (swing % 2 * 2 - 1) * degrees)),
+    ];
 
     void onAnimationEvent(AnimationEvent raised)
     {

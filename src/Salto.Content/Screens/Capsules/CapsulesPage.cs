@@ -54,7 +54,7 @@ sealed class CapsulesPage
         free.access.timerDisplay = Countdown.pill(paidOffer, "Free spin in ${value}", 38);
         addSpinButton(paidOffer, bought);
         addAdButton(paidOffer, watched);
-        controls.label("Win tricks, powerups and coins", TextStyle.LightSmall with { size = 19 }).acrossBottom(24);
+        addFootnote(controls, "Win tricks, powerups and coins");
 
         machine.animation.dailySpin = free;
         machine.animation.activateWhenDailySpinAvailable = freeOffer.sceneObject;
@@ -81,9 +81,12 @@ sealed class CapsulesPage
 
         var controls = sheet.box("Controls").acrossBottom(170);
         addSpinButton(offer(controls, "Paid offer"), board);
-        controls.label("Every square is as likely as any other", TextStyle.LightSmall with { size = 19 }).acrossBottom(24);
+        addFootnote(controls, "Every square is as likely as any other");
         install(board, "LuckyBoard", sheet, controls);
     }
+
+    static void addFootnote(Widget controls, string text) =>
+        controls.label(text, TextStyle.LightSmall with { size = 19 }).acrossBottom(24);
 
     static Widget offer(Widget controls, string name) =>
         controls.column(12, default, Anchor.Bottom).named(name).stretched(new Insets(0, 0, 0, 36));

@@ -14,7 +14,7 @@ using Salto.Platform.Widgets.Painting;
 
 namespace Salto.Content.Screens.Capsules;
 
-/// <summary>Lays out the pointer sweepstake: nine prizes in a frame of lamps, and a light that runs over them.</summary>
+/// <summary>Lays out the pointer sweepstake: nine prizes in a frame of lamps, and a running light.</summary>
 static class LuckyBoard
 {
     const float Cell = 136;

@@ -62,7 +62,12 @@ sealed class CoinBag : Component
         look.add(new UIAnimationHover { posAmount = new Vector2(0, 0.08f), rotAmount = 7, rotSpeed = 0.8f });
 
         root.add(new CircleCollider2D { radius = 0.65f, isTrigger = true });
-        root.add(new FloatingCollectable { collectLayers = Layers.CharacterMask, destroyAfter = 0, collectEvent = burst });
+        root.add(new FloatingCollectable
+        {
+            collectLayers = Layers.CharacterMask,
+            destroyAfter = 0,
+            collectEvent = burst,
+        });
 
         void burst()
         {

@@ -72,7 +72,15 @@ static class ComingBackMessages
         openSoundFx = SoundIds.SignalInfo,
     };
 
-    public static NotificationContent reminder(string title, string text) => new() { title = title, text = text };
+    public static NotificationContent coinRainIsDue() =>
+        new() { title = "Coin rain", text = "It is about to pour. Bring a bucket!" };
 
-    public static NotificationContent goodNews(string text) => new() { text = text, soundFxId = SoundIds.SignalSuccess };
+    public static NotificationContent challengesAreDue() =>
+        new() { title = "New challenges", text = "Three fresh ones, and a chest." };
+
+    public static NotificationContent freeSpinIsDue() =>
+        new() { title = "Free spin", text = "Your daily capsule is ready." };
+
+    public static NotificationContent goodNews(string text) =>
+        new() { text = text, soundFxId = SoundIds.SignalSuccess };
 }

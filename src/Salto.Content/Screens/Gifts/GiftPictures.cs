@@ -25,7 +25,8 @@ static class GiftPictures
 
     public static Sprite Bag { get; } = new DrawnSprite(Size, painter =>
     {
-        ReadOnlySpan<Vector2> frill = [new(-9, 16), new(9, 16), new(21, 42), new(7, 37), new(0, 44), new(-7, 37), new(-21, 42)];
+        ReadOnlySpan<Vector2> frill =
+            [new(-9, 16), new(9, 16), new(21, 42), new(7, 37), new(0, 44), new(-7, 37), new(-21, 42)];
         painter.stroke([.. frill, frill[0]], [8, 8, 8, 8, 8, 8, 8, 8], Palette.Ink);
         painter.inked(new Rect(-37, -44, 74, 64), 29, Tone.Violet.face);
         painter.polygon(frill, Tone.Violet.top);

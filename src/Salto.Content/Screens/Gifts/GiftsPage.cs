@@ -42,7 +42,8 @@ static class GiftsPage
         var grid = week.grid(DayWidth, DayHeight, Gap, columns: 3);
         CalendarDay[] days =
         [
-            .. Enumerable.Range(0, RewardCalendar.LastDay).Select(day => new CalendarDay(grid, day, DayWidth, DayHeight)),
+            .. Enumerable.Range(0, RewardCalendar.LastDay)
+                .Select(day => new CalendarDay(grid, day, DayWidth, DayHeight)),
             new(week, RewardCalendar.LastDay, 124, 2 * DayHeight + Gap),
         ];
 

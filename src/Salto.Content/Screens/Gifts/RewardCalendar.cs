@@ -18,9 +18,11 @@ sealed class RewardCalendar(TimedUnlocker unlocker, Commodity coins, Inventory c
     public int today => unlocker.numRewardsClaimed % CoinsByDay.Count;
 
     /// <summary>The first character that the player lacks, or null.</summary>
-    public Item? nextCharacter => characters.referenceCatalog.items.FirstOrDefault(one => !characters.hasItemWithId(one._id));
+    public Item? nextCharacter =>
+        characters.referenceCatalog.items.FirstOrDefault(one => !characters.hasItemWithId(one._id));
 
-    public override CommonContainer getWinningContainer(List<CommonContainer> containers, bool includeAlwaysContainers) =>
+    public override CommonContainer getWinningContainer(
+        List<CommonContainer> containers, bool includeAlwaysContainers) =>
         today == LastDay && nextCharacter is { } character
             ? new ItemContainer().setContent(character._id, characters.referenceCatalog, characters)
             : new CommodityValueContainer(new CommodityValue(coins, CoinsByDay[today]));

@@ -6,13 +6,13 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Content.Screens.Menu;
 
-/// <summary>Keeps a menu entry's badge up to date, and counts down in its place while there is nothing to collect.</summary>
+/// <summary>Keeps a menu entry's badge up to date, and counts down while there is nothing to collect.</summary>
 sealed class EntrySign : Component
 {
     static readonly TimespanFormatter Brief = new()
     {
-        underMinuteFormat = "{0}s",
-        underFewMinutesFormat = "{0}m {1}s",
+        underMinuteFormat = "1m",
+        underFewMinutesFormat = "{0}m",
         underHourFormat = "{0}m",
         evenMinuteFormat = "{0}m",
         underDayFormat = "{0}h {1}m",
@@ -23,16 +23,23 @@ sealed class EntrySign : Component
     Label countdown = null!;
     Func<string?> badgeText = null!;
     TimedAccess gate = null!;
-    int shownTick;
+    int shownMinutes;
 
     /// <param name="entry">Where the sign goes.</param>
     /// <param name="gate">The cooldown to count down.</param>
     /// <param name="badgeText">Answers null for no badge.</param>
     public static void addTo(MenuEntry entry, TimedAccess gate, Func<string?> badgeText)
     {
-        var pill = entry.button.plate(Palette.Ink, 11).named("Countdown").sized(66, 21).centeredAt(Anchor.Top, 0, 3).hidden();
+        var pill = entry.button.plate(Palette.Ink, 11).named("Countdown").sized(66, 21)
+            .centeredAt(Anchor.Top, 0, 3).hidden();
         var countdown = pill.label("", TextStyle.LightSmall with { size = 15 });
-        entry.button.with(new EntrySign { badge = entry.badge, countdown = countdown, badgeText = badgeText, gate = gate });
+        entry.button.with(new EntrySign
+        {
+            badge = entry.badge,
+            countdown = countdown,
+            badgeText = badgeText,
+            gate = gate,
+        });
     }
 
     protected override void onEnable() => callRepeating(0, 1, refresh);
@@ -46,12 +53,14 @@ sealed class EntrySign : Component
         badge.sceneObject.setActive(text != null);
 
         var secondsLeft = gate._accessTimer?._secsLeft ?? 0;
-        countdown.sceneObject.parent!.setActive(text == null && secondsLeft > 0);
+        var isCounting = text == null && secondsLeft > 0;
+        countdown.sceneObject.parent!.setActive(isCounting);
 
-        // The text is only made when it will differ: a long wait shows whole minutes.
-        int tick = secondsLeft > Brief.fewMinutesIs * 60 ? -(int)(secondsLeft / 60) : (int)secondsLeft;
-        if (tick != shownTick)
+        var minutes = (int)(secondsLeft / 60) + 1;
+        if (isCounting && minutes != shownMinutes)
+        {
+            shownMinutes = minutes;
             countdown.text = Brief.getStringFromSecs(secondsLeft);
-        shownTick = tick;
+        }
     }
 }

@@ -11,16 +11,19 @@ using Salto.Platform.Widgets.Painting;
 
 namespace Salto.Content.Screens.Notices;
 
-/// <summary>Lays out the message box: a ribbon, an illustration in the message's mood, words, amounts and buttons.</summary>
+/// <summary>Lays out the message box: a ribbon, an illustration in its mood, words, amounts and buttons.</summary>
 static partial class MessageCard
 {
     const float PictureSize = 132;
-    const float ObjectSize = 176;
+    const float ObjectSize = 200;
+
+    // One scale for all figures, since a tucked one would be blown up to fill the box.
+    const float UnitsPerMetre = 108;
 
     public static MessageBox build(Component parent)
     {
         var dialog = parent.dialog("MessageBox", "", Tone.Blue);
-        var box = dialog.root.sceneObject.add(new MessageBox { title = dialog.title, instantiateObjectFromPool = true });
+        var box = dialog.root.sceneObject.add(new MessageBox { title = dialog.title });
         var card = dialog.body;
 
         var illustration = addIllustration(card, box);
@@ -58,8 +61,12 @@ static partial class MessageCard
         box.instantiateObjectUIPlacement = new LayoutElement { preferredWidth = ObjectSize, minHeight = ObjectSize };
         var slot = illustration.box("Object").with(box.instantiateObjectUIPlacement);
         box.instantiateObjectSpacer = slot.sceneObject;
-        box.instantiateObjectPlacement = slot.box("Placement").sceneObject
-            .add(new PlacementReference { bounds = new Bounds(Vector3.Zero, new Vector3(ObjectSize)), clearOnAwake = false });
+        box.instantiateObjectPlacement = slot.box("Placement").sceneObject.add(new PlacementReference
+        {
+            bounds = new Bounds(Vector3.Zero, new Vector3(ObjectSize)),
+            fixedScale = UnitsPerMetre,
+            clearOnAwake = false,
+        });
         return illustration;
     }
 
@@ -103,8 +110,10 @@ static partial class MessageCard
     {
         var tip = new Vector2(rect.center.X, rect.yMax + 18);
         painter.box(((Insets)(-3)).shrink(rect), 21, Palette.CreamLip);
-        painter.polygon([tip + new Vector2(0, 4), tip + new Vector2(19, -18), tip + new Vector2(-19, -18)], Palette.CreamLip);
+        using (painter.placed(tip))
+            painter.polygon([new(0, 4), new(19, -18), new(-19, -18)], Palette.CreamLip);
         painter.box(rect, 18, Color.White);
-        painter.polygon([tip, tip + new Vector2(17, -20), tip + new Vector2(-17, -20)], Color.White);
+        using (painter.placed(tip))
+            painter.polygon([new(0, 0), new(17, -20), new(-17, -20)], Color.White);
     }
 }

@@ -41,7 +41,10 @@ sealed class MessageDressing : Component
         // An item brings its icon and its model; one of them is enough.
         var hasObject = box.instantiateObjectSpacer.activeSelf;
         if (hasObject)
+        {
             box.image.sceneObject.parent!.setActive(false);
+            centreModel(box.instantiateObjectPlacement.transform);
+        }
 
         var hasPicture = hasObject || view.image != null || view.characterImage != null;
         emblem.sprite = style.emblem;
@@ -50,6 +53,13 @@ sealed class MessageDressing : Component
 
         showIfFilled(box.content.transform.parent!);
         showIfFilled(box.valueDisplay.transform.parent!);
+    }
+
+    // A standing figure has its origin at its feet.
+    static void centreModel(Transform place)
+    {
+        if (place.sceneObject.getCombinedBounds(out var bounds))
+            place.children[^1].position += Vector3.UnitY * (place.position.Y - bounds.center.Y);
     }
 
     static void showIfFilled(Transform group) => group.sceneObject.setActive(group.getActiveChildCount() > 0);

@@ -58,7 +58,8 @@ sealed class MessageKeys : Component
     static bool isCustom(MessageBoxView view) => view.type is MessageBox.Type.CUSTOM or MessageBox.Type.CUSTOM_LONG;
 
     static bool hasOneAnswer(MessageBoxView view) => !view.closeXButtonVisible
-        && (view.type is MessageBox.Type.OK or MessageBox.Type.CUSTOM_OK || (isCustom(view) && view.customButtons.Length == 1));
+        && (view.type is MessageBox.Type.OK or MessageBox.Type.CUSTOM_OK
+            || (isCustom(view) && view.customButtons.Length == 1));
 
     // An amount beside a question is its price; a warning or a tick box asks for a deliberate click as well.
     static bool isHarmlessQuestion(MessageBoxView view) =>

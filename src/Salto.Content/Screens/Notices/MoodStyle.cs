@@ -5,7 +5,7 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Content.Screens.Notices;
 
-/// <summary>How one mood of the message box looks: its ribbon, its backdrop and the emblem of a plain message.</summary>
+/// <summary>The look of one mood of the message box: ribbon, backdrop and the emblem of a plain message.</summary>
 sealed record MoodStyle(Tone tone, Gradient sky, float rays, Action<Painter, Rect> ornaments, Sprite? emblem)
 {
     /// <summary>In the order of <see cref="MessageBox.Mood"/>.</summary>

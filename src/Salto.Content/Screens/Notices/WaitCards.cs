@@ -20,13 +20,15 @@ static class WaitCards
     public static GeneralLoadingDialog buildLoading(Component parent)
     {
         var (root, card) = waitCard(parent, "Please wait", "hourglass-medium");
-        return root.sceneObject.add(new GeneralLoadingDialog { infoText = card.paragraph("Loading...", TextStyle.Heading) });
+        var info = card.paragraph("Loading...", TextStyle.Heading);
+        return root.sceneObject.add(new GeneralLoadingDialog { infoText = info });
     }
 
     static (Panel root, Panel card) waitCard(Component parent, string name, string icon)
     {
         var root = parent.scrim(name).popping(1).hidden();
-        var card = root.panel().sized(300, 0).asColumn(14, new Insets(24, 24, 24, 32)).fitted(width: false).popping(0.8f);
+        var card = root.panel().sized(300, 0).asColumn(14, new Insets(24, 24, 24, 32))
+            .fitted(width: false).popping(0.8f);
         var ring = card.box("Spinner").sized(96, 96);
         ring.drawn("Swoosh", (painter, rect) => painter.arc(rect.center, 43, 0, 290, 9, Tone.Blue.bottom, swoosh: true))
             .with(new Turning { degreesPerSecond = 300 });

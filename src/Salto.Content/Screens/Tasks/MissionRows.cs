@@ -30,7 +30,9 @@ public static class MissionRows
     public static Template Challenge { get; } = new("Challenge", root => build(root, new TimedChallengeDisplay(), 132));
 
     public static void addTo(ContentLibrary content) => content.addFamily(path =>
-        path.Split('/') is ["Tiles", var tone, var icon] && TileTones.ContainsKey(tone) && IconNames.codePointOf(icon) != null
+        path.Split('/') is ["Tiles", var tone, var icon]
+        && TileTones.ContainsKey(tone)
+        && IconNames.codePointOf(icon) != null
             ? Pictures.tile(icon, TileTones[tone])
             : null);
 
@@ -46,7 +48,8 @@ public static class MissionRows
         var progress = words.row(8).named("Progress").sized(0, 20);
         display.completionPercentageRoot = progress.sceneObject;
         display.completionBar = progress.progressBar(Tone.Yellow, 14).flexible();
-        display.completionPercentage = progress.label("", TextStyle.Small with { size = 16 }, Anchor.Right).sized(38, 20);
+        display.completionPercentage = progress.label("", TextStyle.Small with { size = 16 }, Anchor.Right)
+            .sized(38, 20);
 
         addSide(row.column(4).sized(SideWidth, 0), display);
         root.add(display);
@@ -54,7 +57,8 @@ public static class MissionRows
 
     static void addSide(Widget side, MissionDisplay display)
     {
-        display.rewardDisplay = side.row(5).named("Reward").sized(0, 28).showingValue(TextStyle.Body with { size = 24 });
+        display.rewardDisplay = side.row(5).named("Reward").sized(0, 28)
+            .showingValue(TextStyle.Body with { size = 24 });
         display.completedInfo = side.icon("seal-check", 50, Tone.Green.bottom).named("Done").popping(0).sceneObject;
         display.claimRoot = side.button("Claim", Tone.Green, display.userPressedClaimReward, SideWidth, 42).sceneObject;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Salto.Content.Screens.Gifts;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
@@ -50,7 +51,7 @@ sealed class MissionsPage
     public string? badgeText() => (claimableMissions + (challengesNeedAction ? 1 : 0)) switch
     {
         0 => challenges.hasChallenges() && !challenges.isChallengesSeen() ? "!" : null,
-        var count => $"{count}",
+        var count => count.ToString(CultureInfo.InvariantCulture),
     };
 
     /// <summary>Opens on the tab that has something to claim.</summary>

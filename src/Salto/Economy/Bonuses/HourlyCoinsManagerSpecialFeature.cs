@@ -10,7 +10,7 @@ public sealed class HourlyCoinsManagerSpecialFeature : SingletonComponent<Hourly
 {
     public TimedAccess access = null!;
 
-    /// <summary>A gameplay that ends sooner than this after the start leaves the rest of the rain to the next.</summary>
+    /// <summary>A gameplay that ends within these seconds leaves the rest of the rain to the next.</summary>
     public float minimumActiveTime = 15;
 
     public float maximumActiveTime = 30;

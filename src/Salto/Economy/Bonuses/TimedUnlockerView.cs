@@ -77,7 +77,8 @@ public sealed class TimedUnlockerView : Component
     void showItem(JSONParamizerStatic data)
     {
         rewardName = data.getString("title", "");
-        string? rewardObjectId = data.getString("iconObjectSmall") is { Length: > 0 } small ? small : data.getString("iconObject");
+        var small = data.getString("iconObjectSmall");
+        var rewardObjectId = small is { Length: > 0 } ? small : data.getString("iconObject");
         if (string.IsNullOrEmpty(rewardObjectId) || instantiateObjectPlacement == null)
             return;
 

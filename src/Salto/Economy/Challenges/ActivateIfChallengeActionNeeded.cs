@@ -4,5 +4,7 @@ namespace Salto.Economy.Challenges;
 public sealed class ActivateIfChallengeActionNeeded : ChallengeActivator
 {
     protected override bool isWanted(TimedChallenges challenges) =>
-        challenges.hasCompletedButUnrewardedChallenges() || !challenges.isChallengesSeen() || challenges.isFinalRewardWaiting();
+        challenges.hasCompletedButUnrewardedChallenges()
+        || !challenges.isChallengesSeen()
+        || challenges.isFinalRewardWaiting();
 }

@@ -1,6 +1,6 @@
 namespace Salto.Economy.Challenges;
 
-/// <summary>Shows its target until the set of challenges is finished, in the strictest sense that is switched on.</summary>
+/// <summary>Shows its target until the set is finished, in the strictest sense that is switched on.</summary>
 public sealed class ActivateIfUncompletedTimedChallengesAvailable : ChallengeActivator
 {
     public bool mustBeRewarded = true;

@@ -1,6 +1,6 @@
 namespace Salto.Economy.Challenges;
 
-/// <summary>Base of the components that show an object by the state that the challenges have when they are enabled.</summary>
+/// <summary>Base of the components that show or hide an object, when enabled, by the state of the challenges.</summary>
 public abstract class ChallengeActivator : Component
 {
     /// <summary>The own object when left empty.</summary>

@@ -27,19 +27,19 @@ public sealed partial class TimedChallenges
     public Action<Mission>? challengeRewardedEvent;
     public Action<CommonContainer>? finalRewardDeliveredCallback;
 
-    public bool hasUncompletedChallenges() => currentMissions.Any(challenge => !challenge.isCompleted());
+    public bool hasUncompletedChallenges() => Array.Exists(currentMissions, challenge => !challenge.isCompleted());
 
     public bool hasUnrewardedChallenges() =>
-        currentMissions.Any(challenge => challenge.getState() != Mission.State.REWARDED);
+        Array.Exists(currentMissions, challenge => challenge.getState() != Mission.State.REWARDED);
 
     public bool hasCompletedButUnrewardedChallenges() =>
-        currentMissions.Any(challenge => challenge.isCompletedButNotRewarded());
+        Array.Exists(currentMissions, challenge => challenge.isCompletedButNotRewarded());
 
     public bool areAllChallengesComplete() => hasChallenges() && !hasUncompletedChallenges();
 
     public bool isFinalRewardWaiting() => areAllChallengesComplete() && !isFinalRewardClaimed();
 
-    /// <summary>Ids repeat from set to set, so a challenge of an earlier one must not touch the stored states.</summary>
+    /// <summary>Ids repeat from set to set, so an earlier challenge must not touch the stored states.</summary>
     public bool isCurrent(Mission m) => currentMissions.Contains(m);
 
     public void checkAllCompletions(JSONParamizerStatic? with, bool visible)
@@ -102,11 +102,11 @@ public sealed partial class TimedChallenges
         challengesChangedEvent?.Invoke();
     }
 
-    public bool isChallengesSeen() => storedSet.hasKey(SeenKey);
+    public bool isChallengesSeen() => hasFlag(SeenKey);
 
     public void setChallengesSeen() => raiseFlag(SeenKey);
 
-    public bool isFinalRewardClaimed() => storedSet.hasKey(FinalRewardKey);
+    public bool isFinalRewardClaimed() => hasFlag(FinalRewardKey);
 
     /// <summary>When nothing can be drawn or granted the claim stays open.</summary>
     public void handOutFinalReward()
@@ -122,6 +122,8 @@ public sealed partial class TimedChallenges
         finalRewardDeliveredCallback?.Invoke(reward);
         (reward as AutoCommodityValueContainer)?._value?.markTasterUsed();
     }
+
+    bool hasFlag(string key) => missionsPrefsId.getOrCreateJSONObject().ContainsKey(key);
 
     void raiseFlag(string key)
     {

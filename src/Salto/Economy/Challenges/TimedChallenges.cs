@@ -9,7 +9,7 @@ using Salto.Foundation.Variation;
 
 namespace Salto.Economy.Challenges;
 
-/// <summary>A set of generated missions that lasts one cooldown of its gate, with a final reward for all of them.</summary>
+/// <summary>A set of generated missions that lasts one cooldown of its gate, with a final reward.</summary>
 public sealed partial class TimedChallenges : SingletonComponent<TimedChallenges>
 {
     const int FramesBetweenChecks = 10;

@@ -107,7 +107,8 @@ public sealed class TimedAccess : TimedGate, SpeedUpProvider
         var first = isTiming ? accessTimer._secsLeft : period;
         for (var index = 0; index < informAccessNotifys.Length; index++)
         {
-            var content = index == 0 && lacksAlternativeItem ? alternativeInformAccessNotify : informAccessNotifys[index];
+            var content =
+                index == 0 && lacksAlternativeItem ? alternativeInformAccessNotify : informAccessNotifys[index];
             NotificationDelivery.i.setUpExternalActivation(content, first + index * period);
         }
     }

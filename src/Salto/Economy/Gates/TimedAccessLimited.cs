@@ -19,7 +19,7 @@ public sealed class TimedAccessLimited : TimedGate
 
     protected override string linkKey => timerIdKey;
 
-    /// <summary>What one extension is worth: the template's speed-up time, or a whole window when it has none.</summary>
+    /// <summary>What one extension is worth: the template's speed-up time, or else a whole window.</summary>
     double extensionSeconds =>
         accessTimerTemplate.speedUpTime > 0 ? accessTimerTemplate.speedUpTime : accessTimerTemplate.duration;
 

@@ -26,7 +26,7 @@ public abstract class TimedGate : Component
     public ValueFormatter? formatter;
     public bool debugTimer;
 
-    /// <summary>Starts before its users, who would take a gate that has not found its timer yet for an idle one.</summary>
+    /// <summary>Starts before its users, who would take a gate without its timer for an idle one.</summary>
     protected override int callbackOrder => -1;
 
     public Timer? _accessTimer => accessTimer;

@@ -74,7 +74,8 @@ public class MissionDisplay : CachedComponent
     void showProgress(Mission shown, Mission.State state)
     {
         var reached = state == Mission.State.COMPLETED;
-        completionPercentageRoot?.setActive(reached || (state == Mission.State.OPEN && shown.hasCompletionPercentage()));
+        var underWay = state == Mission.State.OPEN && shown.hasCompletionPercentage();
+        completionPercentageRoot?.setActive(reached || underWay);
 
         var progress = reached ? 1 : shown.getCompletionPercentage();
         completionBar?.value = progress;

@@ -34,7 +34,8 @@ public sealed class Missions : SingletonComponent<Missions>
             mission.setStatePrefsId(statePrefsId);
     }
 
-    public void checkAllCompletions(string? scenename, JSONParamizerStatic? with, bool includeNonSpecified, bool visible)
+    public void checkAllCompletions(
+        string? scenename, JSONParamizerStatic? with, bool includeNonSpecified, bool visible)
     {
         foreach (var mission in missions)
             checkCompletion(scenename, mission, with, includeNonSpecified, visible);

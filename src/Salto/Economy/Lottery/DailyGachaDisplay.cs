@@ -4,7 +4,7 @@ using Salto.Economy.Values;
 
 namespace Salto.Economy.Lottery;
 
-/// <summary>A capsule machine whose spin is on offer once per cooldown; the scene hides its control otherwise.</summary>
+/// <summary>A capsule machine whose spin is on offer once per cooldown; the scene hides it in between.</summary>
 public sealed class DailyGachaDisplay : GachaDisplay
 {
     public TimedAccess access = null!;

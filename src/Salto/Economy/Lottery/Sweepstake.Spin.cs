@@ -38,7 +38,10 @@ public partial class Sweepstake
         !isRunning() && !isEmpty(showDialog) && (canPayStepPrice(showDialog) || stepPrice.target is AdCurrency);
 
     public virtual bool canStartSweepstakeWithAlternativePrice(bool showDialog) =>
-        !isRunning() && alternativePrice._nonZero && !isEmpty(showDialog) && alternativePrice.canBeDecFromTarget(showDialog);
+        !isRunning()
+        && alternativePrice._nonZero
+        && !isEmpty(showDialog)
+        && alternativePrice.canBeDecFromTarget(showDialog);
 
     public void startSweepstake()
     {
@@ -66,7 +69,7 @@ public partial class Sweepstake
             anyPriceNoAnyCommodityMessage.open();
     }
 
-    /// <summary>Takes the price and gives the prize. Unpaid, the spin waits for a purchase flow to call again.</summary>
+    /// <summary>Takes the price and gives the prize. Unpaid, the spin waits for a purchase to call again.</summary>
     public void sweepstakeEnded()
     {
         if (nextWinContainer is not { } won)

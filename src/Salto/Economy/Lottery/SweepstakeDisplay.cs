@@ -5,7 +5,7 @@ using Salto.Platform.Tweens;
 
 namespace Salto.Economy.Lottery;
 
-/// <summary>A sweepstake whose pointer steps over a grid of the prizes, ever more slowly, and stops on the winner.</summary>
+/// <summary>A sweepstake whose pointer steps over a grid of the prizes, ever more slowly, up to the winner.</summary>
 /// <remarks>Rarity and order play no part: where the pointer starts and how far it goes decide.</remarks>
 public sealed class SweepstakeDisplay : Sweepstake
 {
@@ -31,7 +31,9 @@ public sealed class SweepstakeDisplay : Sweepstake
 
     public int currentContainerIndex { get; private set; }
 
-    Vector3 currentCellPosition => containersDisplay._itemGrid.children[^(containers.Count - currentContainerIndex)].position;
+    // Counted from the end, because the cells of an earlier listing may still await their destruction.
+    Vector3 currentCellPosition =>
+        containersDisplay._itemGrid.children[^(containers.Count - currentContainerIndex)].position;
 
     public override void init()
     {
@@ -51,7 +53,8 @@ public sealed class SweepstakeDisplay : Sweepstake
         currentStep++;
         currentContainerIndex = (currentContainerIndex + 1) % containers.Count;
         pointerMove?.cancel();
-        pointerMove = Tween.move(pointer.transform, currentCellPosition, pointerStepAnimTime).eased(pointerStepAnimEasing);
+        pointerMove = Tween.move(pointer.transform, currentCellPosition, pointerStepAnimTime)
+            .eased(pointerStepAnimEasing);
 
         if (currentStep < stepAmount)
         {

@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Salto.Foundation.Formatting;
 
 /// <summary>English day numbers and week starts.</summary>
 public static class DateTimeExtension
 {
-    public static string getSuffixedDay(this DateTime dt) => dt.Day.ToString(CultureInfo.InvariantCulture) + dt.Day switch
+    public static string getSuffixedDay(this DateTime dt) => $"{dt.Day}" + dt.Day switch
     {
         1 or 21 or 31 => "st",
         2 or 22 => "nd",

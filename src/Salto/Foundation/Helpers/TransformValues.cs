@@ -19,7 +19,7 @@ public sealed class TransformValues
         localScale = transform.localScale;
     }
 
-    /// <summary>Restores the pose relative to the parent; where the parent has moved since, the object follows.</summary>
+    /// <summary>Restores the pose relative to the parent, even if that has moved since.</summary>
     public void copyTo(Transform transform)
     {
         transform.localPosition = localPosition;

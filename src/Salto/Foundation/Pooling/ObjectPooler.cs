@@ -20,7 +20,7 @@ public sealed class ObjectPooler : SingletonComponent<ObjectPooler>
 
     public Transform? despawnedRoot;
 
-    /// <summary>Where returned objects wait for their destruction, so that their parent is rid of them at once.</summary>
+    /// <summary>Where returned objects wait to be destroyed, out of their former parent's way.</summary>
     public Transform? destroyedRoot;
 
     public Pool[] pools = [];

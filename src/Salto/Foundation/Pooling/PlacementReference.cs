@@ -54,7 +54,8 @@ public sealed class PlacementReference : Component
     /// <summary>The name is a pool id with <paramref name="usePool"/>, else the resource path of a template.</summary>
     public SceneObject? instantiateAndSetPlacementFor(string objectName, bool usePool, float sizeMultiply = 1)
     {
-        var created = usePool ? ObjectPooler.getObject(objectName) : Resources.load<Template>(objectName)?.instantiate();
+        var created =
+            usePool ? ObjectPooler.getObject(objectName) : Resources.load<Template>(objectName)?.instantiate();
         return created == null ? null : setPlacementFor(created, sizeMultiply);
     }
 

@@ -8,7 +8,7 @@ using Salto.Game.Score;
 
 namespace Salto.Game.Bookkeeping;
 
-/// <summary>Books each gameplay into the statistics, and then looks for missions and challenges that it completed.</summary>
+/// <summary>Books each gameplay into the statistics, then checks the missions and challenges.</summary>
 public sealed class RunLedger : Component
 {
     public GameManager game = null!;
@@ -35,7 +35,8 @@ public sealed class RunLedger : Component
         (totals - atStart).addTo(GameplayStats.i, finished: !rules._failedOrDead);
 
         var results = game.gameplayResults;
-        Missions.i.checkAllCompletions(LevelManager.i.ActiveLevel?.Id, results, includeNonSpecified: true, visible: true);
+        var levelId = LevelManager.i.ActiveLevel?.Id;
+        Missions.i.checkAllCompletions(levelId, results, includeNonSpecified: true, visible: true);
         TimedChallenges.i.checkAllCompletions(results, visible: true);
     }
 }

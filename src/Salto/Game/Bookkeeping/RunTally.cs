@@ -2,7 +2,7 @@ using Salto.Foundation.Statistics;
 
 namespace Salto.Game.Bookkeeping;
 
-/// <summary>What some runs add up to; each figure feeds a lasting and a daily statistic that missions can name.</summary>
+/// <summary>What some runs add up to; each figure feeds a lasting and a daily statistic for missions.</summary>
 public readonly record struct RunTally(float jumps, float flips, float perfects, float coins, float score)
 {
     static readonly string[] Figures = ["Runs", "Finishes", "Jumps", "Flips", "Perfects", "Coins", "Score"];
@@ -11,7 +11,8 @@ public readonly record struct RunTally(float jumps, float flips, float perfects,
     public static IEnumerable<GameplayStats.CustomGameplayStatDef> Statistics =>
     [
         .. Figures.Select(figure => new GameplayStats.CustomGameplayStatDef("all" + figure)),
-        .. Figures.Select(figure => new GameplayStats.CustomGameplayStatDef("today" + figure, GameplayStats.PersistencyType.Daily)),
+        .. Figures.Select(figure =>
+            new GameplayStats.CustomGameplayStatDef("today" + figure, GameplayStats.PersistencyType.Daily)),
     ];
 
     public static RunTally operator -(RunTally a, RunTally b) =>

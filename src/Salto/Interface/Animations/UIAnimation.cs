@@ -2,7 +2,7 @@ using Salto.Foundation.Variation;
 
 namespace Salto.Interface.Animations;
 
-/// <summary>Base of the procedural animations of one element, which move it about its starting pose in game time.</summary>
+/// <summary>Base of the procedural animations that move one element about its starting pose.</summary>
 public class UIAnimation : Component
 {
     public bool autoStart = true;

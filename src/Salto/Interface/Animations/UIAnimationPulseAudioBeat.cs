@@ -12,8 +12,11 @@ public sealed class UIAnimationPulseAudioBeat : UIAnimationSwell
 
     public void audioBeatCallback(AudioEvents.AudioBeatData data, AudioEvents.AudioBeatType kind)
     {
-        if (kind == AudioEvents.AudioBeatType.BEAT ? pulseOnBeat : kind == AudioEvents.AudioBeatType.TICK && pulseOnTick)
+        if ((kind == AudioEvents.AudioBeatType.BEAT && pulseOnBeat)
+            || (kind == AudioEvents.AudioBeatType.TICK && pulseOnTick))
+        {
             play();
+        }
     }
 
     protected override void onEnable()

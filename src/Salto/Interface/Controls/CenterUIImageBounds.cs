@@ -4,7 +4,7 @@ using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Interface.Controls;
 
-/// <summary>Enlarges and shifts a picture so that the visible part of its sprite, not its margin, fills the parent.</summary>
+/// <summary>Enlarges and shifts a picture so that the visible part of its sprite fills the parent.</summary>
 public sealed class CenterUIImageBounds : Component
 {
     public float maxUpscale = 3;

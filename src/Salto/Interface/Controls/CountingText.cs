@@ -86,6 +86,7 @@ public class CountingText : CachedComponent
         }
     }
 
-    public virtual string getFullText(float from, bool last) =>
-        last && formatter != null ? formatter.getString(from) : ((long)MathF.Floor(from)).ToString(CultureInfo.InvariantCulture);
+    public virtual string getFullText(float from, bool last) => last && formatter != null
+        ? formatter.getString(from)
+        : ((long)MathF.Floor(from)).ToString(CultureInfo.InvariantCulture);
 }

@@ -8,7 +8,7 @@ using Salto.Platform.Widgets.Sprites;
 namespace Salto.Interface.Marks;
 
 /// <summary>Flies icons from where something was gained to its counter, and away from the counter for a loss.</summary>
-/// <remarks>Its object must be centred on the canvas, so that a mark's anchored position is a canvas position.</remarks>
+/// <remarks>Its object must be centred on the canvas, so that anchored positions are canvas positions.</remarks>
 public sealed class MarkAnimator : SingletonComponent<MarkAnimator>
 {
     public const float FLYING_TIME = 1;

@@ -3,7 +3,7 @@ using Salto.Platform.Widgets;
 
 namespace Salto.Interface.Marks;
 
-/// <summary>A place on the canvas from which random points are drawn; positions count from the canvas's centre.</summary>
+/// <summary>A place on the canvas from which random points are drawn; positions count from its centre.</summary>
 public sealed class UIArea
 {
     /// <summary>The shape of the place.</summary>
@@ -55,7 +55,7 @@ public sealed class UIArea
         return setOffset(Vector2.Zero);
     }
 
-    /// <summary>Shifts the areas that follow something else (a widget, the pointer); points and circles ignore it.</summary>
+    /// <summary>Shifts an area that follows a widget or the pointer; points and circles ignore it.</summary>
     public UIArea setOffset(Vector2 offset)
     {
         this.offset = offset;

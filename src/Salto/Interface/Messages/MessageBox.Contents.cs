@@ -17,7 +17,7 @@ public sealed partial class MessageBox
     public Label content = null!;
     public Label smallContent = null!;
 
-    /// <summary>Its parent is the picture frame, whose preferred size at creation is the largest picture size.</summary>
+    /// <summary>Its parent is the picture frame, whose preferred size at creation limits every picture.</summary>
     public Picture image = null!;
 
     public float imageSizeCorrection = 1;
@@ -94,7 +94,8 @@ public sealed partial class MessageBox
 
     public void setInstantiateObject(string id, float sizeMultiply)
     {
-        shownObject = instantiateObjectFromPool ? ObjectPooler.getObject(id) : Resources.load<Template>(id)?.instantiate();
+        shownObject =
+            instantiateObjectFromPool ? ObjectPooler.getObject(id) : Resources.load<Template>(id)?.instantiate();
         if (shownObject == null)
             return;
 

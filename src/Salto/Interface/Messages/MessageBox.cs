@@ -4,7 +4,7 @@ using Salto.Foundation.Usage;
 namespace Salto.Interface.Messages;
 
 /// <summary>The game's one modal dialog: shows queued messages one at a time and reports each answer.</summary>
-/// <remarks>Its object is active exactly while a message is shown. Its times are real, so it works in a pause.</remarks>
+/// <remarks>Its object is active exactly while a message is shown. It runs on real time.</remarks>
 public sealed partial class MessageBox : SingletonComponent<MessageBox>
 {
     readonly Queue<MessageBoxView> views = new();

@@ -23,7 +23,7 @@ public sealed class MessageBoxView
     /// <summary>Captions of the custom types, one per button.</summary>
     [JSONTransferrable] public string[] customButtons = [];
 
-    /// <summary>Resource paths; only the single button of <see cref="MessageBox.Type.CUSTOM_OK"/> has an icon.</summary>
+    /// <summary>Resource paths; only the button of <see cref="MessageBox.Type.CUSTOM_OK"/> has an icon.</summary>
     [JSONTransferrable] public string[] customButtonIcons = [];
 
     [JSONTransferrable] public bool closeXButtonVisible;
@@ -62,6 +62,8 @@ public sealed class MessageBoxView
     public string? finalSmallContent;
     public Action<MessageBox.Result>? readyCallback;
 
+    bool wasFilled;
+
     [JSONTransferrable]
     public string? _imageFromResources
     {
@@ -72,11 +74,11 @@ public sealed class MessageBoxView
     public MessageBoxView open()
     {
         modifyIfNeeded();
-        if (string.IsNullOrEmpty(finalTitle))
+        if (isMissing(finalTitle))
             finalTitle = title;
-        if (string.IsNullOrEmpty(finalContent))
+        if (isMissing(finalContent))
             finalContent = StringTemplate.activateLineBreaks(content);
-        if (string.IsNullOrEmpty(finalSmallContent))
+        if (isMissing(finalSmallContent))
             finalSmallContent = StringTemplate.activateLineBreaks(smallContent);
 
         return MessageBox.i?.open(this) ?? clone();
@@ -166,6 +168,7 @@ public sealed class MessageBoxView
         target.finalTitle = finalTitle ?? "";
         target.finalContent = finalContent ?? "";
         target.finalSmallContent = finalSmallContent ?? "";
+        target.wasFilled = wasFilled;
         target.readyCallback = readyCallback;
         target.includeInAnalytics = includeInAnalytics;
         target.analyticsId = analyticsId;
@@ -194,9 +197,13 @@ public sealed class MessageBoxView
         modified = true;
     }
 
+    // A text that its values left empty is meant to be empty; the raw one would show its placeholders.
+    bool isMissing(string? finalText) => finalText == null || (finalText.Length == 0 && !wasFilled);
+
     void fillTemplates(StringTemplate.Replaces values)
     {
         modifyIfNeeded();
+        wasFilled = true;
         finalTitle = StringTemplate.fill(title, values);
         finalContent = StringTemplate.activateLineBreaks(StringTemplate.fill(content, values));
         finalSmallContent = StringTemplate.activateLineBreaks(StringTemplate.fill(smallContent, values));

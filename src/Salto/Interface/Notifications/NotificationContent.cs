@@ -3,7 +3,7 @@ using Salto.Foundation.Transfer;
 
 namespace Salto.Interface.Notifications;
 
-/// <summary>The words and sound of a system notification or a toast; title and text may hold ${key} placeholders.</summary>
+/// <summary>The words and sound of a system notification or a toast; the words may hold ${key} placeholders.</summary>
 [Cloned]
 [JSONTransferrable]
 public sealed class NotificationContent

@@ -75,7 +75,8 @@ public sealed partial class NotificationDelivery : SingletonComponent<Notificati
         try
         {
             var delay = TimeSpan.FromSeconds((long)afterSeconds);
-            system.send(new SystemNotification(system.nextId(), delay, filterContent(content.title), filterContent(content.text))
+            var (title, message) = (filterContent(content.title), filterContent(content.text));
+            system.send(new SystemNotification(system.nextId(), delay, title, message)
             {
                 isMultiLine = true,
                 smallIcon = SystemNotification.MessageIcon,

@@ -3,7 +3,7 @@ using Salto.Platform.Drawing.Lights;
 
 namespace Salto.Interface.Screens;
 
-/// <summary>Dims a light as a level's flat ambient light brightens, so that the sum of the two stays the same.</summary>
+/// <summary>Dims a light as a level's flat ambient light brightens, keeping their sum.</summary>
 public sealed class AmbientLightAdjuster : Component
 {
     public bool adjustOnAwake;
@@ -20,7 +20,7 @@ public sealed class AmbientLightAdjuster : Component
 
     Vector3 targetColor;
 
-    /// <summary>Ambient light that differs between sky and ground has no one colour to make up for, and is left.</summary>
+    /// <summary>Does nothing when the ambient light differs between sky and ground.</summary>
     public void adjust()
     {
         var level = Stage.current.lightingOf(LightRole.World);

@@ -1,6 +1,6 @@
 namespace Salto.Interface.Screens;
 
-/// <summary>A part of the interface that is shown, at once or after a delay, and hidden, with an event for each.</summary>
+/// <summary>A part of the interface that is shown, at once or later, and hidden, with an event for each.</summary>
 public class UIElement : Component
 {
     public Action? callOnStart;

@@ -55,7 +55,8 @@ public sealed class FormattingTests
     [InlineData(31, "Sun 31st Mar 2030, 7:5")]
     public void datesCarryEnglishSuffixes(int day, string expected)
     {
-        var formatter = new DateTimeFormatter { formatDateTimeString = "${dayOfWeek} ${day} ${month} ${year}, ${hour}:${minute}" };
+        var formatter =
+            new DateTimeFormatter { formatDateTimeString = "${dayOfWeek} ${day} ${month} ${year}, ${hour}:${minute}" };
         Assert.Equal(expected, formatter.getDateTimeString(new DateTime(2030, 3, day, 7, 5, 0)));
     }
 

@@ -15,7 +15,8 @@ public sealed class HelperTests : IDisposable
     public void aTransitionRisesToExactlyOneAndThenCallsBack(float seconds)
     {
         var seen = new List<float>();
-        app.add(new TimedCommodityDisplay()).startRoutine(TransitionHelper.Transition(seconds, seen.Add, () => seen.Add(2)));
+        app.add(new TimedCommodityDisplay())
+            .startRoutine(TransitionHelper.Transition(seconds, seen.Add, () => seen.Add(2)));
         app.runFor(seconds * 2);
 
         Assert.Equal(seen.Order(), seen);

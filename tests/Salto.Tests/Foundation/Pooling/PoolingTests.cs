@@ -38,7 +38,8 @@ public sealed class PoolingTests : IDisposable
     public void placedObjectsAreScaledToTheBox(bool preserveAspect, float fixedScale, float depth, float expected)
     {
         var box = new Bounds(Vector3.UnitY, new Vector3(2, 1, depth));
-        var place = app.add(new PlacementReference { bounds = box, preserveAspect = preserveAspect, fixedScale = fixedScale });
+        var place = app.add(
+            new PlacementReference { bounds = box, preserveAspect = preserveAspect, fixedScale = fixedScale });
         var replaced = place.instantiate(Plank);
         var placed = place.instantiate(Plank).transform;
 

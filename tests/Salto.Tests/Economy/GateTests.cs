@@ -1,0 +1,118 @@
+using Salto.Economy.Gates;
+using Salto.Economy.Timing;
+using Salto.Foundation.Preferences;
+using Salto.Interface.Notifications;
+using Salto.Platform.Providers;
+using Salto.Providers.Notifications;
+using Salto.Services.Ads.Video;
+
+namespace Salto.Tests.Economy;
+
+public sealed class GateTests : IDisposable
+{
+    readonly EconomyApp app;
+    TimedAccess cooldown = null!;
+    TimedAccessLimited window = null!;
+
+    public GateTests()
+    {
+        app = new EconomyApp("""{ "id": "hat" }""", economy =>
+        {
+            cooldown = EconomyApp.add(new TimedAccess
+            {
+                prefsId = new PrefsId(economy.bundle, "cooldown"),
+                accessTimerTemplate = new TimerTemplate { duration = 3600, speedUpTime = 1000 },
+                speedupPrice = economy.price(10),
+            });
+            window = EconomyApp.add(new TimedAccessLimited
+            {
+                prefsId = new PrefsId(economy.bundle, "window"),
+                accessTimerTemplate = new TimerTemplate { duration = 3600, speedUpTime = 600 },
+                extendPrice = economy.price(10),
+            });
+        });
+        app.earn(100);
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void aCooldownOutlastsARestartAndAHiddenGateIsShut()
+    {
+        Assert.True(cooldown.hasAccess());
+        cooldown.startTiming();
+        app.restart(TimeSpan.FromMinutes(59));
+        app.run(20);
+        Assert.False(cooldown.hasAccess());
+
+        app.pass(61);
+        Assert.True(cooldown.hasAccess());
+        cooldown.sceneObject.setActive(false);
+        Assert.False(cooldown.hasAccess());
+    }
+
+    [Fact]
+    public void aSpeedUpTakesOffWhatWasAdvertisedOrCostsNothing()
+    {
+        cooldown.startSpeedup();
+        Assert.Equal(100, app.coins.amount);
+
+        cooldown.startTiming();
+        app.restart();
+        app.run();
+        for (var attempt = 0; attempt < 5; attempt++)
+            cooldown.startSpeedup();
+
+        Assert.Equal(70, app.coins.amount);
+        Assert.InRange(cooldown._accessTimer!._secsLeft, 599, 600);
+    }
+
+    [Theory]
+    [InlineData(VideoAdManager.ViewResult.FINISHED, true)]
+    [InlineData(VideoAdManager.ViewResult.SKIPPED, false)]
+    public void aWatchedVideoEndsAWaitThatShrankBelowItsWorth(VideoAdManager.ViewResult result, bool opens)
+    {
+        cooldown.startTiming();
+        app.pass(3000);
+        cooldown.viewComplete(result);
+
+        Assert.Equal(opens, cooldown.hasAccess());
+    }
+
+    [Fact]
+    public void everyExtensionAddsWhatWasAdvertised()
+    {
+        Assert.False(window.hasAccess());
+        window.startExtend();
+        window.startExtend();
+        app.restart();
+        app.run();
+
+        Assert.Equal(80, app.coins.amount);
+        Assert.InRange(window._accessTimer!._secsLeft, 1199, 1200);
+        app.pass(1201);
+        Assert.False(window.hasAccess());
+    }
+
+    [Fact]
+    public void remindersFollowEachOtherByWholeCooldowns()
+    {
+        var service = new LocalNotifications(null, TimeProvider.System);
+        app.app.provide<INotificationProvider>(service);
+        EconomyApp.add(new NotificationDelivery());
+        cooldown.informAccessNotifys = [new() { text = "one" }, new() { text = "two" }, new() { text = "three" }];
+        cooldown.alternativeInformAccessNotify = new NotificationContent { text = "get a hat" };
+        cooldown.alternativeInformAccessNotifyInventory = app.inventory;
+        cooldown.alternativeInformAccessNotifyItemId = "hat";
+
+        cooldown.installExternalNotifications();
+        Assert.Empty(service.scheduled);
+
+        cooldown.startTiming();
+        app.clock.advance(TimeSpan.FromSeconds(3000));
+        cooldown.installExternalNotifications();
+        Assert.Equal(
+            [("get a hat", 600.0), ("two", 4200), ("three", 7800)],
+            service.scheduled.Select(sent => (sent.message, sent.delay.TotalSeconds)));
+    }
+}
