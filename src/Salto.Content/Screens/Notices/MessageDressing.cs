@@ -55,11 +55,12 @@ sealed class MessageDressing : Component
         showIfFilled(box.valueDisplay.transform.parent!);
     }
 
-    // A standing figure has its origin at its feet.
+    // A standing figure has its origin at its feet; one that flips turns about its origin and is centred already.
     static void centreModel(Transform place)
     {
-        if (place.sceneObject.getCombinedBounds(out var bounds))
-            place.children[^1].position += Vector3.UnitY * (place.position.Y - bounds.center.Y);
+        var middle = place.position.Y;
+        if (place.sceneObject.getCombinedBounds(out var bounds) && bounds.min.Y > middle - bounds.size.Y / 10)
+            place.children[^1].position += Vector3.UnitY * (middle - bounds.center.Y);
     }
 
     static void showIfFilled(Transform group) => group.sceneObject.setActive(group.getActiveChildCount() > 0);

@@ -102,11 +102,11 @@ public sealed partial class TimedChallenges
         challengesChangedEvent?.Invoke();
     }
 
-    public bool isChallengesSeen() => hasFlag(SeenKey);
+    public bool isChallengesSeen() => storedSet.hasKey(SeenKey);
 
     public void setChallengesSeen() => raiseFlag(SeenKey);
 
-    public bool isFinalRewardClaimed() => hasFlag(FinalRewardKey);
+    public bool isFinalRewardClaimed() => storedSet.hasKey(FinalRewardKey);
 
     /// <summary>When nothing can be drawn or granted the claim stays open.</summary>
     public void handOutFinalReward()
@@ -122,8 +122,6 @@ public sealed partial class TimedChallenges
         finalRewardDeliveredCallback?.Invoke(reward);
         (reward as AutoCommodityValueContainer)?._value?.markTasterUsed();
     }
-
-    bool hasFlag(string key) => missionsPrefsId.getOrCreateJSONObject().ContainsKey(key);
 
     void raiseFlag(string key)
     {
