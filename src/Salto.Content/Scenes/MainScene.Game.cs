@@ -8,6 +8,7 @@ using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
 using Salto.Game.Boot;
 using Salto.Game.Gameplay;
+using Salto.Game.Hud;
 using Salto.Game.Levels;
 using Salto.Game.Modes;
 using Salto.Game.Replay;
@@ -15,6 +16,7 @@ using Salto.Game.Runs;
 using Salto.Game.Score;
 using Salto.Interface.Messages;
 using Salto.Interface.Settings;
+using Salto.Platform.Drawing.Lights;
 using Salto.Platform.Drawing.Meshes;
 
 namespace Salto.Content.Scenes;
@@ -112,6 +114,7 @@ public sealed partial class MainScene
     {
         // Even a modest desktop draws the full picture; a slow one is offered low detail after a run.
         settings = addManager(new SettingsManager { highQualityMinCoresForAndroid = 2 });
+        settings.uiLight = addManager(new Light { role = LightRole.Interface }, "Interface light");
         settings.askToChangeToLowQualityMessage = GameMessages.lowFrameRate(changeToLowDetail);
         addManager(new FrameRateMonitor
         {
@@ -132,6 +135,7 @@ public sealed partial class MainScene
     void connectGameToScreens()
     {
         menu.screen.sceneObject.add<MenuBackdrop>();
+        RunSounds.addTo(GameHud.i, score);
 
         var offer = ContinueDialog.i;
         offer.readyCallback += game.continueDialogResult;

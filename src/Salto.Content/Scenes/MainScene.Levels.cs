@@ -16,8 +16,8 @@ public sealed partial class MainScene
 
     void addLevelScreens()
     {
-        var unlockPrices = stepped(
-            new PrefsId(progress, "levelsUnlocked"), (coins, 150), (coins, 250), (coins, 400), (coins, 600), (coins, 900));
+        var bought = new PrefsId(progress, "levelsUnlocked");
+        var unlockPrices = stepped(bought, (coins, 150), (coins, 250), (coins, 400), (coins, 600), (coins, 900));
         var locked = new LockedLocationDialog(dialogs, unlockPrices);
         levelList = LocationsPage.build(screens, menu.show, locked.show).screen;
         menu.addTab(MenuTab.Locations, "map-trifold", Tone.Blue, levelList.show);

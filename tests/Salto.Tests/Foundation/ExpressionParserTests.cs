@@ -73,12 +73,14 @@ public class ExpressionParserTests
         var piece = Gen.Int[0, pieces.Length - 1].Select(index => pieces[index]);
         var text = piece.Array[0, 14].Select(drawn => string.Concat(drawn));
         var nested = Gen.Select(piece, text, piece, Gen.Int[1, 20_000], (open, inner, close, depth) =>
-            string.Concat(Enumerable.Repeat(open + "(", depth)) + inner + string.Concat(Enumerable.Repeat(")" + close, depth)));
-        var chained = Gen.Select(text, Gen.Int[1, 5_000], (link, count) => string.Concat(Enumerable.Repeat(link, count)));
+            repeat(open + "(", depth) + inner + repeat(")" + close, depth));
+        var chained = Gen.Select(text, Gen.Int[1, 5_000], repeat);
 
         text.Sample(evaluateOrRefuse, iter: 20_000, threads: 1);
         Gen.OneOf(nested, chained).Sample(evaluateOrRefuse, iter: 60, threads: 1);
     }
+
+    static string repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
 
     static void evaluateOrRefuse(string text)
     {

@@ -17,7 +17,7 @@ public sealed class LevelManagerTests : IDisposable
     [Fact]
     public void levelsSortByOrderAndUnplayableOrRepeatedOnesAreSkipped()
     {
-        start(""" "A", "order": 2 """, """ "B" """, """ "X", "scene": "Nowhere" """, """ "C", "order": 2 """, """ "B" """);
+        start(""" "A", "order": 2 """, "\"B\"", """ "X", "scene": "Nowhere" """, """ "C", "order": 2 """, "\"B\"");
 
         Assert.Equal(["B", "A", "C"], levels.GetAllLevels().Select(level => level.Id));
         Assert.Equal([1, 0, 2], levels.GetAllLevels().Select(levels.GetLevelIndex));
@@ -62,7 +62,8 @@ public sealed class LevelManagerTests : IDisposable
         levels.LoadLevel(level("A"));
         Assert.True(LevelLoader.i.loadingDialogRoot.activeSelf);
         app.waitUntil(() => !LevelLoader.i.loadingDialogRoot.activeSelf);
-        Assert.Equal(("B", "Two", null), (levels.ActiveLevel!.Id, SceneLoader.activeScene.name, SceneLoader.find("One")));
+        Assert.Equal(("B", "Two"), (levels.ActiveLevel!.Id, SceneLoader.activeScene.name));
+        Assert.Null(SceneLoader.find("One"));
 
         var root = level("B").Root;
         levels.LoadLevel(level("C"));
@@ -96,7 +97,7 @@ public sealed class LevelManagerTests : IDisposable
             app.add(new UIScreenSystem());
             app.add(new SettingsManager());
             app.add(new LevelLoader { loadingDialogRoot = new SceneObject(), levelLoadingMusic = "" });
-            var inventory = app.add(new Inventory { referenceCatalog = catalog, storageName = "Owned", readOnAwake = true });
+            var inventory = app.add(new Inventory { referenceCatalog = catalog, storageName = "Own", readOnAwake = true });
             levels = app.add(new LevelManager { levelInventory = inventory, defaultLevelId = "A" });
         });
         app.waitUntil(() => levels.LevelLoaded);

@@ -36,7 +36,7 @@ public sealed class ScreenshotTests : IDisposable
         recorder.ready = true;
         record(0, 1, 0, 1, 2);
         Assert.Equal(4, recorder.capturesTaken);
-        Assert.Equal([new(360, 480), new(360, 480), new Vector2(360, 480)], capturer.getAsSprites()!.Select(crop => crop.size));
+        Assert.Equal(Enumerable.Repeat(new Vector2(360, 480), 3), capturer.getAsSprites()!.Select(crop => crop.size));
 
         void record(params float[] intensities)
         {

@@ -14,7 +14,8 @@ public sealed class FrameRateMonitorTests
     {
         using var app = new TestApp();
         var warnings = 0;
-        var monitor = app.add(new FrameRateMonitor { showWarningOnlyAtEnd = onlyAtEnd, fpsWarningEvent = () => warnings++ });
+        var monitor = app.add(new FrameRateMonitor { showWarningOnlyAtEnd = onlyAtEnd });
+        monitor.fpsWarningEvent = () => warnings++;
 
         monitor.StartTracking();
         foreach (var rate in rates.Split(' '))

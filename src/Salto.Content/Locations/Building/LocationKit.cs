@@ -1,5 +1,7 @@
 using Salto.Character.Bodies;
 using Salto.Content.Art;
+using Salto.Content.Scenes;
+using Salto.Game.Boot;
 using Salto.Game.Coins;
 using Salto.Game.Runs;
 using Salto.Game.Score;
@@ -31,13 +33,14 @@ public sealed partial class LocationKit
     LocationKit()
     {
         details = level.add(new LevelDetails { levelRoot = level });
+        level.add(new StartTestingFromCurrentLevel { menuSceneName = MainScene.Name });
         bounds = level.add<LevelBounds>();
         run = level.add(new RunInfo { defaultCameraPresetId = CameraPreset.Menu.id });
         details.runManager = level.add(new RunManager { run = run });
         details.cameraManager = PlayCamera.build(level);
         scenery = level.addChild("Scenery");
         scenery.add<StaticGeometry>();
-        coins = level.addChild("Coins");
+        coins = level.addChild("Pick-ups");
         details.pickUps = coins.add(new PickUps { dynamicItemPrototype = Coins.Falling });
         toys = level.addChild("Toys");
         details.rigidbodyStates = toys.add<Rigidbody2DStates>();

@@ -1,4 +1,6 @@
+using Salto.Audio.Players;
 using Salto.Content.Art.Gameplay;
+using Salto.Content.Sounds;
 using Salto.Game.Runs;
 using Salto.Platform.Physics2D;
 
@@ -15,7 +17,7 @@ static class Targets
     public static CheckPoint add(SceneObject mat, float width, Flight flight)
     {
         var art = TargetArt.add(mat, width);
-        var coins = mat.addChild("Coins");
+        var coins = mat.addChild("Pick-ups");
         foreach (var point in flight.points(CoinSpacing, CoinClearance))
             Coins.Hanging.instantiate(coins.transform, coin => coin.transform.localPosition = (point - flight.to).withZ());
 
@@ -29,6 +31,7 @@ static class Targets
             getPickupsFrom = coins,
         });
         art.active.add(new TargetSignal { checkPoint = checkPoint, marker = art.marker });
+        art.complete.add(new ActivationSoundFX { onActivationSoundFX = SoundIds.Checkpoint });
         return checkPoint;
     }
 

@@ -7,7 +7,7 @@ using Salto.Game.Runs;
 
 namespace Salto.Content.Screens.Menu;
 
-/// <summary>While the menu shows, tidies the live level behind it and has the player's figure wave from the start.</summary>
+/// <summary>Tidies the live level behind the menu, and has the player's figure wave from its start.</summary>
 public sealed class MenuBackdrop : Component
 {
     const string MenuPreset = "preset_menu";
@@ -25,8 +25,6 @@ public sealed class MenuBackdrop : Component
 
     protected override void onEnable()
     {
-        // A cancelled gameplay leaves the clock at the speed of play.
-        Clock.timeScale = 1;
         playMenuMusic();
         if (LevelManager.i.LevelLoaded)
             stage(LevelDetails.i);

@@ -45,7 +45,7 @@ public sealed class SettingsPage
 
         addReset(list);
         var version = list.label("", TextStyle.Small).named("Version").sized(0, 40);
-        version.with(new SetVersionNumber { setTo = version, template = "Salto ${version}   ·   F9 takes a screenshot" });
+        version.with(new SetVersionNumber { setTo = version, template = "Salto ${version}  ·  F9 takes a screenshot" });
     }
 
     public UIScreen screen => page.screen;
@@ -69,7 +69,8 @@ public sealed class SettingsPage
     }
 
     static void addSwitch(Widget section, string caption, string icon, Tone tone, string key) =>
-        row(section, caption, icon, tone).toggle("Switch", key).stateChangeCallback += _ => SettingsManager.i.computeSettings();
+        row(section, caption, icon, tone)
+            .toggle("Switch", key).stateChangeCallback += _ => SettingsManager.i.computeSettings();
 
     static void addUsageStatistics(Widget section)
     {

@@ -1,3 +1,4 @@
+using Salto.Interface.Messages;
 using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Character.Control;
@@ -72,6 +73,10 @@ public sealed class CharacterControls(CharacterController controller)
         actionKeyPressed = UserInput.isHeld(Key.Space) || (pointerCounts && UserInput.pointerHeld);
         actionKeyPressedNow = UserInput.wasPressed(Key.Space) || (pointerCounts && UserInput.pointerPressed);
         actionKeyReleasedNow = UserInput.wasReleased(Key.Space) || (pointerCounts && UserInput.pointerReleased);
+
+        // Likewise the press that answers a message, such as the pause dialog.
+        if (MessageBox.hasInstance && MessageBox.i.isOpen())
+            actionKeyPressedNow = false;
 
         if (delayedPressedNow && !block && actionKeyPressed)
         {

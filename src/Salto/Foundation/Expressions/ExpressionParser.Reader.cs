@@ -29,7 +29,7 @@ public sealed partial class ExpressionParser
             if (++depth > MaxDepth)
                 throw new ParseException(UnexpectedEnd);
 
-            var node = splitAtLoosestOperator(SubstitudeBrackets(text.Trim()));
+            var node = splitAtLoosestOperator(SubstitudeBracket(text.Trim()));
             depth--;
             return node;
         }
@@ -92,7 +92,8 @@ public sealed partial class ExpressionParser
             if (token > 0 && language.m_Funcs.TryGetValue(text[..token], out var function))
             {
                 var inside = Parse(text[token..]);
-                return new CustomFunction(text[..token], function, (inside as MultiParameterList)?.Parameters ?? [inside]);
+                var arguments = (inside as MultiParameterList)?.Parameters ?? [inside];
+                return new CustomFunction(text[..token], function, arguments);
             }
 
             if (language.m_Consts.TryGetValue(text, out var constant))
@@ -126,7 +127,7 @@ public sealed partial class ExpressionParser
             return group;
         }
 
-        string SubstitudeBrackets(string text)
+        string SubstitudeBracket(string text)
         {
             var flat = new StringBuilder();
             var done = 0;

@@ -49,11 +49,13 @@ public sealed class StartTestingFromCurrentLevel : Component
     Item? findLocation()
     {
         var inventory = SceneObject.find(levelInventoryName)?.get<Inventory>();
-        if (inventory?.getItemWithStringField<Item>("scene", activeScene) is not { } owned)
-            return SceneObject.find(levelCatalogName)?.get<Catalog>()?.getItemWithStringField<Item>("scene", activeScene);
+        if (locationIn(inventory) is not { } owned)
+            return locationIn(SceneObject.find(levelCatalogName)?.get<Catalog>());
 
-        inventory.setActiveItemWithoutCallback(owned);
+        inventory!.setActiveItemWithoutCallback(owned);
         return owned;
+
+        Item? locationIn(JSONItemList? items) => items?.getItemWithStringField<Item>("scene", activeScene);
     }
 
     void startTesting()

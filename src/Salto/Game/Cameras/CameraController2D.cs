@@ -131,14 +131,16 @@ public sealed class CameraController2D : FollowCamera
 
     float fovFraming(Vector3 one, Vector3 other, Vector3 seenAt, float heightShare)
     {
-        var size = Scalar.lerp(targetCamera.frustumWidth(one, other), targetCamera.frustumHeight(one, other), heightShare);
+        var (width, height) = (targetCamera.frustumWidth(one, other), targetCamera.frustumHeight(one, other));
+        var size = Scalar.lerp(width, height, heightShare);
         return targetCamera.getFovAngleForHeightAndDistance(size, targetCamera.frustumDistance(seenAt)) + autoZoomBias;
     }
 
     void turnToward(float sidewaysDistance)
     {
         var angles = eye.eulerAngles;
-        var turned = Rotations.euler(angles.X, setCameraXRotationFromSecondaryFollowAmount * sidewaysDistance, angles.Z);
+        var yaw = setCameraXRotationFromSecondaryFollowAmount * sidewaysDistance;
+        var turned = Rotations.euler(angles.X, yaw, angles.Z);
         eye.rotation = Quaternion.Slerp(turned, eye.rotation, cameraXRotationSmooth);
     }
 

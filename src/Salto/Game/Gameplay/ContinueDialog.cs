@@ -61,6 +61,7 @@ public sealed class ContinueDialog : SingletonComponent<ContinueDialog>, Commodi
         if (firstOpen)
         {
             firstOpen = false;
+            timer.register();
             timer.completeCallback += timerReady;
             CommodityValueHolders.holderCreated(this);
         }

@@ -35,9 +35,9 @@ public sealed partial class LevelManager
 
     void teachParser()
     {
-        parser.AddFunc("LevelOwned", arguments => ExprLevelMinState(arguments.FirstOrDefault(), LevelState.OWNED));
-        parser.AddFunc("LevelUnlocked", arguments => ExprLevelMinState(arguments.FirstOrDefault(), LevelState.UNLOCKED));
-        parser.AddFunc("LevelPassed", arguments => ExprLevelMinState(arguments.FirstOrDefault(), LevelState.PASSED));
+        addStateTest("LevelOwned", LevelState.OWNED);
+        addStateTest("LevelUnlocked", LevelState.UNLOCKED);
+        addStateTest("LevelPassed", LevelState.PASSED);
         parser.AddConst("IsFirstLevel", ExprIsFirstLevel);
         parser.AddConst("LevelIndexFirst", () => LevelIndexFirst);
         parser.AddConst("LevelIndexPrevious", () => LevelIndexPrevious);
@@ -45,6 +45,9 @@ public sealed partial class LevelManager
         parser.AddConst("LevelIndexLast", () => LevelIndexLast);
         parser.AddConst("LevelIndexCurrent", () => LevelIndexCurrent);
     }
+
+    void addStateTest(string name, LevelState minState) =>
+        parser.AddFunc(name, arguments => ExprLevelMinState(arguments.FirstOrDefault(), minState));
 
     double ExprIsFirstLevel() => _currentLevelInParser?.Previous is null ? 1 : 0;
 

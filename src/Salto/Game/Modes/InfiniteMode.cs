@@ -8,7 +8,7 @@ using Salto.Interface.Controls;
 
 namespace Salto.Game.Modes;
 
-/// <summary>The endless mode: a stored switch that makes Play chain levels into one run until the first failure.</summary>
+/// <summary>The endless mode: a stored switch that makes Play chain levels into one run, until a failure.</summary>
 public sealed class InfiniteMode : SingletonComponent<InfiniteMode>
 {
     public const string persistentActiveKey = "InfiniteModeActive";

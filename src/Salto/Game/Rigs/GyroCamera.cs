@@ -26,7 +26,8 @@ public sealed class GyroCamera : Component
 
     public static bool GyroEnabled => ToggleButton.isToggled(SettingKeys.GyroCamera, true);
 
-    public static Quaternion GetGyroAttitude() => GyroEnabled ? UserInput.attitude * DeviceToScene : Quaternion.Identity;
+    public static Quaternion GetGyroAttitude() =>
+        GyroEnabled ? UserInput.attitude * DeviceToScene : Quaternion.Identity;
 
     protected override void onStart()
     {

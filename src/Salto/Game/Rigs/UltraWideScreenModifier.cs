@@ -17,7 +17,8 @@ public sealed class UltraWideScreenModifier : Component
 
     public bool debug;
 
-    bool platformWantsMargins => DeviceInfo.platform == DevicePlatform.Android ? applyMarginsOnAndroid : applyMarginsOnIOS;
+    bool platformWantsMargins =>
+        DeviceInfo.platform == DevicePlatform.Android ? applyMarginsOnAndroid : applyMarginsOnIOS;
 
     protected override void onCreate() => adjust();
 

@@ -148,7 +148,8 @@ public class LevelSelectionView : Component
 
     void CreateOneLevelItem(int index, Level level)
     {
-        if (JSONInstantiate.instantiateSingle(level.Item.data.json, "inventoryPrefab", instantiateFromPool) is not { } entry)
+        var entry = JSONInstantiate.instantiateSingle(level.Item.data.json, "inventoryPrefab", instantiateFromPool);
+        if (entry is null)
             return;
 
         entries.Add(entry);

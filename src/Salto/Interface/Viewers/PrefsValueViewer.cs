@@ -59,7 +59,9 @@ public sealed class PrefsValueViewer : PrefsViewer
         if (whole)
             number = (int)number;
 
-        var digits = whole ? ((int)number).ToString(CultureInfo.InvariantCulture) : formatter.numberFormat.getString(number);
+        var digits = whole
+            ? ((int)number).ToString(CultureInfo.InvariantCulture)
+            : formatter.numberFormat.getString(number);
         if (imageSetDisplay is not null)
             imageSetDisplay.setTo(number);
         else if (commodityValueDisplay is not null)

@@ -3,7 +3,7 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Interface.Viewers;
 
-/// <summary>What the viewers of a stored best value share: when they refresh, and how they show it or its lack.</summary>
+/// <summary>What the viewers of a record share: when they refresh, and how they show it or its lack.</summary>
 public abstract class RecordDisplay : Component
 {
     public string recordId = "";

@@ -1,0 +1,195 @@
+using Salto.Audio.Effects;
+using Salto.Audio.Tracks;
+using Salto.Content.Screens.Play;
+using Salto.Content.Sounds;
+using Salto.Economy.Currencies;
+using Salto.Economy.Teaching;
+using Salto.Foundation.Statistics;
+using Salto.Foundation.Usage;
+using Salto.Game.Gameplay;
+using Salto.Game.Levels;
+using Salto.Game.Modes;
+using Salto.Game.Runs;
+using Salto.Game.Score;
+using Salto.Interface.Messages;
+using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
+using Salto.Platform.Audio;
+using Salto.Platform.Drawing;
+
+namespace Salto.Tests.Journeys;
+
+public sealed class ProgressJourneys : RunJourney
+{
+    [Fact]
+    public void aWinOpensTheNextLocationAndSurvivesARestart()
+    {
+        var coinsBefore = coins.amount;
+        game.tap("Play");
+        Assert.False(isHeard(SoundIds.Complete) || isHeard(SoundIds.Checkpoint) || isHeard(SoundIds.Fail));
+        land();
+        game.runFor(0.3);
+        Assert.True(isHeard(SoundIds.Complete) && isHeard(SoundIds.AnnouncerWahoo));
+        reachResult();
+        var score = ArcadeScore.i._currentTotalScore;
+        var collected = rules.totalPickedUpCoinAmount;
+        game.waitFor("Level complete!");
+        game.tap("Next");
+        game.waitUntil(() => GameManager.i.inGame);
+
+        restart();
+        Assert.Equal(Second, level.Id);
+        Assert.True(GameManager.i.trickInventory.hasItemWithId(TrickType.StandingBackflip));
+        Assert.InRange(coins.amount, coinsBefore + collected, float.MaxValue);
+        Assert.Equal(MathF.Ceiling(score / 10f), XP.i.amount);
+        game.tap("Locations");
+        game.waitFor($"{First}/{GameplayRecords.i.format(score)}");
+        Assert.True(game.sees($"{Third}/Locked"));
+    }
+
+    [Fact]
+    public void pausingHoldsAFlightAndQuittingStoresNothing()
+    {
+        game.tap("Play");
+        land(1);
+        game.tap("Pause");
+        game.tap("Resume");
+        game.runFor(0.3);
+        Assert.False(Autopilot.character.standingJumpStarted);
+        land(1);
+
+        pilot.takeOff(hold: 20);
+        game.app.setPaused(true);
+        game.app.setPaused(false);
+        game.run(2);
+        var hips = Autopilot.character.muscleRoot.transform.position;
+        game.runFor(1);
+        Assert.Equal(hips, Autopilot.character.muscleRoot.transform.position);
+
+        game.tap("Quit run");
+        game.waitFor("Play");
+        game.runFor(4);
+        Assert.Equal((0, false), (XP.i.amount, GameManager.i.gameplayResults.hasKey(GameplayResults.Jumps)));
+
+        game.tap("Play");
+        land(1);
+        Assert.Equal("1", game.textOf("JumpNum"));
+    }
+
+    [Fact]
+    public void theNextLocationIsSoldOnceAndOnlyForItsPrice()
+    {
+        game.tap("Locations");
+        game.tap(Second);
+        game.tap("Offer/Unlock");
+        Assert.Equal(LevelState.LOCKED, level.Next!.State);
+        game.runFor(0.5);
+        game.press(Key.Escape);
+
+        coins.add(1000 - coins.amount, false, false);
+        game.tap("Offer/Unlock");
+        SceneObject.findAll<LevelUnlocker>(includeInactive: true).Single().unlockIfPossible();
+        Assert.Equal(850, coins.amount);
+
+        game.tap(Second);
+        game.waitUntil(() => GameManager.i.inGame);
+        Assert.Equal(Second, level.Id);
+    }
+
+    [Fact]
+    public void anEndlessRunKeepsItsTotalsAcrossLevelsAndPaysAtItsEnd()
+    {
+        Assert.False(game.sees("Endless switch"));
+        level.CompleteLevel();
+        restart();
+        game.tap("Endless switch");
+        game.tap("Play");
+        land();
+        var (jumps, score) = (rules.totalJumps, ArcadeScore.i._currentTotalScore);
+
+        game.waitUntil(() => GameManager.i.inGame && level.Id == Third);
+        Assert.Equal((jumps, score, 0), (rules.totalJumps, ArcadeScore.i._currentTotalScore, XP.i.amount));
+
+        // The win has earned a trick, whose card is dismissed without starting a jump.
+        game.runFor(0.5);
+        Assert.True(MessageBox.i.isOpen());
+        game.hold(0.3);
+        Assert.False(MessageBox.i.isOpen() || Autopilot.character.walking || Autopilot.character.launching);
+
+        crash();
+        game.tap("No thanks");
+        reachResult();
+        game.waitFor("Infinite Mode");
+        Assert.True(GameplayRecords.i.getGeneralRecord(Records.Score, out var best) && best >= score);
+        Assert.False(Tutorials.i.disabled);
+
+        game.tap("Home");
+        game.tap("Locations");
+        game.tap(First);
+        Assert.False(InfiniteMode.isOn);
+    }
+
+    [Fact]
+    public void settingsApplyAtOnceAndAfterARestart()
+    {
+        game.tap("Settings");
+        foreach (var setting in new[] { "Music", "Sound effects", "High detail", "Usage statistics" })
+            game.tap($"{setting}/Switch");
+        game.tap("Name/Change");
+        game.type("!");
+        game.tap("Save");
+        assertApplied();
+
+        restart();
+        game.tap("Settings");
+        assertApplied();
+
+        void assertApplied()
+        {
+            Assert.False(MusicManager.i.isPlaying("MenuMusic"));
+            Assert.Equal((-800, 0), (Mixer.getDecibels("GameFXVolume"), Quality.level));
+            Assert.NotEqual(-800, Mixer.getDecibels("AnnouncerVolume"));
+            Assert.True(Analytics.i.deactivate);
+            Assert.Equal("Player!", game.textOf("Name/Change"));
+        }
+    }
+
+    [Fact]
+    public void aSlowRunIsOfferedLowDetailAfterwards()
+    {
+        game.tap("Play");
+        game.frameSeconds = 1 / 20.0;
+        crash();
+        Assert.False(game.reads("Running slowly?"));
+
+        game.tap("Yes");
+        Assert.Equal(0, Quality.level);
+    }
+
+    [Fact]
+    public void theFullResetNeedsItsConfirmationAndLeavesANewGame()
+    {
+        level.CompleteLevel();
+        game.visit(Second);
+        coins.add(500, false, false);
+        game.tap("Settings");
+        game.tap("Reset");
+        game.tap("Keep my progress");
+        Assert.Equal(550, coins.amount);
+
+        game.tap("Reset");
+        game.tap("Erase everything");
+        game.waitFor("Play", 15);
+        assertNewGame();
+        restart();
+        assertNewGame();
+
+        static void assertNewGame()
+        {
+            Assert.Equal((First, false, LevelState.LOCKED), (level.Id, level.HasCompleted, level.Next!.State));
+            Assert.Equal((50, 10), (coins.amount, Energy.i.amount));
+        }
+    }
+
+    static bool isHeard(string id) => SoundFXManager.getSoundFX(id)!.getAudioSources().Any(source => source.isPlaying);
+}
