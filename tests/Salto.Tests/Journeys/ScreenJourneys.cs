@@ -1,8 +1,6 @@
-using Salto.Economy.Teaching;
 using Salto.Game.Gameplay;
 using Salto.Game.Modes;
 using Salto.Lab.Journeys;
-using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
 using Salto.Platform.Widgets;
 
@@ -35,24 +33,28 @@ public sealed class ScreenJourneys
         game.waitUntil(() => logo.localScale.X < 1.02f, 2);
     }
 
-    [Fact]
-    public void theFirstJumpIsTalkedThroughAndLeavesTheClockAtPlayingSpeed()
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.45)]
+    public void aPlayerWhoDoesAsTheCardsSayLandsTheFirstJump(double reactionSeconds)
     {
         using var game = new GameSession();
         game.tap("Play");
-        List<string> cards = [];
-        var pilot = new Autopilot(game) { afterFrame = noteCard };
-        foreach (var timing in WinningScripts.of(Visits.locationIds[0]).Take(2))
-            Assert.True(pilot.jump(timing).passed);
+        game.runFor(1);
 
-        Assert.Equal(["PressAndHoldToPrepare", "ReleaseToJump"], cards[..2]);
-        Assert.Equal(["StopRotation", "PressAndHoldToContinue", "ShowAgain"], cards[^3..]);
+        obey("Hold to aim", game.input.press);
+        obey("Let go to jump", game.input.release);
+        obey("Hold to flip!", game.input.press);
+        obey("Let go to land!", game.input.release);
+        obey("You did it!", game.input.press);
+        game.waitFor("Same again");
         Assert.Equal(GameModeManagerSinglePlayer.normalGameSpeed, Clock.timeScale);
 
-        void noteCard()
+        void obey(string card, Action<Key> act)
         {
-            if (Tutorials.i.getActivePage()?.name is { } name && name != cards.LastOrDefault())
-                cards.Add(name);
+            game.waitFor(card);
+            game.runFor(reactionSeconds);
+            act(Key.Space);
         }
     }
 

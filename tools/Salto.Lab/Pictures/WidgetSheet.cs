@@ -69,7 +69,7 @@ static class WidgetSheet
         {
             ("Confidence", "heart", Tone.Rose, 3), ("Balance", "scales", Tone.Teal, 5),
             ("Jump power", "arrow-fat-lines-up", Tone.Coral, 2), ("Tuck power", "hurricane", Tone.Violet, 7),
-            ("Clipped by the mask", "scissors", Tone.Blue, 1),
+            ("Luck", "clover", Tone.Green, 4), ("Clipped by the mask", "scissors", Tone.Blue, 1),
         })
         {
             var row = list.content.listRow();

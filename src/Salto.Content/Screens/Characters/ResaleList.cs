@@ -21,9 +21,10 @@ sealed class ResaleList : InventoryScreen, ItemFilter
     {
         var dialog = parent.dialog("Resale", "Sell", Tone.Rose, 460);
         dialog.body.label("Characters and outfits fetch half their price.", TextStyle.Small);
-        var frame = dialog.body.box("Goods").sized(0, 380);
-        var rows = frame.scrollList().content;
-        frame.paragraph("Nothing to sell yet.", TextStyle.Muted).acrossTop(69).with(new WhileEmpty());
+        var (view, rows) = dialog.body.scrollList();
+        view.growsUpTo = 420;
+        view.get<LayoutElement>()!.minHeight = 77;
+        view.label("Nothing to sell yet.", TextStyle.Muted).stretched().with(new WhileEmpty());
         foreach (var inventory in inventories)
         {
             var column = rows.column();

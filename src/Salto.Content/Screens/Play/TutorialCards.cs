@@ -3,6 +3,7 @@ using Salto.Content.Theme;
 using Salto.Economy.Teaching;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets.Layout;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Content.Screens.Play;
 
@@ -23,7 +24,7 @@ static class TutorialCards
         card(Basic, "ReleaseToJump", "Let go to jump", "The arrow shows where you will fly.", release);
         card(Basic, "StraightPose", "Up you go!", "Get ready to press again...").hideAfter = 0.55f;
         slow(card(Basic, "StartRotation", "Hold to flip!", "Tucking in makes you spin.", hold), 0.7f);
-        slow(card(Basic, "StopRotation", "Let go to land!", "Open up as your feet come round.", release), 0.9f);
+        callTheRelease(card(Basic, "StopRotation", "", "Open up as your feet come round.", hold));
         once(card(Basic, "PressAndHoldToContinue", "You did it!", "Now hold to aim at the next mat.", hold), 0);
         once(optional(card(Basic, "ShowAgain", "Same again", "Let go to jump, hold to flip, let go to land.")), 2);
 
@@ -54,6 +55,21 @@ static class TutorialCards
 
     static void slow(TutorialPage page, float seconds) =>
         (page.setTimeScaleOnShowTo, page.hideAfter) = (SlowMotion, seconds);
+
+    // The page shows as the tuck begins, long before it is time to end it.
+    static void callTheRelease(TutorialPage page)
+    {
+        const float SecondsOfTuck = 0.66f;
+        var (heading, hint) = (page.getInChildren<Label>()!, page.getInChildren<ControlHint>()!);
+        slow(page, SecondsOfTuck + 0.5f);
+        page.onShow += () =>
+        {
+            (heading.text, hint.motion) = ("Keep holding...", ControlHint.Motion.Hold);
+            page.callAfter(SecondsOfTuck, letGo);
+        };
+
+        void letGo() => (heading.text, hint.motion) = ("Let go to land!", ControlHint.Motion.Release);
+    }
 
     static void once(TutorialPage page, float seconds) => (page.autoMarkShown, page.hideAfter) = (true, seconds);
 

@@ -17,7 +17,8 @@ sealed class TrickPicker : Component
     {
         var (root, body, _) = parent.dialog("Trick picker", "Pick a trick", Tone.Violet, 480);
         var picker = root.sceneObject.add<TrickPicker>();
-        var rows = body.box("Tricks").sized(0, 4.5f * (TrickRow.Height + 8)).scrollList();
+        var rows = body.scrollList();
+        rows.view.growsUpTo = 5.5f * (TrickRow.Height + 8);
         body.label("There are more to learn under Tricks in the menu.", TextStyle.Small);
         body.closeButton(picker.close);
 

@@ -1,9 +1,10 @@
+using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Platform.Widgets.Controls;
 
 /// <summary>Moves a content widget behind its own rectangle by drag, inertia and wheel, in real time.</summary>
-public sealed class ScrollView : WidgetPart, IDragListener, IWheelListener
+public sealed class ScrollView : WidgetPart, IDragListener, IWheelListener, IMeasured
 {
     const float NotchLength = 90;
     const float GlideDecay = 3;
@@ -26,6 +27,9 @@ public sealed class ScrollView : WidgetPart, IDragListener, IWheelListener
     /// <summary>Off where another component gives the wheel a meaning of its own.</summary>
     public bool followsWheel = true;
 
+    /// <summary>In a column, the view grows with its content up to this height.</summary>
+    public float growsUpTo;
+
     Vector2 grabOffset;
     Vector2 lastPosition;
     Vector2 wheelTravel;
@@ -34,6 +38,11 @@ public sealed class ScrollView : WidgetPart, IDragListener, IWheelListener
     public bool isDragging { get; private set; }
 
     Vector2 axes => new(horizontal ? 1 : 0, vertical ? 1 : 0);
+
+    public float measureWidth() => 0;
+
+    public float measureHeight(float width) =>
+        growsUpTo > 0 && content is not null ? MathF.Min(content.preferredHeight(width), growsUpTo) : 0;
 
     /// <summary>Scrolls at once so that a widget of the content is as near the middle as the ends allow.</summary>
     public void reveal(Widget item)

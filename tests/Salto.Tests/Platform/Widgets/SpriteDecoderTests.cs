@@ -3,6 +3,7 @@ using Salto.Content.Theme;
 using Salto.Platform.Drawing;
 using Salto.Platform.Drawing.Textures;
 using Salto.Platform.Widgets.Sprites;
+using StbImageWriteSharp;
 
 namespace Salto.Tests.Platform.Widgets;
 
@@ -21,6 +22,10 @@ public sealed class SpriteDecoderTests : CanvasTest
         texture.setPixel(2, 1, new Color32(1, 2, 3, 4));
         byte[] png = texture.encodePng();
         Assert.Equal(texture.pixels, SpriteDecoder.decode(png)!.texture.pixels);
+
+        using var jpeg = new MemoryStream();
+        new ImageWriter().WriteJpg(texture.pixels, 3, 2, ColorComponents.RedGreenBlueAlpha, jpeg, 90);
+        Assert.Equal(new Vector2(3, 2), SpriteDecoder.decode(jpeg.ToArray())!.size);
 
         byte[] enormous = [.. png];
         BinaryPrimitives.WriteInt32BigEndian(enormous.AsSpan(16), 60_000);
