@@ -1,9 +1,11 @@
 using Salto.Character.Control;
+using Salto.Content;
 using Salto.Game.Gameplay;
 using Salto.Game.Modes;
 using Salto.Game.Runs;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
+using Salto.Platform.Physics2D;
 
 namespace Salto.Lab.Playtests;
 
@@ -15,6 +17,9 @@ public sealed class Autopilot(HeadlessSession session)
 
     /// <summary>Steps for which it stands still before a jump.</summary>
     const int Breath = 10;
+
+    /// <summary>Like a player, it times a run-up by the edge: where the run begins depends on the last roll.</summary>
+    const float EdgeLookAhead = 2.4f;
 
     const int Patience = 1500;
     const float HipHeight = 1;
@@ -41,6 +46,11 @@ public sealed class Autopilot(HeadlessSession session)
         GameManager.i.inGame && !rules.restarting && !rules.failed
         && LevelDetails.i.currentCharacterController is { controls.block: false, landing: false, rolling: false };
 
+    static bool isRunUp => character.takeoffType == CharacterController.TakeoffType.Running;
+
+    static bool isEdgeNear => !World2D.raycast(
+        character.currentBalanceCenter.xy() + new Vector2(EdgeLookAhead, 0.5f), -Vector2.UnitY, 1, Layers.GroundMask, out _);
+
     bool isJudged => rules.failed || rules.currentJump != jumpNumber || !GameManager.i.inGame;
 
     /// <summary>Plays jumps in order from where the run stands. False at the first that does not pass.</summary>
@@ -50,9 +60,10 @@ public sealed class Autopilot(HeadlessSession session)
     public JumpResult jump(JumpTiming timing)
     {
         var automatic = takeOff(timing.hold);
-        var ranUp = character.takeoffType == CharacterController.TakeoffType.Running;
+        var ranUp = isRunUp;
         waitSteps(TuckDelay);
-        holdKey(timing.tuck);
+        session.input.press(Key.Space);
+        releaseAfter(timing.tuck);
 
         var hung = !waitUntil(() => isJudged);
         var passed = !rules.failed && rules.currentJump > jumpNumber;
@@ -80,7 +91,10 @@ public sealed class Autopilot(HeadlessSession session)
         if (!automatic)
         {
             waitSteps(Breath);
-            holdKey(hold);
+            session.input.press(Key.Space);
+            if (isRunUp)
+                waitUntil(() => isJudged || (character.walking && isEdgeNear));
+            releaseAfter(hold);
         }
 
         waitUntil(() => isJudged || !character.attached);
@@ -88,9 +102,8 @@ public sealed class Autopilot(HeadlessSession session)
         return automatic;
     }
 
-    void holdKey(int steps)
+    void releaseAfter(int steps)
     {
-        session.input.press(Key.Space);
         waitSteps(Math.Max(steps, 1));
         session.input.release(Key.Space);
     }

@@ -9,11 +9,11 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     /// <summary>One sweep of the arrow; on its way back it offers the same take-offs again.</summary>
     public const int LongestAim = (int)(TakeoffArrow.SweepSeconds / Clock.physicsStep);
 
-    public const int LongestRunUp = 200;
+    public const int LongestRunUp = 90;
     public const int LongestTuck = 220;
 
     /// <summary>A full crouch. A mere tap jumps too, but from a half-made pose, which makes for a fickle script.</summary>
-    const int ShortestHold = 14;
+    const int ShortestAim = 14;
 
     const int CoarseHold = 10;
     const int CoarseTuck = 4;
@@ -22,7 +22,11 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
 
     readonly Dictionary<JumpTiming, JumpResult> tried = [];
 
-    int longestHold => tried.Values.Any(result => result.ranUp) ? LongestRunUp : LongestAim;
+    bool isRunUp => tried.Values.Any(result => result.ranUp);
+
+    int shortestHold => isRunUp ? 1 : ShortestAim;
+
+    int longestHold => isRunUp ? LongestRunUp : LongestAim;
 
     /// <summary>A script that beats the location, or as much of one as could be found.</summary>
     /// <param name="hints">Timings to try first, such as the script of another character.</param>
@@ -62,7 +66,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         int[] holdShifts = attempt(aimed).automatic ? [0] : [0, -5, 5, -12, 12];
         foreach (var shift in holdShifts)
         {
-            var hold = Math.Clamp(aimed.hold + shift, ShortestHold, longestHold);
+            var hold = Math.Clamp(aimed.hold + shift, shortestHold, longestHold);
             var longest = Math.Min(LongestTuck, attempt(aimed with { hold = hold }).flightSteps);
             foreach (var tuck in every(1, CoarseTuck, longest).OrderBy(tuck => Math.Abs(tuck - aimed.tuck)))
             {
@@ -107,7 +111,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
 
         // The first take-off that comes near the target will do.
         var best = start;
-        foreach (var hold in every(ShortestHold, CoarseHold, longestHold))
+        foreach (var hold in every(shortestHold, CoarseHold, longestHold))
         {
             var timing = start with { hold = hold };
             if (miss(timing) < miss(best))
@@ -126,7 +130,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
             var start = best;
             foreach (var hold in (int[])[start.hold - stride, start.hold + stride])
             {
-                var timing = start with { hold = Math.Clamp(hold, ShortestHold, longestHold) };
+                var timing = start with { hold = Math.Clamp(hold, shortestHold, longestHold) };
                 if (miss(timing) < miss(best) && (!mustPass || attempt(timing).passed))
                     best = timing;
             }

@@ -3,7 +3,9 @@ using Salto.Game.Modes;
 namespace Salto.Lab.Playtests;
 
 /// <summary>What a player decides in one jump: how long the action key is held, both times, in physics steps.</summary>
-/// <param name="hold">On the ground, until the take-off. A jump that starts by itself has no use for it.</param>
+/// <param name="hold">
+/// On the ground, until the take-off; in a run-up, from when the edge comes near. Unused when a jump starts by itself.
+/// </param>
 /// <param name="tuck">In the air, from just after the feet have left the ground.</param>
 public readonly record struct JumpTiming(int hold, int tuck)
 {
