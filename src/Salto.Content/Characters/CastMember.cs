@@ -3,7 +3,9 @@ using Salto.Economy.Items;
 
 namespace Salto.Content.Characters;
 
-/// <summary>One character's costumes: the plain one, and an outfit for each value that a modifier can give it.</summary>
+/// <summary>
+/// One character's costumes: the plain one, and an outfit for each value that a modifier can give it.
+/// </summary>
 public sealed class CastMember(string name, Look look)
 {
     /// <summary>The key in an owned character's state under which the outfit that it wears is named.</summary>

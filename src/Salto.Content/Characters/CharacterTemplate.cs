@@ -10,7 +10,9 @@ using Salto.Platform.Physics2D;
 
 namespace Salto.Content.Characters;
 
-/// <summary>The playable character: a ragdoll, its controller and the figure that is seen. Its feet are at the origin.</summary>
+/// <summary>
+/// The playable character: a ragdoll, its controller and the figure that is seen. Its feet are at the origin.
+/// </summary>
 public static class CharacterTemplate
 {
     public static void build(SceneObject root, Costume costume)
@@ -29,7 +31,8 @@ public static class CharacterTemplate
         });
 
         var follower = root.addChild("Follower");
-        follower.add(new CopyTransform { source = ragdoll.root.transform, relativeToStart = false, copyRotation = false });
+        follower.add(
+            new CopyTransform { source = ragdoll.root.transform, relativeToStart = false, copyRotation = false });
         controller.arrowObjectFrontflip = addArrow(follower, controller, pointsBack: false);
         controller.arrowObjectBackflip = addArrow(follower, controller, pointsBack: true);
         addTrail(controller, ragdoll);
@@ -70,8 +73,12 @@ public static class CharacterTemplate
         VelocitySync2D addSync(Body2D[] targets) =>
             root.add(new VelocitySync2D { targets = targets, syncAngularVelocity = true });
 
-        AngularVelocityBooster2D addBooster() => root.add(
-            new AngularVelocityBooster2D { getVelocityFrom = ragdoll.root, applyTorgueTo = ragdoll.root, active = false });
+        AngularVelocityBooster2D addBooster() => root.add(new AngularVelocityBooster2D
+        {
+            getVelocityFrom = ragdoll.root,
+            applyTorgueTo = ragdoll.root,
+            active = false,
+        });
     }
 
     private static SceneObject addArrow(SceneObject follower, CharacterController controller, bool pointsBack)

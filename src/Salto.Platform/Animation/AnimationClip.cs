@@ -1,6 +1,8 @@
 namespace Salto.Platform.Animation;
 
-/// <summary>Keyed motion of a transform tree, with its events. Once built, any number of animators may share it.</summary>
+/// <summary>
+/// Keyed motion of a transform tree, with its events. Once built, any number of animators may share it.
+/// </summary>
 public sealed class AnimationClip(string name, float minimumLength = 0)
 {
     private readonly List<Track> trackList = [];
@@ -49,6 +51,9 @@ public sealed class AnimationClip(string name, float minimumLength = 0)
         return this;
     }
 
+    /// <summary>How often the clip has started over after playing for so many seconds.</summary>
+    internal float lapAt(float time) => loops && length > 0 ? MathF.Floor(time / length) : 0;
+
     /// <summary>The place in the clip after playing for so many seconds.</summary>
-    internal float wrap(float time) => loops && length > 0 ? time % length : MathF.Min(time, length);
+    internal float wrap(float time) => MathF.Min(time - lapAt(time) * length, length);
 }

@@ -1,6 +1,8 @@
 namespace Salto.Platform.Animation;
 
-/// <summary>Plays a graph of clips on its own object's tree. Switching it off takes it back to its first state.</summary>
+/// <summary>
+/// Plays a graph of clips on its own object's tree. Switching it off takes it back to its first state.
+/// </summary>
 public sealed class Animator : Component
 {
     public enum Pace
@@ -10,7 +12,9 @@ public sealed class Animator : Component
         /// <summary>Each frame, whatever the time scale: for the interface.</summary>
         RealTime,
 
-        /// <summary>Between the components' physics step and the solver, so that the frame rate plays no part.</summary>
+        /// <summary>
+        /// Between the components' physics step and the solver, so that the frame rate plays no part.
+        /// </summary>
         PhysicsStep,
     }
 

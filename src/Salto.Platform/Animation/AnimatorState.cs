@@ -1,6 +1,8 @@
 namespace Salto.Platform.Animation;
 
-/// <summary>A state of an animator's graph: a clip and the ways out of it, tried in the order they were added.</summary>
+/// <summary>
+/// A state of an animator's graph: a clip and the ways out of it, tried in the order they were added.
+/// </summary>
 public sealed class AnimatorState
 {
     internal AnimatorState(int index, AnimationClip clip, string? speedParameter) =>

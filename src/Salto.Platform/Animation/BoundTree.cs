@@ -71,7 +71,7 @@ internal sealed class BoundTree
     {
         var total = Vector4.Zero;
         var clip = state.clip;
-        float laps = clip.loops && clip.length > 0 ? MathF.Floor(to / clip.length) - MathF.Floor(from / clip.length) : 0;
+        float laps = clip.lapAt(to) - clip.lapAt(from);
         foreach (var (_, channel, curve) in travelOfState[state.index])
         {
             float perLap = curve.valueAt(clip.length) - curve.valueAt(0);

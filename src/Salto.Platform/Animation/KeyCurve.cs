@@ -1,6 +1,8 @@
 namespace Salto.Platform.Animation;
 
-/// <summary>A value over time, given by keys in rising order and held flat before the first and after the last.</summary>
+/// <summary>
+/// A value over time, given by keys in rising order and held flat before the first and after the last.
+/// </summary>
 public sealed class KeyCurve
 {
     public enum Shape

@@ -23,7 +23,8 @@ internal static class FigureSheets
         foreach (var member in Cast.All)
         {
             Costume[] costumes = [member.plain, .. member.outfits.Values];
-            photographer.saveRow($"cast-{member.name}", [.. costumes.Select(costume => portray(photographer, costume))]);
+            var portraits = Array.ConvertAll(costumes, costume => portray(photographer, costume));
+            photographer.saveRow($"cast-{member.name}", portraits);
         }
 
         using var session = new BareSession(GameContent.library);

@@ -6,7 +6,9 @@ using Salto.Lab.Practice;
 
 namespace Salto.Lab.Playtests;
 
-/// <summary>Proves that whatever the player can buy is fit for play. Only the buying is skipped, not the jumping.</summary>
+/// <summary>
+/// Proves that whatever the player can buy is fit for play. Only the buying is skipped, not the jumping.
+/// </summary>
 public static class Auditions
 {
     /// <summary>Lands a trick on the first checkpoint of the first location that opens with its take-off.</summary>
@@ -34,10 +36,9 @@ public static class Auditions
         return (false, $"{id}: no location opens with its take-off");
     }
 
-    /// <summary>Beats the first location with a character.</summary>
-    public static (bool passed, string line) character(string id, bool fullyUpgraded)
+    /// <summary>Beats a location with a character.</summary>
+    public static (bool passed, string line) character(string id, bool fullyUpgraded, string location)
     {
-        string location = Visits.locationIds[0];
         using var rehearsal = new Rehearsal(location);
         var owned = (LeveledValueItem)own(GameManager.i.characterInventory, id);
         GameManager.i.characterInventory.setActiveItem(owned);
@@ -52,7 +53,8 @@ public static class Auditions
         bool playsIt = Autopilot.character.soundFXSuffix == owned._data.getString("SoundFXSuffix");
         bool won = rehearsal.pilot.play(script) && LevelDetails.i.runManager.areAllCheckpointsComplete();
         string upgrades = fullyUpgraded ? "highest" : "lowest";
-        return (playsIt && won, $"{id} at {upgrades} upgrades: {script.Count}/{Autopilot.checkpointCount} checkpoints");
+        string progress = $"{script.Count}/{Autopilot.checkpointCount} checkpoints";
+        return (playsIt && won, $"{id} at {upgrades} upgrades in {location}: {progress}");
     }
 
     private static string? takeoffOf(Item trick) => trick._data.getString("takeOfType");

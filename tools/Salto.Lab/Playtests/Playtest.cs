@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Salto.Lab.Practice;
 
 namespace Salto.Lab.Playtests;
 
@@ -28,7 +29,11 @@ public sealed class Playtest(int threads)
             if (arguments.GetValue(edges))
                 playtest.findDeadEnds();
             if (arguments.GetValue(only) is null)
+            {
+                playtest.audition();
                 playtest.playThrough();
+            }
+
             return playtest.missed ? 1 : 0;
         });
         return command;
@@ -64,6 +69,15 @@ public sealed class Playtest(int threads)
         var deadEnds = inParallel(reports, DeadEnds.find).SelectMany(found => found).ToList();
         deadEnds.ForEach(Console.WriteLine);
         check(deadEnds.Count == 0, $"dead ends: {deadEnds.Count}");
+    }
+
+    void audition()
+    {
+        var cast = Repertoire.characterIds.SelectMany(id => new[] { (id, upgraded: false), (id, upgraded: true) });
+        var tricks = inParallel(Repertoire.trickIds, Auditions.trick);
+        var characters = inParallel(cast, each => Auditions.character(each.id, each.upgraded, Visits.locationIds[0]));
+        foreach (var (passed, line) in tricks.Concat(characters))
+            check(passed, line);
     }
 
     void playThrough()

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Salto.Lab.Practice;
 
-/// <summary>The <c>reach</c> command: what each trick can do from each height, for whoever lays out a location.</summary>
+/// <summary>
+/// The <c>reach</c> command: what each trick can do from each height, for whoever lays out a location.
+/// </summary>
 public static class Reach
 {
     public static Command command()

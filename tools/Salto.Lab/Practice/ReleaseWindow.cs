@@ -39,7 +39,9 @@ public sealed record ReleaseWindow(float flips, double from, double to, float di
         }
     }
 
-    /// <summary>The whole turns that the hips really made, 0 for a crash; nothing when the tuck outlasts the jump.</summary>
+    /// <summary>
+    /// The whole turns that the hips really made, 0 for a crash; nothing when the tuck outlasts the jump.
+    /// </summary>
     private static (float flips, float distance)? attempt(Exercise exercise, double? holdSeconds, double tuck)
     {
         using var practice = new PracticeFloor(exercise);

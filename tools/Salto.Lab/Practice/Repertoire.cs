@@ -5,7 +5,9 @@ using Salto.Economy.Upgrades;
 
 namespace Salto.Lab.Practice;
 
-/// <summary>The shipped characters and tricks as their own records describe them, without the economy around them.</summary>
+/// <summary>
+/// The shipped characters and tricks as their own records describe them, without the economy around them.
+/// </summary>
 public static class Repertoire
 {
     public const string FrontFlip = "trick_standing_frontflip";

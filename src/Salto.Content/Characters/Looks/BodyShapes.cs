@@ -6,7 +6,9 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Content.Characters.Looks;
 
-/// <summary>The shapes of the figure's parts, each about its own joint, as it stands facing right with arms hanging.</summary>
+/// <summary>
+/// The shapes of the figure's parts, each about its own joint, as it stands facing right with arms hanging.
+/// </summary>
 internal sealed class BodyShapes(MeshBuilder b, Look look)
 {
     public const float Outline = 0.028f;

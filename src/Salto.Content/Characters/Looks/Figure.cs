@@ -12,11 +12,15 @@ public sealed class Figure : Component
     private const float BlinkEvery = 3.4f;
     private const float BlinkSeconds = 0.13f;
 
+    private static readonly Material FaceMaterial = Material.Figure with { castsShadow = false };
+
     public Costume costume = null!;
     public Flair flair = Flair.ordinary;
     public Face face;
 
-    /// <summary>The skeleton's bones and the visible parts, both in the order of <see cref="Skeleton.Bones"/>.</summary>
+    /// <summary>
+    /// The skeleton's bones and the visible parts, both in the order of <see cref="Skeleton.Bones"/>.
+    /// </summary>
     public Transform[] skeleton = [];
     public Transform[] parts = [];
     public MeshView faceView = null!;
@@ -41,7 +45,7 @@ public sealed class Figure : Component
             costume = costume,
             skeleton = [.. Skeleton.Bones.Select(bone => skeleton(bone).transform)],
             parts = [.. Skeleton.Bones.Select(bone => parts[bone].transform)],
-            faceView = parts[Skeleton.Head].show(costume.face(Face.Smile), Material.Figure with { castsShadow = false }),
+            faceView = parts[Skeleton.Head].show(costume.face(Face.Smile), FaceMaterial),
         });
     }
 

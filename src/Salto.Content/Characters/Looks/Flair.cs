@@ -11,7 +11,8 @@ public readonly record struct Flair(
     float legSpread = 4,
     float headTurn = 26,
     float bodyTurn = 0,
-    float chinLift = 0)
+    float chinLift = 0,
+    float farForearmLift = 0)
 {
     public static Flair ordinary => new(nearArmSpread: 14);
 
@@ -23,7 +24,8 @@ public readonly record struct Flair(
         float.Lerp(from.legSpread, to.legSpread, share),
         float.Lerp(from.headTurn, to.headTurn, share),
         float.Lerp(from.bodyTurn, to.bodyTurn, share),
-        float.Lerp(from.chinLift, to.chinLift, share));
+        float.Lerp(from.chinLift, to.chinLift, share),
+        float.Lerp(from.farForearmLift, to.farForearmLift, share));
 
     /// <summary>A visible part's rotation against its parent, for its joint's bend in the plane.</summary>
     public Quaternion turn(Bone bone, Quaternion bend) => bone.nearName switch
@@ -31,6 +33,7 @@ public readonly record struct Flair(
         nameof(Skeleton.Hips) => bend * Rotations.euler(0, bodyTurn, 0),
         nameof(Skeleton.Head) => bend * Rotations.aboutZ(chinLift) * Rotations.euler(0, headTurn, 0),
         nameof(Skeleton.Arm) => bend * Rotations.euler(bone.isFar ? -farArmSpread : nearArmSpread, 0, 0),
+        nameof(Skeleton.Wrist) when bone.isFar => bend * Rotations.euler(-farForearmLift, 0, 0),
         nameof(Skeleton.Thigh) => bend * Rotations.euler(-bone.side * legSpread, 0, 0),
         nameof(Skeleton.Foot) => bend * Rotations.euler(bone.side * legSpread, -bone.side * 6, 0),
         _ => bend,
@@ -40,7 +43,7 @@ public readonly record struct Flair(
     public static (Flair flair, Face face) of(string move) => move switch
     {
         MoveNames.Stand => (new Flair(legSpread: 6, headTurn: 22, bodyTurn: 14), Face.Smile),
-        MoveNames.Win => (new Flair(128, 128, legSpread: 7, headTurn: 14, bodyTurn: 52), Face.Joy),
+        MoveNames.Win => (new Flair(128, 128, legSpread: 7, headTurn: 14, bodyTurn: 48, chinLift: -14), Face.Joy),
         MoveNames.Fly or MoveNames.Open => (arms(52), Face.Joy),
         MoveNames.Land => (arms(28) with { legSpread = 7 }, Face.Joy),
         MoveNames.Tight or MoveNames.GrabOneLeg => (new Flair(12, 12, 2, 30, chinLift: 12), Face.Joy),

@@ -11,7 +11,8 @@ public static class LandingClips
     private const float RollSeconds = 1.1f;
 
     public static AnimationClip land() =>
-        PoseClips.planted(MoveNames.Land, new(0, Poses.Absorb), new(0.25f, Poses.Absorb), new(LandingSeconds, Poses.Stand))
+        PoseClips.planted(
+                MoveNames.Land, new(0, Poses.Absorb), new(0.25f, Poses.Absorb), new(LandingSeconds, Poses.Stand))
             .raises(0, MoveEvents.LandingStart)
             .raises(LandingSeconds, MoveEvents.LandingComplete);
 

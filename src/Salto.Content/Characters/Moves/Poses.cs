@@ -3,7 +3,9 @@ using Salto.Content.Characters.Rig;
 
 namespace Salto.Content.Characters.Moves;
 
-/// <summary>The poses that the figure holds. Their numbers: waist, neck, shoulder, elbow, hip, knee, ankle, lean.</summary>
+/// <summary>
+/// The poses that the figure holds. Their numbers: waist, neck, shoulder, elbow, hip, knee, ankle, lean.
+/// </summary>
 public static class Poses
 {
     public static readonly Pose Stand = new(-3, 0, 5, 15, 8, -16, 8);

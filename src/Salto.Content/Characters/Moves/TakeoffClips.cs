@@ -29,7 +29,9 @@ public static class TakeoffClips
             .raises(0, MoveEvents.RecordDirectionFront)
             .launches(at: 0.16f, completeAt: 0.24f);
 
-    /// <summary>The arch is what turns a back flip: the launch drives the legs through under the leaning chest.</summary>
+    /// <summary>
+    /// The arch is what turns a back flip: the launch drives the legs through under the leaning chest.
+    /// </summary>
     public static AnimationClip back() =>
         PoseClips.planted(MoveNames.BackTakeoff, new PoseKey(0, Poses.Arch))
             .raises(0, MoveEvents.RecordDirectionBack)

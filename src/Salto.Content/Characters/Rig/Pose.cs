@@ -8,7 +8,8 @@ public readonly record struct Pose(float waist, float neck, Pose.Side near, Pose
     public readonly record struct Side(float shoulder, float elbow, float hip, float knee, float ankle);
 
     /// <summary>A pose whose two sides are alike.</summary>
-    public Pose(float waist, float neck, float shoulder, float elbow, float hip, float knee, float ankle, float lean = 0)
+    public Pose(
+        float waist, float neck, float shoulder, float elbow, float hip, float knee, float ankle, float lean = 0)
         : this(waist, neck, new(shoulder, elbow, hip, knee, ankle), new(shoulder, elbow, hip, knee, ankle), lean)
     {
     }

@@ -1,6 +1,8 @@
 namespace Salto.Content.Characters.Rig;
 
-/// <summary>The thirteen bodies that every character is made of, facing right. Unmarked limbs are the near ones.</summary>
+/// <summary>
+/// The thirteen bodies that every character is made of, facing right. Unmarked limbs are the near ones.
+/// </summary>
 public static class Skeleton
 {
     public static readonly Bone Hips = new("Hips", null, default, 0, new(0.22f, 0.24f), new(0, 0.08f), 2, default);
@@ -39,7 +41,9 @@ public static class Skeleton
     /// <summary>How high the ankles are above the ground.</summary>
     public const float AnkleHeight = 0.08f;
 
-    /// <summary>Makes an object for each bone, in the pose, with the near foot standing on the parent's origin.</summary>
+    /// <summary>
+    /// Makes an object for each bone, in the pose, with the near foot standing on the parent's origin.
+    /// </summary>
     public static Dictionary<Bone, SceneObject> build(SceneObject parent, Pose pose)
     {
         var parts = new Dictionary<Bone, SceneObject>();

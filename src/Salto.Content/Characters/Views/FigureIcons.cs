@@ -1,3 +1,4 @@
+using Salto.Content.Art.Gameplay;
 using Salto.Content.Characters.Looks;
 using Salto.Content.Characters.Moves;
 using Salto.Content.Characters.Rig;
@@ -44,6 +45,11 @@ internal static class FigureIcons
             arrow(painter, turn, color, grow: 0);
             float side = tuck is Tuck.Tight or Tuck.Pike or Tuck.GrabOneLeg ? 66 : 78;
             painter.texture(new Rect(new Vector2(-side / 2), new Vector2(side)), picture);
+            if (tuck == Tuck.Spin)
+            {
+                twist(painter, Palette.Ink, grow: 3.5f);
+                twist(painter, Palette.Sunshine, grow: 0);
+            }
         });
     }
 
@@ -51,23 +57,30 @@ internal static class FigureIcons
     private static float tiltOf(Tuck tuck, float turn) =>
         tuck is Tuck.Layout or Tuck.Spin or Tuck.Grab or Tuck.XOut ? turn * 38 : 28 + turn * 14;
 
-    private static void arrow(Painter painter, float turn, Color color, float grow)
+    private static void arrow(Painter painter, float turn, Color color, float grow) =>
+        swoosh(painter, share => new Vector2(0, -40).Rotate(turn * (20 + 265 * share)), width: 8, color, grow);
+
+    /// <summary>A flat arrow across the body.</summary>
+    private static void twist(Painter painter, Color color, float grow) => swoosh(
+        painter, share => new Vector2(-29, 0).Rotate(160 * share) * new Vector2(1, 0.45f), width: 5, color, grow);
+
+    /// <summary>A line along a curve that swells from nothing to an arrowhead.</summary>
+    private static void swoosh(Painter painter, Func<float, Vector2> curve, float width, Color color, float grow)
     {
         const int Points = 24;
-        const float Radius = 40;
         Span<Vector2> path = stackalloc Vector2[Points];
         Span<float> widths = stackalloc float[Points];
         for (int i = 0; i < Points; i++)
         {
             float share = i / (Points - 1f);
-            path[i] = new Vector2(0, -Radius).Rotate(turn * (20 + 265 * share));
-            widths[i] = 1 + 7 * share + grow;
+            path[i] = curve(share);
+            widths[i] = float.Lerp(1, width, share) + grow;
         }
 
         painter.stroke(path, widths, color);
-        var outward = path[^1] / Radius;
-        var ahead = outward.Rotate(turn * 96);
+        var ahead = (curve(1.05f) - path[^1]).normalized();
         var foot = path[^1] - ahead * (1 + grow / 2);
-        painter.polygon([foot + outward * (9 + grow), foot + ahead * (15 + 1.7f * grow), foot - outward * (9 + grow)], color);
+        var barb = ahead.Rotate(90) * (width * 1.1f + grow);
+        painter.polygon([foot + barb, foot + ahead * (width * 1.9f + 1.7f * grow), foot - barb], color);
     }
 }

@@ -4,7 +4,9 @@ using Salto.Platform.Drawing.Textures;
 
 namespace Salto.Content.Characters.Views;
 
-/// <summary>Paints a mesh, seen from the front under the figure's light, into a texture, without the window's help.</summary>
+/// <summary>
+/// Paints a mesh, seen from the front under the figure's light, into a texture, without the window's help.
+/// </summary>
 internal sealed class MeshPicture
 {
     /// <summary>Samples along each side of a pixel.</summary>
@@ -95,7 +97,8 @@ internal sealed class MeshPicture
                 sum += colors[(y * Fineness + i / Fineness) * samples + x * Fineness + i % Fineness];
 
             // Clear pixels take the outline's colour, which is what filtering then blends into the edge.
-            var color = sum.W > 0 ? new Color(sum.X / sum.W / 255, sum.Y / sum.W / 255, sum.Z / sum.W / 255, 1) : Palette.Ink;
+            var mean = sum / (sum.W * 255);
+            var color = sum.W > 0 ? new Color(mean.X, mean.Y, mean.Z, 1) : Palette.Ink;
             texture.setPixel(x, size - 1 - y, color.withAlpha(sum.W / (Fineness * Fineness)));
         }
 

@@ -11,7 +11,7 @@ public sealed class Waving : Component
     private const float RaiseSeconds = 0.3f;
 
     public static readonly Flair Resting = new(20, 20, legSpread: 7, headTurn: 10, bodyTurn: 52);
-    public static readonly Flair Raised = Resting with { farArmSpread = 126 };
+    public static readonly Flair Raised = Resting with { farArmSpread = 104, farForearmLift = 48 };
 
     public Figure figure = null!;
 
@@ -21,8 +21,11 @@ public sealed class Waving : Component
     {
         seconds = (seconds + Clock.realDeltaTime) % (WaveSeconds + RestSeconds);
         float raised = Scalar.smoothStep(MathF.Min(seconds, WaveSeconds - seconds) / RaiseSeconds);
-        var waving = Raised with { farArmSpread = Raised.farArmSpread + 15 * MathF.Sin(seconds * 10) };
-        figure.flair = Flair.lerp(Resting, waving, raised);
+        float swing = 24 * MathF.Sin(seconds * 10) * raised;
+
+        // The forearm leads on the way up and trails on the way down, so that the arm is never stiff.
+        float forearm = Raised.farForearmLift * MathF.Min(1, raised * 2.5f) + swing;
+        figure.flair = Flair.lerp(Resting, Raised, raised) with { farForearmLift = forearm };
         figure.face = raised > 0.5f ? Face.Joy : Face.Smile;
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class CharacterController
     public bool isHitAboweKnees(Collision2D col) =>
         firstContact(col) is { } contact && MathF.Abs(contact.point.Y - currentBalanceCenter.Y) > KneeHeight;
 
-    public bool isSideContact(Collision2D col) => firstContact(col) is { } contact && MathF.Abs(contact.normal.X) > 0.6f;
+    public bool isSideContact(Collision2D col) =>
+        firstContact(col) is { } contact && MathF.Abs(contact.normal.X) > 0.6f;
 
     public bool isLandingOnHead() => muscleRoot.getUpDirection().Y < 0;
 
@@ -154,7 +155,9 @@ public sealed partial class CharacterController
         rollVelocityBooster.disable();
     }
 
-    /// <summary>A body that comes to rest without landing and without a hard knock would hold up the run for ever.</summary>
+    /// <summary>
+    /// A body that comes to rest without landing and without a hard knock would hold up the run for ever.
+    /// </summary>
     private void failWhenStranded()
     {
         bool liesStill = !attached && !hit && !outOfBounds

@@ -57,7 +57,8 @@ public sealed partial class CharacterController
     private void startStandingJump()
     {
         bool backward = takeoffType == TakeoffType.StandingBackflip;
-        animator.setTrigger(backward ? MoveParameters.StartedStandingBackflip : MoveParameters.StartedStandingFrontflip);
+        animator.setTrigger(
+            backward ? MoveParameters.StartedStandingBackflip : MoveParameters.StartedStandingFrontflip);
         animator.setBool(MoveParameters.StandingJump, true);
         standingJumpStarted = true;
         rules?.userActivated(this);

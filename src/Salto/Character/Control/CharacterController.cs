@@ -10,7 +10,9 @@ using Salto.Platform.Physics2D;
 
 namespace Salto.Character.Control;
 
-/// <summary>The player character: turns one action control into a ragdoll's jumps, and reports them to the rules.</summary>
+/// <summary>
+/// The player character: turns one action control into a ragdoll's jumps, and reports them to the rules.
+/// </summary>
 public sealed partial class CharacterController : Component
 {
     public MuscleRoot2D muscleRoot = null!;

@@ -66,6 +66,8 @@ public class CopyTransform : Component
     protected Quaternion scaledTurn(Quaternion from, Quaternion to)
     {
         var turn = to * Quaternion.Inverse(from);
-        return relativeMultiply == 1 ? turn : Quaternion.Lerp(Quaternion.Identity, turn, Scalar.clamp01(relativeMultiply));
+        return relativeMultiply >= 1
+            ? turn
+            : Quaternion.Lerp(Quaternion.Identity, turn, MathF.Max(0, relativeMultiply));
     }
 }

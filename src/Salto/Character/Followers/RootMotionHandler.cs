@@ -3,7 +3,9 @@ using Salto.Platform.Animation;
 
 namespace Salto.Character.Followers;
 
-/// <summary>Carries a ragdoll's animated copy, and a transform beside it, by the reverse animator's root motion.</summary>
+/// <summary>
+/// Carries a ragdoll's animated copy, and a transform beside it, by the reverse animator's root motion.
+/// </summary>
 public sealed class RootMotionHandler : Component, IRootMotionListener
 {
     private const float NotSmoothing = -1;

@@ -64,7 +64,7 @@ public class Muscle2D : Component
             return;
         }
 
-        targetAttachTo = target.findTargetRigidBody(attachTo);
+        targetAttachTo = target.findTargetRidigBody(attachTo);
     }
 
     public void setAttachedToTarget(bool force)
@@ -75,13 +75,13 @@ public class Muscle2D : Component
         if (attachTo == null || force)
             attachTo = target.rigidbody2d;
 
-        targetAttachTo = target.findTargetRigidBody(attachTo);
+        targetAttachTo = target.findTargetRidigBody(attachTo);
     }
 
     public void setAttachedToRoot(bool force)
     {
         attachTo = muscleRoot.rigidbody2D;
-        targetAttachTo = target?.findTargetRigidBody(attachTo);
+        targetAttachTo = target?.findTargetRidigBody(attachTo);
     }
 
     public virtual void relax() => relaxed = true;
@@ -129,7 +129,9 @@ public class Muscle2D : Component
 
     protected override void onCreate() => rigidbody2d = get<Body2D>()!;
 
-    /// <summary>Makes the joints of the two modes that have any; with no body given they hold on to the world.</summary>
+    /// <summary>
+    /// Makes the joints of the two modes that have any; with no body given they hold on to the world.
+    /// </summary>
     protected void createJoints(int count, Body2D? connectedBody, bool collide)
     {
         if (mode == Mode.SPRING)

@@ -5,7 +5,9 @@ using Salto.Platform.Physics2D;
 
 namespace Salto.Character.Muscles;
 
-/// <summary>The top of an active ragdoll: builds its animated copy, and works all its muscles and bodies as one.</summary>
+/// <summary>
+/// The top of an active ragdoll: builds its animated copy, and works all its muscles and bodies as one.
+/// </summary>
 public sealed partial class MuscleRoot2D : Component
 {
     /// <summary>Which animator drives the animated copy.</summary>
@@ -131,7 +133,9 @@ public sealed partial class MuscleRoot2D : Component
         return copy;
     }
 
-    /// <summary>Removal waits for the frame's end, and a physics step may come first: so they are switched off too.</summary>
+    /// <summary>
+    /// Removal waits for the frame's end, and a physics step may come first: so they are switched off too.
+    /// </summary>
     private static void strip(SceneObject tree, Func<Component, bool> unwanted)
     {
         foreach (var component in tree.getAllInChildren<Component>(includeInactive: true).Where(unwanted))

@@ -2,7 +2,9 @@ using Salto.Platform.Physics2D;
 
 namespace Salto.Character.Muscles;
 
-/// <summary>Mirrors a ragdoll left to right, and mirrors the points that its muscles take from the animated copy.</summary>
+/// <summary>
+/// Mirrors a ragdoll left to right, and mirrors the points that its muscles take from the animated copy.
+/// </summary>
 public sealed class MuscleRootFlip2D : Component
 {
     public enum Mode

@@ -19,7 +19,7 @@ public sealed class MuscleTarget2D : Component
     public void resetLastFixedPosition() => lastFixedPosition = rigidbody2d.position;
 
     /// <summary>The animated body that bears the physical body's name, looked for upward first.</summary>
-    public Body2D? findTargetRigidBody(Body2D? body)
+    public Body2D? findTargetRidigBody(Body2D? body)
     {
         if (body == null)
             return null;

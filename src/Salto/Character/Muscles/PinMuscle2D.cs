@@ -90,7 +90,9 @@ public sealed class PinMuscle2D : Muscle2D
         rigidbody2d.velocity = Vector2.Lerp(rigidbody2d.velocity, target.velocity, Scalar.clamp01(matchVelocityAmount));
     }
 
-    /// <summary>How much higher the floor under the point is than the ground that the animated copy stands on.</summary>
+    /// <summary>
+    /// How much higher the floor under the point is than the ground that the animated copy stands on.
+    /// </summary>
     public float findFloorpointBias(Vector3 from) =>
         World2D.raycast(from.xy(), -Vector2.UnitY, attachToFloorMaxDistance, muscleRoot.groundLayers, out var hit)
             ? hit.point.Y - muscleRoot.latestGroundReturnHit.Y

@@ -38,7 +38,8 @@ public class FailureTests
             practice.takeOff(holdSeconds: 0.1);
         practice.runFor(moment == Moment.JustLaunched ? 0.9 : 1.13);
         var other = PracticeFloor.addBlock(new Rect(50, 0, 1, 1), tag).get<Collider2D>()!;
-        var contact = new Contact2D(practice.character.currentBalanceCenter.xy() + new Vector2(0, height), Vector2.UnitX);
+        var feet = practice.character.currentBalanceCenter.xy();
+        var contact = new Contact2D(feet + new Vector2(0, height), Vector2.UnitX);
 
         practice.character.gotHardCollision(
             new Collision2D(practice.body.get<Collider2D>()!, other) { contactCount = 1, firstContact = contact }, 5);

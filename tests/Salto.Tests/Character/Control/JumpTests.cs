@@ -61,8 +61,8 @@ public class JumpTests
         practice.takeOff();
 
         Assert.Equal(26 * 0.75 * tuckPower, practice.body.getMuscle("Calf")!.frequency, 0.001);
-        Assert.Equal(
-            7 * jumpPower * practice.character.jumpDirection.Y, practice.character.jumpVelocitySync.targetVelocity.Y, 0.001);
+        var launch = practice.character.jumpVelocitySync.targetVelocity;
+        Assert.Equal(7 * jumpPower * practice.character.jumpDirection.Y, launch.Y, 0.001);
     }
 
     [Theory]

@@ -71,7 +71,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void aPlantedLimbStaysWhileTheRootMovesOverIt()
     {
-        var kick = new AnimationClip("kick") { plantedPath = "Limb" }.linear("Limb", Channel.PositionX, (0, 0), (0.5f, 1));
+        var kick = new AnimationClip("kick") { plantedPath = "Limb" }
+            .linear("Limb", Channel.PositionX, (0, 0), (0.5f, 1));
         var animator = play(AnimatorGraph.of(kick));
 
         app.runFor(1);
