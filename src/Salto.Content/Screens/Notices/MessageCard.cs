@@ -18,7 +18,7 @@ static partial class MessageCard
     const float ObjectSize = 200;
 
     // One scale for all figures, since a tucked one would be blown up to fill the box.
-    const float UnitsPerMetre = 100;
+    const float UnitsPerMetre = 94;
 
     public static MessageBox build(Component parent)
     {

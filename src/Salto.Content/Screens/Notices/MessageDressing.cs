@@ -1,6 +1,7 @@
 using Salto.Content.Theme.Looks;
 using Salto.Foundation.Helpers;
 using Salto.Interface.Messages;
+using Salto.Platform.Animation;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Sprites;
@@ -55,12 +56,12 @@ sealed class MessageDressing : Component
         showIfFilled(box.valueDisplay.transform.parent!);
     }
 
-    // A standing figure has its origin at its feet; one that flips turns about its origin and is centred already.
+    // A figure's origin is at its feet, but it is animated from its hips: its middle, and what a flip turns about.
     static void centreModel(Transform place)
     {
-        var middle = place.position.Y;
-        if (place.sceneObject.getCombinedBounds(out var bounds) && bounds.min.Y > middle - bounds.size.Y / 10)
-            place.children[^1].position += Vector3.UnitY * (middle - bounds.center.Y);
+        var model = place.children[^1];
+        if (model.sceneObject.getInChildren<Animator>() is { } hips)
+            model.position += Vector3.UnitY * (place.position.Y - hips.transform.position.Y);
     }
 
     static void showIfFilled(Transform group) => group.sceneObject.setActive(group.getActiveChildCount() > 0);
