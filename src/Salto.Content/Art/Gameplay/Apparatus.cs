@@ -1,7 +1,6 @@
 using Salto.Content.Art.Shapes;
 using Salto.Content.Theme;
 using Salto.Platform.Drawing.Meshes;
-using Salto.Platform.Tweens;
 
 namespace Salto.Content.Art.Gameplay;
 
@@ -16,10 +15,12 @@ public static partial class Apparatus
     {
         var b = new MeshBuilder();
         using (b.glow(0.45f))
-        using (b.sway(0.03f))
-        using (b.at(0, 0, yaw: -52, pitch: -90))
-            b.torus(radius, 0.075f, Paints.White, stripe: 0xFF9A1F, segments: 40);
-        return centre.show(b.build(), Material.Figure with { castsShadow = false });
+        using (b.facing(0, 0))
+            b.torus(radius, 0.085f, 0xFFD83A, stripe: Paints.Red, segments: 40);
+
+        var ring = centre.addChild("Ring");
+        ring.add(new Hovering { bob = 0.04f, turn = -48, swing = 4, pace = 2 });
+        return ring.show(b.build(), Material.Figure with { castsShadow = false });
     }
 
     /// <summary>A frame with lamps and legs round a picture that is centred on the object.</summary>

@@ -25,7 +25,7 @@ public static class CoinArt
     {
         var coin = holder.addChild("Coin");
         coin.show(mesh, Material.Figure with { castsShadow = false });
-        coin.add(new Hovering { bob = 0.04f, swing = 42 });
+        coin.add(new Hovering { bob = 0.04f, swing = 36 });
         coin.addAt("Halo", new Vector3(0, 0, 0.15f)).add(new Flare { size = 1.15f, color = Color.hex(0xFFF6B0, 0.6f) });
         return coin;
     }

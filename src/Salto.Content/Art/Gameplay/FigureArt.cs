@@ -19,10 +19,11 @@ public static class FigureArt
 
     public static Trail trail(SceneObject body) => body.add(new Trail
     {
-        time = 0.9f,
+        time = 1.3f,
         startWidth = 0.58f,
+        leastStartWidth = 0.6f,
         endWidth = 0.08f,
-        minSpeed = 2.2f,
+        minSpeed = 1,
         setBack = 0.45f,
     });
 

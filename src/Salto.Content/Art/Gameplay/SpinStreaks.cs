@@ -6,7 +6,7 @@ namespace Salto.Content.Art.Gameplay;
 public sealed class SpinStreaks : Component
 {
     /// <summary>Degrees a second at which the arcs begin to show, and at which they are solid.</summary>
-    const float FaintSpin = 330, FullSpin = 520;
+    const float FaintSpin = 200, FullSpin = 300;
 
     public MeshView view = null!;
 

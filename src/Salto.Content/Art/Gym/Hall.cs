@@ -15,7 +15,6 @@ static class Hall
     public const float StoreyHeight = 8.5f;
 
     const float WallDepth = 6;
-    const int Steel = 0x1878B8;
 
     static readonly Spacing Windows = Spacing.across(BayWidth, 3.05f);
 
@@ -71,19 +70,19 @@ static class Hall
             b.append(GymProps.bench);
     });
 
-    public static Mesh groundStorey(int kind) => Mesh.shared($"Gym wall {kind}", b =>
+    public static Mesh groundStorey(int kind, HallPaint paint) => Mesh.shared($"Gym wall {kind} {paint}", b =>
     {
         using var wall = b.at(0, 0, WallDepth);
         using (b.glow(0.85f))
         {
-            b.pane(Vector3.Zero, BayWidth, GroundHeight, 0xE4F6E8, 0x62BCD4);
-            b.pane(new(0, 0, -0.06f), BayWidth, 2.5f, 0x2498B0, 0x28A8BC);
+            b.pane(Vector3.Zero, BayWidth, GroundHeight, paint.pale, paint.deep);
+            b.pane(new(0, 0, -0.06f), BayWidth, 2.5f, Paints.darker(paint.dado, 0.1f), paint.dado);
         }
-        band(b, 0, 0.2f, 0.2f, 0x2A6A88);
+        band(b, 0, 0.2f, 0.2f, Paints.darker(paint.dado, 0.5f));
         band(b, 2.16f, 0.14f, 0.16f, 0xF2B632);
         band(b, 2.5f, 0.16f, 0.22f, Paints.Cream);
-        windows(b, 5.3f, 2.66f, GroundHeight, new Scatter(kind));
-        truss(b, GroundHeight);
+        windows(b, paint, 5.3f, 2.66f, GroundHeight, new Scatter(kind));
+        truss(b, GroundHeight, paint.steel);
         if (kind == 0)
             GymProps.wallBarsAndClock(b);
         else
@@ -93,24 +92,24 @@ static class Hall
         b.bunting(new(-BayWidth / 2, 9.9f, -2), new(BayWidth / 2, 9.9f, -2), sag: 1.2f, flagSize: 0.48f);
         foreach (int side in Patterns.sides)
         {
-            b.rod(new(3 + side * 0.35f, 7.6f, -1), new(3 + side * 0.35f, 10.4f, -0.6f), 0.022f, Steel, 4);
+            b.rod(new(3 + side * 0.35f, 7.6f, -1), new(3 + side * 0.35f, 10.4f, -0.6f), 0.022f, paint.steel, 4);
             using (b.facing(3 + side * 0.35f, 7.4f, -1))
-                b.torus(0.2f, 0.04f, Steel);
+                b.torus(0.2f, 0.04f, paint.steel);
         }
     });
 
     /// <summary>A balcony of seats under windows (kind 0) or under banners.</summary>
-    public static Mesh upperStorey(int kind) => Mesh.shared($"Gym storey {kind}", b =>
+    public static Mesh upperStorey(int kind, HallPaint paint) => Mesh.shared($"Gym storey {kind} {paint}", b =>
     {
         using var wall = b.at(0, 0, WallDepth);
         var scatter = new Scatter(kind + 7);
         using (b.glow(0.85f))
-            b.pane(Vector3.Zero, BayWidth, StoreyHeight, 0xD4F0E4, 0x62BCD4);
-        truss(b, StoreyHeight);
-        balcony(b, scatter);
+            b.pane(Vector3.Zero, BayWidth, StoreyHeight, paint.between(0.12f), paint.deep);
+        truss(b, StoreyHeight, paint.steel);
+        balcony(b, paint.dado, scatter);
         if (kind == 0)
         {
-            windows(b, 2.4f, 0, StoreyHeight, scatter);
+            windows(b, paint, 2.4f, 0, StoreyHeight, scatter);
             return;
         }
 
@@ -130,12 +129,13 @@ static class Hall
     static void band(MeshBuilder b, float y, float height, float depth, Color32 color) =>
         b.box(new(0, y, 0), new(BayWidth, height, depth), color, bevel: 0);
 
-    static void windows(MeshBuilder b, float sill, float pierFoot, float pierTop, Scatter scatter)
+    static void windows(MeshBuilder b, HallPaint paint, float sill, float pierFoot, float pierTop, Scatter scatter)
     {
         foreach (float x in Windows.centres)
         {
+            var pier = new Vector3(x - Windows.size / 2, pierFoot, -0.02f);
             using (b.glow(0.9f))
-                b.pane(new(x - Windows.size / 2, pierFoot, -0.02f), 0.36f, pierTop - pierFoot, 0xB8E4DC, 0x48A8C8);
+                b.pane(pier, 0.36f, pierTop - pierFoot, paint.between(0.4f), Paints.darker(paint.deep, 0.14f));
 
             using var place = b.at(x, sill);
             using var bright = b.glow(0.75f);
@@ -154,23 +154,23 @@ static class Hall
         }
     }
 
-    static void truss(MeshBuilder b, float top)
+    static void truss(MeshBuilder b, float top, Color32 steel)
     {
         using var bright = b.glow(0.7f);
-        band(b, top - 1.7f, 0.4f, 1.2f, Steel);
-        band(b, top - 0.3f, 0.3f, 1.2f, Steel);
+        band(b, top - 1.7f, 0.4f, 1.2f, steel);
+        band(b, top - 0.3f, 0.3f, 1.2f, steel);
         var bays = Spacing.across(BayWidth, 1.2f);
         foreach (float x in bays.centres)
         {
             foreach (int side in Patterns.sides)
-                b.rod(new(x + side * bays.size / 2, top - 1.4f, -0.5f), new(x, top - 0.3f, -0.5f), 0.06f, Steel, 4);
+                b.rod(new(x + side * bays.size / 2, top - 1.4f, -0.5f), new(x, top - 0.3f, -0.5f), 0.06f, steel, 4);
         }
     }
 
-    static void balcony(MeshBuilder b, Scatter scatter)
+    static void balcony(MeshBuilder b, Color32 color, Scatter scatter)
     {
         using var bright = b.glow(0.6f);
-        band(b, 0, 0.5f, 1.6f, 0x28A8BC);
+        band(b, 0, 0.5f, 1.6f, color);
         band(b, 0.5f, 0.1f, 1.7f, Paints.Cream);
         using var detail = b.fine();
         b.railing(new(0, 0.6f, -0.8f), BayWidth, Paints.Cream, height: 0.45f);

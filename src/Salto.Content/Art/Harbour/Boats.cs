@@ -44,7 +44,7 @@ static class Boats
     static Mesh tug => Mesh.shared("Tug", b =>
     {
         const int Color = 0x2E6FD0;
-        using var heading = b.at(0, 0, yaw: -18);
+        using var heading = b.at(0, 0, yaw: -5);
         b.foam(0, 0, 1.35f, 0.56f);
         using var afloat = b.sway(0.03f);
         hull(b, Color, deck: 0xF0CE9A);
@@ -64,7 +64,7 @@ static class Boats
 
     static Mesh sailboat(int color) => Mesh.shared($"Sailboat {color}", b =>
     {
-        using var heading = b.at(0, 0, yaw: 14);
+        using var heading = b.at(0, 0, yaw: 5);
         b.foam(0, 0, 1.35f, 0.56f);
         using var afloat = b.sway(0.04f);
         hull(b, color, deck: 0xF0CE9A);

@@ -7,7 +7,7 @@ using Salto.Platform.Tweens;
 
 namespace Salto.Content.Art.Rooftops;
 
-/// <summary>The city behind the action, three rows deep, under the setting sun and the first stars.</summary>
+/// <summary>The city behind the action, three rows deep, and the airship that crosses it.</summary>
 static class Skyline
 {
     const float TileWidth = 14;
@@ -15,29 +15,10 @@ static class Skyline
 
     public static void addTo(Backdrop backdrop)
     {
-        const float StarDepth = SkyPieces.Depth + 16;
-        backdrop.add(Mesh.shared("Stars", stars), Framing.inSky(270, 0, StarDepth), Material.Glass, passing: 0);
-        backdrop.addSun(205, 500, radius: 66, 0xFFF6C8, 0xFFC878, Paints.faint(0xFFD890, 0.65f), glowRadius: 270);
-        backdrop.addClouds(0xB860A4, 0xFFA890, firstX: 470, gap: 640, y: 385, size: 62, seed: 2);
-        backdrop.addClouds(0x6C4AA4, 0xC870A8, firstX: 90, gap: 700, y: 250, size: 44, seed: 6);
         backdrop.add(Mesh.shared("Airship", airship), Framing.onLand(640, 300, 24), drift: -0.22f, period: 70);
         var blocks = Enumerable.Range(7, 3)
             .Select(seed => Mesh.shared($"City {seed}", b => block(b, new Scatter(seed))));
         backdrop.tile(TileWidth, null, 0, [.. blocks]);
-    }
-
-    static void stars(MeshBuilder b)
-    {
-        var scatter = new Scatter(1);
-        using var detail = b.fine();
-        for (int i = 0; i < 420; i++)
-        {
-            float down = scatter.between(-6, 19);
-            var color = Paints.faint(Paints.White, 1 - down / 20);
-            using var place = b.at(scatter.within(Backdrop.Period / 2), -down);
-            var dot = Patterns.circle(scatter.between(0.05f, 0.11f), steps: 6);
-            b.polygon(0, color, i % 24 == 0 ? MeshBuilder.star(0.45f, 0.3f, 4) : dot);
-        }
     }
 
     static void airship(MeshBuilder b)

@@ -19,8 +19,17 @@ public sealed class Backdrop : CameraFollower
 
     readonly List<Piece> pieces = [];
 
-    public static Backdrop addTo(SceneObject parent, Weather weather, int variant) =>
-        parent.addChild("Backdrop").add(new Backdrop { weather = weather, shift = variant * VariantShift });
+    /// <summary>Adds one that has only the mood's sun, moon and stars as yet.</summary>
+    internal static Backdrop addTo(SceneObject parent, Mood mood, int variant)
+    {
+        var backdrop = new Backdrop { weather = mood.weather, shift = variant * VariantShift };
+        parent.addChild("Backdrop").add(backdrop);
+        if (mood.orb is { } orb)
+            backdrop.addOrb(orb);
+        if (mood.isStarry)
+            backdrop.addStars();
+        return backdrop;
+    }
 
     /// <summary>Adds a piece.</summary>
     /// <param name="drift">Metres a second at which it travels to the right.</param>
@@ -45,7 +54,7 @@ public sealed class Backdrop : CameraFollower
     protected override void follow(in Viewpoint view)
     {
         transform.position = new Vector3(view.focus.X, 0, 0);
-        transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(view.heading.X, view.heading.Z));
+        transform.rotation = Rotations.euler(0, view.yaw, 0);
         foreach (var piece in pieces)
         {
             double travelled = piece.drift * Clock.realTime - (view.focus.X + shift) * piece.passing;

@@ -6,10 +6,10 @@ using Salto.Platform.Tweens;
 
 namespace Salto.Content.Art.Scenery;
 
-/// <summary>What is painted on the sky: clouds, glows and birds.</summary>
+/// <summary>What is painted on the sky: clouds, sun, moon, stars and birds.</summary>
 static class SkyPieces
 {
-    public const float Depth = 95;
+    const float Depth = 95;
 
     /// <summary>The circles of a cloud that is one unit tall.</summary>
     static readonly (float x, float y, float radius)[] Puffs =
@@ -27,10 +27,10 @@ static class SkyPieces
 
     /// <summary>Strews a band of the sky with drifting clouds; heights and sizes are pixels of the picture.</summary>
     public static void addClouds(
-        this Backdrop backdrop, Color32 top, Color32 bottom, float firstX, float gap, float y, float size, int seed)
+        this Backdrop backdrop, (Color32 top, Color32 bottom) colors, float firstX, float gap, float y, float size)
     {
-        var scatter = new Scatter(seed);
-        var mesh = Mesh.shared($"Cloud {top} {bottom}", b => b.cloud(top, bottom));
+        var scatter = new Scatter((int)y);
+        var mesh = Mesh.shared($"Cloud {colors}", b => b.cloud(colors.top, colors.bottom));
         float depth = Depth - y / 100;
         float unit = Framing.metresPerPixel(depth);
         int count = (int)(Backdrop.Period / (gap * unit));
@@ -42,22 +42,24 @@ static class SkyPieces
         }
     }
 
-    /// <summary>A sun and its glow, which keep their place in the picture.</summary>
-    public static void addSun(
-        this Backdrop backdrop, float x, float y, float radius, Color32 top, Color32 bottom, Color32 glow,
-        float glowRadius)
+    /// <summary>The sun or the moon with its glow, which keep their place in the picture.</summary>
+    public static void addOrb(this Backdrop backdrop, Orb orb)
     {
-        const float SunDepth = Depth + 8;
-        var disc = Mesh.shared($"Sun {top} {bottom}", b => ball(b, Vector2.Zero, 1, -1, bottom, top, steps: 64));
-        var halo = Mesh.shared($"Glow {glow}", b =>
+        const float OrbDepth = Depth + 8;
+        var disc = Mesh.shared($"{orb}", b => ball(b, Vector2.Zero, 1, floor: -1, orb.bottom, orb.top, steps: 64));
+        var halo = Mesh.shared($"Glow {orb.glow}", b =>
         {
             using (b.fine())
-                b.halo(Vector3.UnitZ * 0.1f, 1, glow, segments: 32);
+                b.halo(Vector3.UnitZ * 0.1f, 1, orb.glow, segments: 32);
         });
-        float unit = Framing.metresPerPixel(SunDepth);
-        backdrop.add(disc, Framing.inSky(x, y, SunDepth), Material.Unlit, passing: 0, scale: radius * unit);
-        backdrop.add(halo, Framing.inSky(x, y, SunDepth), Material.Glass, passing: 0, scale: glowRadius * unit);
+        var place = Framing.inSky(orb.x, orb.y, OrbDepth);
+        float unit = Framing.metresPerPixel(OrbDepth);
+        backdrop.add(disc, place, Material.Unlit, passing: 0, scale: orb.radius * unit);
+        backdrop.add(halo, place, Material.Glass, passing: 0, scale: orb.glowRadius * unit);
     }
+
+    public static void addStars(this Backdrop backdrop) =>
+        backdrop.add(Mesh.shared("Stars", stars), Framing.inSky(270, 0, Depth + 16), Material.Glass, passing: 0);
 
     /// <summary>Pairs of birds that cross the sky.</summary>
     public static void addBirds(this Backdrop backdrop, Color32 color)
@@ -86,6 +88,20 @@ static class SkyPieces
             float y = MathF.Max(floor, centre.Y + offset.Y);
             var color = Color32.mix(low, high, Scalar.inverseLerp(floor, 1, y));
             return b.vertex(new Vector3(centre.X + offset.X, y, 0), -Vector3.UnitZ, color);
+        }
+    }
+
+    static void stars(MeshBuilder b)
+    {
+        var scatter = new Scatter(1);
+        using var detail = b.fine();
+        for (int i = 0; i < 420; i++)
+        {
+            float down = scatter.between(-6, 19);
+            var color = Paints.faint(Paints.White, 1 - down / 20);
+            using var place = b.at(scatter.within(Backdrop.Period / 2), -down);
+            var dot = Patterns.circle(scatter.between(0.05f, 0.11f), steps: 6);
+            b.polygon(0, color, i % 24 == 0 ? MeshBuilder.star(0.45f, 0.3f, 4) : dot);
         }
     }
 

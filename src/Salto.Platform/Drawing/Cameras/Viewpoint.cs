@@ -8,4 +8,7 @@ public readonly record struct Viewpoint(Vector3 eye, Vector3 forward, Vector3 ri
 
     /// <summary>The line of sight laid flat.</summary>
     public Vector3 heading => Vector3.Cross(right, Vector3.UnitY).normalized();
+
+    /// <summary>Degrees that the heading is turned from the z axis towards the x axis.</summary>
+    public float yaw => float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Z));
 }

@@ -15,6 +15,9 @@ public sealed class Trail : WorldView
     /// <summary>Metres across at the object; the sign is ignored.</summary>
     public float startWidth = 0.5f;
 
+    /// <summary>Keeps the ribbon readable however narrow its owner makes it.</summary>
+    public float leastStartWidth;
+
     public float endWidth = 0.08f;
     public Color color = Color.White;
     public float minVertexDistance = 0.1f;
@@ -47,10 +50,10 @@ public sealed class Trail : WorldView
         {
             var heading = path[Math.Min(i + 1, path.Length - 1)].position - path[Math.Max(i - 1, 0)].position;
             float youth = 1 - (now - path[i].born) / time;
-            float width = float.Lerp(endWidth, MathF.Abs(startWidth), youth);
+            float width = float.Lerp(endWidth, MathF.Max(MathF.Abs(startWidth), leastStartWidth), youth);
             var side = Vector3.Cross(heading, pass.viewpoint.forward).normalized() * width / 2;
             var centre = path[i].position + pass.viewpoint.forward * setBack;
-            Color32 faded = color.withAlpha(color.a * path[i].strength * MathF.Min(1, youth * 3));
+            Color32 faded = color.withAlpha(color.a * path[i].strength * MathF.Min(1, youth * 4));
 
             var (nextLeft, nextRight) = (edge(centre + side, 1, faded), edge(centre - side, -1, faded));
             if (i > 0)
