@@ -112,7 +112,7 @@ public sealed partial class MainScene
         catalog.unit = unitOf(noun, noun + "s");
         catalog.storageName = dataPath;
         catalog.localStorageType = JSONComponent.LocalStorageType.RESOURCES;
-        catalog.readOnAwake = catalog.readOnly = true;
+        catalog.readOnAwake = catalog.readOnly = catalog.requireFile = true;
 
         var inventory = new Inventory
         {

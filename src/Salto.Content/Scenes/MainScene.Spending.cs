@@ -11,6 +11,7 @@ using Salto.Economy.Sinks;
 using Salto.Economy.Store;
 using Salto.Economy.Timing;
 using Salto.Economy.Upgrades;
+using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
 using Salto.Interface.Messages;
 using Salto.Platform.Widgets;
@@ -114,6 +115,12 @@ public sealed partial class MainScene
         claimDialog.doubleClaimMinLimit = 10;
         claimDialog.tripleMaxLimit = 14;
         claimDialog.remoteActiveToggle = new PrefsValueBool { bundle = tuning, key = "claimOffer" };
+    }
+
+    void addAfterRunOffers()
+    {
+        AfterRunOffers.addSavingsGoal(result.extras.sceneObject.parent!.asWidget(), characters);
+        AfterRunOffers.addPowerupOffer(result.extras, new CurrencyValue(adViews, 1));
     }
 
     /// <summary>Lights a menu entry's badge while the player can afford something from one of the sinks.</summary>

@@ -38,6 +38,7 @@ public sealed partial class MainScene
         connectGameToScreens();
         addLevelScreens();
         addComingBack();
+        addAfterRunOffers();
         addBreakBeforeResult();
         addPrivacySettings();
         addCrashReporter();

@@ -61,12 +61,12 @@ public sealed class BalanceJourneys : IDisposable
             ("Full refill", room > 0, [("Energy", room)]),
             ("Bigger battery", true, [("battery", 2)]),
             ("Training camp", room >= 4, [("Energy", 4), ("XP", 100)]),
-            ("Safety net", true, [(Holdings.Powerup, 1)]),
+            ("Coin magnet", true, [(Holdings.Powerup, 1)]),
             ("Supply crate", true, [("Supply crate", 1)]),
             ("Supply crate", true, [("Supply crate", 1)]),
             ("Mia", true, [("Mia", 1)]),
         ]);
-        if (row == "Mia" && expected["Mia"] > 0)
+        if ((row == "Mia" && expected["Mia"] > 0) || (row == "Bigger battery" && expected["battery"] >= 20))
             return;
 
         game.tap("Store");
@@ -113,7 +113,7 @@ public sealed class BalanceJourneys : IDisposable
         {
             game.tap("box_crate/Sell");
             game.answer("Sell it?", "Yes");
-            expected = expected.plus(("Supply crate", -1), ("Coins", 25));
+            expected = expected.plus(("Supply crate", -1), ("Coins", 15));
             return;
         }
 

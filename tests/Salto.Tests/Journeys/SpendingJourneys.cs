@@ -3,8 +3,11 @@ using Salto.Economy.Currencies;
 using Salto.Economy.Rewards;
 using Salto.Economy.Upgrades;
 using Salto.Economy.Values;
+using Salto.Foundation.Statistics;
+using Salto.Game.Gameplay;
 using Salto.Game.Runs;
 using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
 
@@ -88,6 +91,26 @@ public class SpendingJourneys
     }
 
     [Fact]
+    public void buyingEnergyToSellItAgainNeverPays()
+    {
+        using var game = new GameSession().withCoins(9000);
+        game.tap("Store");
+        while (Purse.energy.maxAmount < 20)
+            game.buy("Bigger battery");
+
+        game.waitFor("Full refill row");
+        Assert.False(game.sees("Bigger battery row"));
+
+        Purse.energy.dec(Purse.energy.amount, false);
+        float before = Purse.coins.amount;
+        game.buy("Full refill");
+        while (Purse.energy.amount >= 5)
+            game.buy("Street show");
+
+        Assert.True(Purse.coins.amount < before);
+    }
+
+    [Fact]
     public void anUpgradeRunsOnWhileTheGameIsClosed()
     {
         using var game = new GameSession().withCoins(50);
@@ -167,10 +190,49 @@ public class SpendingJourneys
         Assert.Equal(0, Purse.powerups.Length);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void netsStandBesideTheTrampolinesOnlyWithTheirPowerup(bool bought)
+    {
+        using var game = new GameSession().withCoins(0);
+        XP.i.add(1000, false, false);
+        game.goHome();
+        if (bought)
+        {
+            game.tap("Store");
+            game.buy("Safety net");
+            game.answer("Safety net", "Yes");
+            game.goHome();
+        }
+
+        game.startRun("location_gym_4");
+        game.runFor(1);
+
+        Assert.Equal(bought, SceneObject.find("Safety nets") != null);
+    }
+
+    [Fact]
+    public void theResultTellsWhatIsMissingAndOffersAPowerupForAnAd()
+    {
+        using var game = new GameSession().withCoins(120);
+        GameplayStats.i.totalGameplays = 4;
+        GameManager.i.resultScreen!.show();
+        game.waitFor("80 coins to your next character");
+
+        game.tap("Powerup offer");
+        game.answer("Coin magnet", "Watch");
+        Assert.Null(Powerups.i.isPowerupActivated(Magnet));
+
+        game.watchAd();
+        game.answer("Coin magnet on!");
+        Assert.NotNull(Powerups.i.isPowerupActivated(Magnet));
+    }
+
     [Fact]
     public void aBoxLeftClosedStaysWhileAnotherIsOpenedAndDoubled()
     {
-        using var game = new GameSession().withCoins(50);
+        using var game = new GameSession().withCoins(35);
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_chest"]!);
         game.tap("Store");
         game.buy("Supply crate");

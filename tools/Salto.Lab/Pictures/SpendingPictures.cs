@@ -1,7 +1,10 @@
+using Salto.Economy.Boosts;
 using Salto.Economy.Currencies;
 using Salto.Economy.Rewards;
 using Salto.Economy.Upgrades;
 using Salto.Economy.Values;
+using Salto.Foundation.Statistics;
+using Salto.Game.Gameplay;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
@@ -25,10 +28,8 @@ static class SpendingPictures
         snap("powerup-question");
         game.tap("Yes");
         game.tap("OK");
-        game.tap("Safety net row/Buy");
-        game.tap("OK");
-        game.tap("Later");
-        snap("store", after: 2);
+        game.drag("Training camp row", 0, -300);
+        snap("store", after: 6);
 
         game.tap("Supply crate row/Buy");
         game.tap("OK");
@@ -66,6 +67,13 @@ static class SpendingPictures
         TuneScreen.i.openWith(Purse.characters, character);
         game.tap("Balance row/Buy");
         snap("upgrade", after: 3);
+        game.tap("Done");
+
+        Powerups.i.getFirstActivePowerup()!.timer.cancel();
+        Purse.coins.dec(Purse.coins.amount - 140, false);
+        GameplayStats.i.totalGameplays = 4;
+        GameManager.i.resultScreen!.show();
+        snap("result-offers", after: 5);
 
         void snap(string name, double after = 0.6)
         {

@@ -36,7 +36,7 @@ public sealed class ResultPage
         addScore(summary);
         addTallies(summary.row(10).sized(0, 46));
 
-        var ways = stage.column(20, default, Anchor.Bottom).named("Ways on").acrossBottom(290, 32, 20);
+        var ways = stage.column(20, default, Anchor.Bottom).named("Ways on").acrossBottom(340, 32, 20);
         extras = ways.row(18).named("Extras");
         var next = ways.button("NEXT LEVEL", Tone.Green, playNext, 476, 76).named("Next").onKey(Key.Enter);
         screen.callOnShow += () => next.sceneObject.setActive(hasNext());

@@ -19,6 +19,7 @@ public static class Goods
         add("crate", BoxLook.Crate.paint);
         add("chest", BoxLook.Chest.paint);
         add("mystery", BoxLook.Mystery.paint);
+        add("coins", paintCoins);
         add("bolts", paintBolts);
         add("refill", paintBattery);
         add("battery", paintBiggerBattery);
@@ -66,6 +67,13 @@ public static class Goods
 
         for (float from = -15; from < 345; from += 90)
             painter.arc(Vector2.Zero, 39, from, from + 30, 10, Palette.Sunshine);
+    }
+
+    static void paintCoins(Painter painter)
+    {
+        Pictures.Coin.paint(painter, new Rect(-48, -8, 52, 52));
+        Pictures.Coin.paint(painter, new Rect(-2, -2, 50, 50));
+        Pictures.Coin.paint(painter, new Rect(-32, -36, 64, 64));
     }
 
     static void paintBolts(Painter painter)

@@ -40,6 +40,7 @@ static class StoreRows
         var row = layOut(root, product, Tone.Blue);
         product.amountDisplay = row.tag().showingValue(TextStyle.Light with { size = 16 }, "+${value}");
         product.valueDisplay = row.buyButton(product.purchase);
+        root.add(new SellsOut { product = product });
     }
 
     static void buildBundle(SceneObject root)
