@@ -19,7 +19,7 @@ public sealed class SettingsPage
     public const string PlayerNameKey = "PlayerName";
     public const string UsageStatisticsKey = "SETTING_USAGE_STATISTICS";
 
-    const float RowHeight = 62;
+    const float RowHeight = 60;
 
     readonly Page page;
     readonly Widget privacy;
