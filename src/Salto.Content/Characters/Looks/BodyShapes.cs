@@ -105,7 +105,7 @@ internal sealed class BodyShapes(MeshBuilder b, Look look)
     private void forearm()
     {
         b.capsule(at(-0.24f), at(0), 0.043f * look.girth, 0.048f * look.girth, sleeve);
-        b.ball(at(-0.28f), 0.068f * look.girth, look.skin);
+        b.ball(at(-0.28f), 0.068f * look.girth, look.skin, segments: 18);
         using (b.outline(0))
             b.cylinder(at(-0.215f), 0.055f * look.girth, 0.05f, look.trim);
     }
@@ -146,7 +146,7 @@ internal sealed class BodyShapes(MeshBuilder b, Look look)
         b.box(new Vector3(0.055f, -0.07f, 0), new Vector3(0.28f, 0.125f, 0.14f), look.shoes, 0.06f, 2, shade: 0);
         b.box(new Vector3(0.058f, -0.09f, 0), new Vector3(0.3f, 0.052f, 0.155f), Look.White, 0.025f, 2, shade: 0);
         using (b.outline(0))
-            b.ball(new Vector3(0.145f, -0.03f, 0), 0.062f, Look.White, new Vector3(1, 0.95f, 1.1f));
+            b.box(new Vector3(0.15f, -0.08f, 0), new Vector3(0.115f, 0.125f, 0.15f), Look.White, 0.055f, 3, shade: 0);
     }
 
     private int sleeve => look.longSleeves ? look.shirt : look.skin;

@@ -127,8 +127,8 @@ internal sealed class FaceShapes(MeshBuilder b, Look look)
     {
         if (isScreen)
         {
-            using (b.at(0.004f, 0, roll: -95))
-                b.ball(Vector3.Zero, Surface, 0x16204A, new Vector3(0.9f, 1, 1.12f), segments: 32, from: 40);
+            using (b.at(Vector3.Zero, roll: -98))
+                b.ball(Vector3.Zero, Surface + 0.002f, 0x16204A, new Vector3(1, 1, 1.04f), segments: 40, from: 48);
         }
 
         foreach (int side in HeadShapes.Sides)

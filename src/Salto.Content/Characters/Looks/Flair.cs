@@ -52,7 +52,7 @@ public readonly record struct Flair(
         MoveNames.Layout or MoveNames.Spin => (new Flair(6, 6, 0, 22), Face.Joy),
         MoveNames.XOut => (new Flair(132, 132, legSpread: 30, headTurn: 8, bodyTurn: 58), Face.Joy),
         MoveNames.Relaxed => (arms(38) with { chinLift = 22 }, Face.Blink),
-        MoveNames.Fall or MoveNames.Trip or MoveNames.Slide => (arms(48) with { legSpread = 9 }, Face.Worry),
+        MoveNames.Fall or MoveNames.Trip or MoveNames.Slide => (arms(68) with { legSpread = 9 }, Face.Worry),
         MoveNames.Hit => (arms(30) with { legSpread = 11, headTurn = 45 }, Face.Ouch),
         _ => (ordinary, Face.Focus),
     };

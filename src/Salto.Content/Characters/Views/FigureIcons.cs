@@ -43,7 +43,7 @@ internal static class FigureIcons
         {
             arrow(painter, turn, Palette.Ink, grow: 4);
             arrow(painter, turn, color, grow: 0);
-            float side = tuck is Tuck.Tight or Tuck.Pike or Tuck.GrabOneLeg ? 66 : 78;
+            float side = isStretched(tuck) ? 78 : 68;
             painter.texture(new Rect(new Vector2(-side / 2), new Vector2(side)), picture);
             if (tuck == Tuck.Spin)
             {
@@ -55,7 +55,9 @@ internal static class FigureIcons
 
     /// <summary>Folded poses are read best with the head up, stretched ones across the square.</summary>
     private static float tiltOf(Tuck tuck, float turn) =>
-        tuck is Tuck.Layout or Tuck.Spin or Tuck.Grab or Tuck.XOut ? turn * 38 : 28 + turn * 14;
+        isStretched(tuck) ? turn * 38 : 28 + turn * 14;
+
+    private static bool isStretched(Tuck tuck) => tuck is Tuck.Layout or Tuck.Grab or Tuck.XOut;
 
     private static void arrow(Painter painter, float turn, Color color, float grow) =>
         swoosh(painter, share => new Vector2(0, -40).Rotate(turn * (20 + 265 * share)), width: 8, color, grow);

@@ -51,6 +51,9 @@ public sealed partial class CharacterController
         muscleRoot.resetTargetTreeRotationTo(Rotations.aboutZ(-20));
         prepareLaunch();
         animator.setTrigger(MoveParameters.ReJump);
+
+        // There is no time to cheer, and a cheer left waiting would follow the next landing, good or bad.
+        animator.resetTrigger(MoveParameters.Won);
         reJumped = true;
     }
 
