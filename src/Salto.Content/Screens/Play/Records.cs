@@ -22,11 +22,17 @@ public static class Records
 
     /// <summary>Makes a label count up to each score that it is given.</summary>
     internal static CountingText countingScore(this Label label, float seconds) =>
-        label.sceneObject.add(new CountingText
+        label.sceneObject.add(new CountingScore
         {
             text = label,
             animationDefaultTime = seconds,
             animationDefaultStepTime = 0.04f,
             formatter = new NumberFormatter { useLongNumberAbbreviations = true },
         });
+
+    /// <summary>Formats the numbers on the way too, or the separator would blink out during each count.</summary>
+    sealed class CountingScore : CountingText
+    {
+        public override string getFullText(float from, bool last) => base.getFullText(MathF.Floor(from), last: true);
+    }
 }
