@@ -91,7 +91,8 @@ public class CommodityTests
         Assert.Equal([10, 10, 20, 30, 30, 30], asked);
         Assert.Equal(30, stepped.getValueForStep(99)!.amount);
 
-        SteppedCommodityValue.ValueStep step(float amount, int uses) => new() { value = app.price(amount), steps = uses };
+        SteppedCommodityValue.ValueStep step(float amount, int uses) =>
+            new() { value = app.price(amount), steps = uses };
     }
 
     [Fact]

@@ -34,6 +34,33 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void aStoreBuildsItsRowsInOrderAndHidesOneWhoseItemIsMissing()
+    {
+        using var app = new EconomyApp(Items);
+        app.expectError("Item in storefront not found from catalog: lost");
+        app.content.addTemplate("Row", root => root.add(
+            new ItemStoreProduct { sourceCatalog = app.catalog, targetInventory = app.inventory }));
+        app.content.addText("Store", $$"""
+            { "items": [
+                { "storeTemplate": "Row", "id": "hat", "price": {{EconomyApp.priceOf(30)}} },
+                { "storeTemplate": "Row", "id": "lost", "price": {{EconomyApp.priceOf(50)}} },
+                { "storeTemplate": "Row", "id": "net", "price": {{EconomyApp.priceOf(20)}} }] }
+            """);
+
+        var store = EconomyApp.add(new Storefront
+        {
+            productGrid = new SceneObject().transform,
+            productDefinitionJSONFile = "Store",
+            inverseOrder = true,
+            rebuildOnEnable = true,
+        });
+        app.run();
+
+        Assert.Equal(["net", "hat"], store.itemProducts.Where(row => row.isActiveAndEnabled).Select(row => row.id));
+        Assert.Equal(20, store.sinkValue(app.coins)!.amount);
+    }
+
+    [Fact]
     public void aPowerupOutlastsARestartButNotItsTimeAndIsNeverPaidForTwice()
     {
         using var app = new EconomyApp(Items, addPowerups);

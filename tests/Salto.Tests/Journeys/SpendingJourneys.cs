@@ -253,6 +253,39 @@ public class SpendingJourneys
     }
 
     [Fact]
+    public void aCrashDuringTheDoublingOfferNeverLeavesBothTheBoxAndItsContent()
+    {
+        using var game = new GameSession().withCoins(0);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap("Boxes");
+        game.openBox("box_crate");
+        game.runFor(1);
+
+        game.kill();
+
+        Assert.False(Purse.boxes.Length > 0 && Purse.powerups.Length > 0);
+    }
+
+    [Fact]
+    public void theContinueOfferWaitsWhileEnergyIsBought()
+    {
+        using var game = new GameSession().withCoins(30);
+        Purse.energy.dec(10, false);
+        GameManager.i.modeManagerSinglePlayer.alwaysAskToContinue = true;
+        game.startRun(Visits.locationIds[0]).takeOff(hold: 1);
+        game.waitFor("Continue", 15);
+
+        game.tap("Continue");
+        game.answer("Out of energy", "Store");
+        game.runFor(10);
+        game.buy("Quick charge");
+        game.tap("Back");
+        game.tap("Continue");
+
+        Assert.Equal((true, false, 2), (GameManager.i.inGame, ContinueDialog.i._isOpen, Purse.energy.amount));
+    }
+
+    [Fact]
     public void aChestWhoseTrickWasGotElsewhereHoldsSomethingElse()
     {
         using var game = new GameSession().withCoins(0);

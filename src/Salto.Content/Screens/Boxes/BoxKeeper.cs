@@ -5,7 +5,7 @@ using Salto.Platform.Drawing.Meshes;
 
 namespace Salto.Content.Screens.Boxes;
 
-/// <summary>Draws what each new loot box holds, and takes a box away in the same frame as its content is given.</summary>
+/// <summary>Draws what each new loot box holds, and takes a box away as its content is given.</summary>
 public sealed class BoxKeeper : Component
 {
     public Inventory boxes = null!;

@@ -16,7 +16,7 @@ static class EconomyMessages
             .offering("Store", "Later", onAnswer);
 
     public static MessageBoxView noRoomForEnergy() =>
-        notice("No room", "That much energy would not fit. Spend some first, or get a bigger battery.", Pictures.Energy);
+        notice("No room", "That much energy would not fit. Spend some first.", Pictures.Energy);
 
     public static MessageBoxView energyAlreadyFull() =>
         notice("Already full", "Your energy is fully charged.", Pictures.Energy);

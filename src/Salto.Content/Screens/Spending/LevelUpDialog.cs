@@ -74,7 +74,8 @@ static class LevelUpDialog
     static void buildUnlock(SceneObject root)
     {
         var unlock = card(root);
-        root.add(new ItemListing { iconImage = unlock.picture(null, 72), productTitle = unlock.label("", TextStyle.Body) });
+        var portrait = unlock.picture(null, 72);
+        root.add(new ItemListing { iconImage = portrait, productTitle = unlock.label("", TextStyle.Body) });
         unlock.badge("For sale").centeredAt(Anchor.Top);
     }
 

@@ -3,7 +3,7 @@ using Salto.Foundation.Transfer;
 
 namespace Salto.Content.Screens.Store;
 
-/// <summary>Takes a row off the shelf once its commodity's maximum has reached the entry's "soldOutAtMaximum".</summary>
+/// <summary>Hides a row once its commodity's maximum has reached the entry's "soldOutAtMaximum".</summary>
 /// <remarks>Without a cap, a refill of a large enough battery would cost less than its energy sells for.</remarks>
 [JSONTransferrable]
 public sealed class SellsOut : Component

@@ -8,7 +8,7 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Economy.Displays;
 
-/// <summary>The base of every list row: a title, a description, an icon and a 3D icon, set from a JSON record.</summary>
+/// <summary>The base of every list row: a title, a description and icons, set from a JSON record.</summary>
 [JSONTransferrable]
 public class ItemListing : Component
 {

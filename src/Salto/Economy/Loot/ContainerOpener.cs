@@ -21,7 +21,7 @@ public sealed partial class ContainerOpener : SingletonComponent<ContainerOpener
     public MessageBoxView openResultInfoForItems = new();
     public MessageBoxView openResultInfoForValues = new();
 
-    /// <summary>Shown, when set, for an item that the player cannot receive; commodities have their own message.</summary>
+    /// <summary>Shown for an item that the player cannot receive; commodities have their own message.</summary>
     public MessageBoxView? cannotBeGrantedInfo;
 
     public bool useIconObjects = true;
@@ -100,7 +100,8 @@ public sealed partial class ContainerOpener : SingletonComponent<ContainerOpener
         }
 
         grant(container);
-        sendUsageEvent(string.IsNullOrEmpty(analyticsId) ? "OpenedContainer" : analyticsId, container, decreasedOpenPrice);
+        string eventName = string.IsNullOrEmpty(analyticsId) ? "OpenedContainer" : analyticsId;
+        sendUsageEvent(eventName, container, decreasedOpenPrice);
 
         bool doubleable = canBeDoubled && armDoubling(container, listeners);
         showContent(alternativeView ?? cleared(resultViewFor(container, doubleable)), container.getContentObject());

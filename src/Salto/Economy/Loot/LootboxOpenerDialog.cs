@@ -11,7 +11,7 @@ public sealed class LootboxOpenerDialog : SingletonComponent<LootboxOpenerDialog
     public Animator animator = null!;
     public string animationTrigger = "";
 
-    /// <summary>Seconds; unless it is above 0, the animation itself must call <see cref="animationComplete"/>.</summary>
+    /// <summary>Seconds; unless it is above 0, the animation must call <see cref="animationComplete"/>.</summary>
     public float animationLength = -1;
 
     public string animationsoundFX = "";

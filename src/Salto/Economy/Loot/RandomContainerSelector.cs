@@ -21,7 +21,7 @@ public class RandomContainerSelector
     public static bool canUserGet(CommonContainer container) =>
         container is ItemModifierContainer modifier ? modifier.canBeApplied() : !isAtMaximum(container);
 
-    /// <summary>The lowest gettable order from 0 up; else -1 if a container of that order is gettable; else -2.</summary>
+    /// <summary>The lowest gettable order from 0 up; else -1 if that order is gettable; else -2.</summary>
     public static int getLowestOrderNumberFromContainers(IEnumerable<CommonContainer> containers)
     {
         var orders = containers.Where(canUserGet).Select(container => container.getOrder()).ToList();
@@ -55,7 +55,7 @@ public class RandomContainerSelector
         return getWinningContainer(containers, includeAlwaysContainers);
     }
 
-    /// <summary>Draws from a list. The "always" containers are those of negative order, which may join any tier.</summary>
+    /// <summary>The "always" containers are those of negative order, which may join any tier.</summary>
     public virtual CommonContainer? getWinningContainer(List<CommonContainer> containers, bool includeAlwaysContainers)
     {
         if (useOrders)

@@ -4,7 +4,7 @@ using Salto.Interface.Messages;
 
 namespace Salto.Economy.Modifiers;
 
-/// <summary>Applies one modification to an owned item from a button, optionally with a text that the player types.</summary>
+/// <summary>Applies one modification to an owned item from a button, perhaps with a text that was typed.</summary>
 public sealed class ItemModifierComponent : Component
 {
     public ItemModifier.Modification modification = new();

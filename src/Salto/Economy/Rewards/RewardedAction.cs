@@ -7,7 +7,7 @@ using Salto.Interface.Messages;
 
 namespace Salto.Economy.Rewards;
 
-/// <summary>Grants a reward once the player has done something; a limiter or a lock keeps it from coming too often.</summary>
+/// <summary>Grants a reward once the player has done something; a limiter or a lock paces it.</summary>
 public class RewardedAction : Component
 {
     public const string lockPrefsKeyPrefix = "REWARDED_ACTION_LOCK_";
@@ -90,8 +90,9 @@ public class RewardedAction : Component
     }
 
     /// <summary>What this completion, or the <paramref name="next"/> one, grants; null without a commodity.</summary>
-    public virtual CommodityValue? getFinalReward(bool next) =>
-        reward.target != null ? new CommodityValue(reward.target, MathF.Ceiling(reward.amount * rewardMultiplier)) : null;
+    public virtual CommodityValue? getFinalReward(bool next) => reward.target != null
+        ? new CommodityValue(reward.target, MathF.Ceiling(reward.amount * rewardMultiplier))
+        : null;
 
     public virtual void beforeRewardInfoView(CommodityValue finalReward, CommodityValue? nextReward)
     {

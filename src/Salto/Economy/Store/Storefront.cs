@@ -105,7 +105,8 @@ public class Storefront : CommoditySink
         }
 
         JSONTransfer.JSONToObject(document, this);
-        JSONInstantiate.instantiateArray(document[productListKey] as JArray, "storeTemplate", initCreated, inverseOrder);
+        var entries = document[productListKey] as JArray;
+        JSONInstantiate.instantiateArray(entries, "storeTemplate", initCreated, inverseOrder);
     }
 
     public void add(ItemListing listing) => productGrid.parentToOrigo(listing.transform);

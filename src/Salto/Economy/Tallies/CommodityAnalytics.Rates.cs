@@ -19,7 +19,8 @@ public sealed partial class CommodityAnalytics
 
     public float estimateTimeNeededToGenerate(CommodityValue value) => estimate(value, getGenerateRateFor);
 
-    public float estimateSessionTimeNeededToGenerate(CommodityValue value) => estimate(value, getSessionGenerateRateFor);
+    public float estimateSessionTimeNeededToGenerate(CommodityValue value) =>
+        estimate(value, getSessionGenerateRateFor);
 
     public float estimateTimeNeededToUse(CommodityValue value) => estimate(value, getUseRateFor);
 

@@ -40,7 +40,8 @@ public sealed partial class CommodityAnalytics : SingletonJSONComponent<Commodit
 
     protected override void onAppQuit() => save();
 
-    public void generatedCommodity(Commodity c, float amount) => count(c, amount, generateAmounts, sessionGenerateAmounts);
+    public void generatedCommodity(Commodity c, float amount) =>
+        count(c, amount, generateAmounts, sessionGenerateAmounts);
 
     public void usedCommodity(Commodity c, float amount) => count(c, amount, useAmounts, sessionUseAmounts);
 

@@ -6,7 +6,7 @@ using Salto.Interface.Notifications;
 
 namespace Salto.Economy.Timing;
 
-/// <summary>A countdown in wall-clock time that <see cref="Timers"/> checks each frame and keeps over restarts.</summary>
+/// <summary>A countdown in wall-clock time that <see cref="Timers"/> checks and keeps over restarts.</summary>
 [JSONTransferrable, Cloned]
 public class Timer
 {

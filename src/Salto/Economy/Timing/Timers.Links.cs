@@ -18,7 +18,7 @@ public sealed partial class Timers
         return timer;
     }
 
-    /// <summary>Claims the linked timer, which takes the template's present duration; null when there is none.</summary>
+    /// <summary>Claims the linked timer, if any, and gives it the template's present duration.</summary>
     public Timer? getWithTemplate(Timer? template, PrefsId prefsId, string timerIdKey, Timer.ResultEvent? callback)
     {
         if (getWithJSONKey(prefsId.getOrCreateJSONObject(), timerIdKey, false) is not { } timer)

@@ -69,7 +69,7 @@ public sealed class LeveledValue
 
     public bool hasValueLabels() => valueLabels.Length > 0;
 
-    /// <summary>Binds the value to an owned copy's state and picks up the step under way; null for a prototype.</summary>
+    /// <summary>Binds to an owned copy's state and picks up the step under way; null for a prototype.</summary>
     public void setStorage(JSONParamizer? to)
     {
         storage = to;
