@@ -14,6 +14,13 @@ static class Program
     const int CannotStart = 1;
     const int BadOption = 2;
 
+    /// <summary>Tells the player in one line why the game cannot start, and gives the exit code.</summary>
+    public static int refuse(string reason, int exitCode = CannotStart)
+    {
+        Console.Error.WriteLine($"Salto cannot start. {reason}");
+        return exitCode;
+    }
+
     static int Main(string[] arguments)
     {
         var parsed = LaunchOptions.command(play).Parse(arguments);
@@ -44,7 +51,7 @@ static class Program
         }
         catch (Exception problem) when (problem is DisplayException or DataFolderException)
         {
-            return refuse(problem.Message, CannotStart);
+            return refuse(problem.Message);
         }
     }
 
@@ -52,11 +59,5 @@ static class Program
     {
         if (level != LogLevel.Info)
             Log.toConsole(level, line);
-    }
-
-    static int refuse(string reason, int exitCode)
-    {
-        Console.Error.WriteLine($"Salto cannot start. {reason}");
-        return exitCode;
     }
 }

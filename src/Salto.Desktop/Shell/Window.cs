@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Salto.Desktop.Rendering;
 using Salto.Platform.Drawing.Lists;
@@ -5,19 +7,21 @@ using Salto.Platform.Drawing.Lists;
 namespace Salto.Desktop.Shell;
 
 /// <summary>The one native window of the process, and the renderer that draws into it.</summary>
-public sealed class Window : IDisposable
+public sealed unsafe class Window : IDisposable
 {
+    /// <summary>The numbers stand for no OpenGL, too old an OpenGL, and no usable pixel format.</summary>
+    static readonly string[] FatalWarnings =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize"];
+
     bool showsHand;
 
     Window(ConfigFlags flags, WindowSize size)
     {
         X11.ensureUsable();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&endIfWindowFailed);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(size.width, size.height, "Salto");
-        if (!Raylib.IsWindowReady())
-            throw new DisplayException("The window could not be opened: OpenGL 3.3 is needed.");
-
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new Renderer();
     }
@@ -79,12 +83,21 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Returns once the graphics card has drawn all that it was given.</summary>
-    public unsafe void awaitDrawing() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+    public void awaitDrawing() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
 
     public void Dispose()
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>A warning is all that the library gives before it crashes on a window that it failed to open.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void endIfWindowFailed(int level, sbyte* format, sbyte* arguments)
+    {
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (Array.Exists(FatalWarnings, warning.StartsWith))
+            Environment.Exit(Program.refuse("No window could be opened: OpenGL 3.3 is needed."));
     }
 
     /// <summary>Monitors can only be asked about once a window exists.</summary>

@@ -19,12 +19,17 @@ public static partial class Apparatus
 
         // The steeper the chute, the lower its stilts must end for their corners to stay under it.
         float reach = MathF.Max(1, run.X);
-        float sink = 0.2f + 0.3f * MathF.Abs(run.Y) / reach;
+        float stiltWidth = MathF.Min(1.3f, reach / 2);
+        float sink = 0.2f + stiltWidth / 2 * MathF.Abs(run.Y) / reach;
         foreach (float share in Spacing.between(0, 1, 2.6f / reach).centres)
         {
             var head = left + run * share - Vector2.UnitY * sink;
-            stilts(b, setting, head, footY: 0, width: 0.6f);
-            b.box(new(head.X, head.Y - 0.1f, 0), new(0.3f, sink - 0.05f, 2 * HalfDepth - 0.3f), setting.frameColor);
+            stilts(b, setting, head, footY: 0, stiltWidth);
+
+            // A wedge fills the gap between their level top and the slope.
+            var side = new Vector2(MathF.Sign(run.Y) * stiltWidth / 2, 0);
+            var apex = head + side + Vector2.UnitY * (2 * sink - 0.4f);
+            b.prism(0, 2 * HalfDepth - 0.3f, setting.frameColor, head - side, head + side, apex);
         }
 
         var slide = parent.addChild("Slide");

@@ -45,8 +45,8 @@ public sealed record TargetArt(SceneObject active, SceneObject complete, SceneOb
     static void mat(MeshBuilder b, float width, Color32 color, Color32 middle)
     {
         using var bright = b.glow(0.65f);
-        layer(0, width, Paints.White);
-        layer(1, width - 0.14f, color);
+        layer(0, width + 0.06f, Paints.White);
+        layer(1, width - 0.1f, color);
         layer(2, width * PerfectShare + 0.12f, Paints.White);
         layer(3, width * PerfectShare, middle);
 

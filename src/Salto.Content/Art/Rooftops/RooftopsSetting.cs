@@ -61,7 +61,7 @@ sealed class RooftopsSetting() : Setting(Dusk, Twilight, Dusk, Night)
     };
 
     public override string name => "Rooftops";
-    internal override Color32 frameColor => 0x5A4A88;
+    internal override Color32 frameColor => 0xC8B8E0;
     internal override Color32 slideColor => 0x58C8C8;
     internal override float bottom => Buildings.Bottom;
 

@@ -9,12 +9,17 @@ public sealed partial class LocationKit
 {
     const float BillboardWidth = 1.9f;
     const float BillboardHeight = BillboardWidth * 9 / 16;
-    const float BillboardLegs = 0.75f;
+
+    /// <summary>Clear of the target's marker and of the ledge's ornaments.</summary>
+    const float BillboardLegs = 2.05f;
 
     /// <summary>On the back edge of a ledge, behind its ornaments.</summary>
     const float BillboardDepth = LedgeSite.Back - 0.22f;
 
-    /// <summary>Behind the last target and about half way; a generated track gets one beside its start.</summary>
+    /// <summary>Metres from a target down to the middle of a billboard that hangs below it.</summary>
+    const float BillboardDrop = 1.15f;
+
+    /// <summary>At the last target and about half way; a generated track gets one beside its start.</summary>
     void addBillboards()
     {
         if (checkPoints.Count == 0)
@@ -32,10 +37,13 @@ public sealed partial class LocationKit
     // Not under the scenery, which is merged into one mesh: a billboard without an ad has to go as a whole.
     void addBillboard(Vector2 foot, float stilts = 0)
     {
+        // Where the ledge is tall enough it hangs on its front, and leaves the sky to the jump.
+        var hangs = stilts == 0 && foot.Y > BillboardDrop + BillboardHeight;
         var billboard = level.addChild("Billboard");
-        var middle = foot.Y + BillboardLegs + BillboardHeight / 2;
-        billboard.transform.localPosition = new Vector3(foot.X, middle, BillboardDepth);
-        Apparatus.billboard(billboard, BillboardWidth, BillboardHeight, BillboardLegs + stilts);
+        billboard.transform.localPosition = hangs
+            ? new Vector3(foot.X, foot.Y - BillboardDrop, LedgeSite.Front - 0.3f)
+            : new Vector3(foot.X, foot.Y + BillboardLegs + BillboardHeight / 2, BillboardDepth);
+        Apparatus.billboard(billboard, BillboardWidth, BillboardHeight, hangs ? 0 : BillboardLegs + stilts);
         billboard.add<InGameAdInstance>();
         billboard.add(new CreateInGameAdUnit { size = BillboardWidth });
     }

@@ -53,7 +53,10 @@ public sealed class Trail : WorldView
             float width = float.Lerp(endWidth, MathF.Max(MathF.Abs(startWidth), leastStartWidth), youth);
             var side = Vector3.Cross(heading, pass.viewpoint.forward).normalized() * width / 2;
             var centre = path[i].position + pass.viewpoint.forward * setBack;
-            Color32 faded = color.withAlpha(color.a * path[i].strength * MathF.Min(1, youth * 4));
+
+            // It fades at both ends, or its square head would show beside a thin body.
+            float presence = MathF.Min(1, MathF.Min(youth * 4, (1 - youth) * 16));
+            Color32 faded = color.withAlpha(color.a * path[i].strength * presence);
 
             var (nextLeft, nextRight) = (edge(centre + side, 1, faded), edge(centre - side, -1, faded));
             if (i > 0)
