@@ -95,10 +95,10 @@ public static class Effects
         ];
     }
 
-    /// <summary>From the weakest splash to the strongest.</summary>
+    /// <summary>From the weakest splash to the strongest; each limb makes its own, so they are small.</summary>
     public static ParticleEmitter[] splashes(SceneObject parent) => [.. Enumerable.Range(1, 3).Select(strength =>
     {
-        var style = Spray with { burst = 9 * strength, speed = 2.6f + 1.7f * strength };
+        var style = Spray with { burst = 4 * strength, speed = 2.6f + 1.7f * strength };
         var splash = add(parent, $"Splash {strength}", style, size: 0.18f + 0.06f * strength, lifetime: 0.9f);
         add(splash.sceneObject, "Ripple", Ripple, size: 0.3f + 0.2f * strength, lifetime: 0.9f);
         return splash;
