@@ -1,3 +1,4 @@
+using Salto.Audio.Players;
 using Salto.Character.Boosters;
 using Salto.Character.Control;
 using Salto.Character.Followers;
@@ -6,6 +7,8 @@ using Salto.Character.Sensors;
 using Salto.Content.Art.Gameplay;
 using Salto.Content.Characters.Looks;
 using Salto.Content.Characters.Rig;
+using Salto.Content.Sounds;
+using Salto.Platform.Audio;
 using Salto.Platform.Physics2D;
 
 namespace Salto.Content.Characters;
@@ -96,6 +99,20 @@ public static class CharacterTemplate
         controller.directionTrail = FigureArt.trail(ribbon);
         controller.directionTrail.emitting = false;
         controller.directionTrailWidthObjects = [edge("Left", 0.42f), edge("Right", -0.42f)];
+        ribbon.add(new SpeedToAudio
+        {
+            rigidbody2d = ragdoll.bodies(Skeleton.Bones)[0],
+            audioSource = ribbon.add(
+                new SoundSource { clip = SoundBank.wind, loop = true, volume = 0, group = MixerGroups.GameEffects }),
+            audioMinSpeed = 4.5f,
+            audioMaxSpeed = 16,
+            audioMinRotation = 200,
+            audioMaxRotation = 900,
+            audioMinPitch = 0.7f,
+            audioMaxPitch = 1.6f,
+            audioMaxVolume = 0.45f,
+            smoothing = 0.8f,
+        });
         ribbon.add(new FlightTrail { controller = controller, bodies = ragdoll.bodies(Skeleton.Bones) });
 
         Transform edge(string name, float side)

@@ -62,6 +62,7 @@ public sealed partial class MainScene
         coins.notEnoughtMessageNoStore = EconomyMessages.notEnoughCoins();
 
         energy = addCurrency("Energy", new Energy(), unitOf("energy", "energy"), Pictures.Energy);
+        energy.addSoundFx = SoundIds.EnergyGain;
         energy.hasMaxLimit = true;
         energy.decSoundFx = SoundIds.Swoosh;
         energy.rechargeTimer = new Timer(SecondsPerEnergy, type: Timer.Type.REPEATED);

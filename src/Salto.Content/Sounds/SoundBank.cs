@@ -9,7 +9,7 @@ namespace Salto.Content.Sounds;
 public static class SoundBank
 {
     const string Folder = "Sounds/";
-    const float LoopSeconds = 2;
+    const float WindSeconds = 2;
 
     public static IReadOnlyList<Effect> effects { get; } =
         [.. InterfaceSounds.all(), .. EconomySounds.all(), .. PlaySounds.all(), .. VoiceSounds.all()];
@@ -17,15 +17,14 @@ public static class SoundBank
     public static IReadOnlyList<(Tune tune, SoundClip clip)> tunes { get; } =
         [.. Songbook.All.Select(tune => (tune, tune.toClip()))];
 
-    /// <summary>For sources whose volume and pitch follow a speed.</summary>
-    static readonly SoundClip[] Loops =
-    [
-        loop("WindLoop", () => Signal.noise(LoopSeconds + 0.2f).bandPass(_ => 650, 1.4f).faded(0.2f, 0.2f)),
-        loop("RattleLoop", () => EconomySounds.rattle(LoopSeconds)),
-    ];
+    /// <summary>Rushing air that loops, for a source whose volume and pitch follow a speed.</summary>
+    public static SoundClip wind { get; } = new("Wind", WindSeconds, () =>
+        new Mixdown(SoundClip.samplesIn(WindSeconds), loops: true)
+            .add(Signal.noise(WindSeconds + 0.2f).bandPass(_ => 650, 1.4f).faded(0.2f, 0.2f))
+            .finish(peak: 0.5f, room: 0));
 
     public static IEnumerable<SoundClip> clips =>
-        [.. effects.SelectMany(effect => effect.clips), .. Loops, .. tunes.Select(entry => entry.clip)];
+        [.. effects.SelectMany(effect => effect.clips), wind, .. tunes.Select(entry => entry.clip)];
 
     /// <summary>Makes each clip a resource, under "Sounds/" and its name.</summary>
     public static void register(ContentLibrary content)
@@ -41,7 +40,4 @@ public static class SoundBank
         foreach (var clip in effects.SelectMany(effect => effect.clips))
             clip.prepare();
     }
-
-    static SoundClip loop(string name, Func<Signal> make) => new(
-        name, LoopSeconds, () => new Mixdown(SoundClip.samplesIn(LoopSeconds), loops: true).add(make()).finish(0.5f, 0));
 }

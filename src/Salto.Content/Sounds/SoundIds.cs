@@ -1,4 +1,5 @@
 using Salto.Character.Trampolines;
+using Salto.Content.Screens.Gifts;
 using Salto.Content.Screens.Notices;
 
 namespace Salto.Content.Sounds;
@@ -17,11 +18,9 @@ public static class SoundIds
     public const string SignalInfo = nameof(SignalInfo);
     public const string SignalSuccess = nameof(SignalSuccess);
     public const string SignalError = nameof(SignalError);
-    public const string SignalWarning = nameof(SignalWarning);
     public const string SignalQuestion = nameof(SignalQuestion);
     public const string Countdown = nameof(Countdown);
     public const string SplashJingle = nameof(SplashJingle);
-    public const string SplashLogo = nameof(SplashLogo);
 
     public const string Coin = nameof(Coin);
     public const string CoinGain = nameof(CoinGain);

@@ -69,7 +69,7 @@ public sealed class ResultPage
     static void addScore(Widget summary)
     {
         var score = summary.label("0", TextStyle.Score with { size = 88 }).named("Final score").countingScore(0.8f);
-        score.alwaysStartCountFromZero = true;
+        (score.alwaysStartCountFromZero, score.stepSoundFx) = (true, SoundIds.Count);
         viewer(summary, GameplayResults.TotalScore, PrefsValueViewer.ValueType.Int).countingLabel = score;
 
         var line = summary.row(12).sized(0, 36);

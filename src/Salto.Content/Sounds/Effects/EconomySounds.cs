@@ -45,7 +45,7 @@ static class EconomySounds
         phrase(bell, "G6 C7 E7 D7 G7 E7 C8", 0.05f).shaped(time => MathF.Exp(-time / 0.5f));
 
     /// <summary>Plastic balls tumbling.</summary>
-    public static Signal rattle(float seconds) => scatter(seconds, (int)(seconds * 22), ballKnock);
+    static Signal rattle(float seconds) => scatter(seconds, (int)(seconds * 22), ballKnock);
 
     static Signal ballKnock(float chance) => knock(550 + 700 * chance);
 

@@ -25,11 +25,9 @@ static class InterfaceSounds
         new(SignalInfo, 0.7f, 0.4f, () => phrase(marimba, "E5 G5", 0.1f), room: 0.3f),
         new(SignalSuccess, 1.1f, 0.5f, () => phrase(bell, "C5 E5 G5 C6+E6", 0.075f), room: 0.4f),
         new(SignalError, 0.5f, 0.4f, () => phrase(brass, "E3+G3 C3+Eb3", 0.14f, lastHeld: 0.2f)),
-        new(SignalWarning, 0.6f, 0.4f, () => phrase(marimba, "F5+A5 F5+A5", 0.14f)),
         new(SignalQuestion, 0.7f, 0.4f, () => phrase(marimba, "D5 G5 A5", 0.09f), room: 0.3f),
         new(Countdown, 0.2f, 0.35f, () => knock(900).with(Signal.tone(0.12f, 1320).struck(0.03f), 0.5f)),
         new(SplashJingle, 2.4f, 0.55f, jingle, room: 0.5f) { rest = 0 },
-        new(SplashLogo, 1.3f, 0.5f, () => phrase(bell, "C6+G6", 0.1f).with(thud(0.4f), 0.8f), room: 0.5f),
     ];
 
     static Signal blip(float from, float to) =>

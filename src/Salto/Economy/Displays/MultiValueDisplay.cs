@@ -7,7 +7,9 @@ namespace Salto.Economy.Displays;
 public sealed class MultiValueDisplay : Component
 {
     public Transform valuesGrid = null!;
-    public Template currencyValueDisplayProto = null!;
+
+    /// <summary>Without it, a currency is shown like any other commodity.</summary>
+    public Template? currencyValueDisplayProto;
     public Template commodityValueDisplayProto = null!;
 
     public void setTo(MultiValue bundle)
@@ -15,7 +17,7 @@ public sealed class MultiValueDisplay : Component
         valuesGrid.destroyAllChildren();
         foreach (var value in bundle)
         {
-            if (value is CurrencyValue price)
+            if (value is CurrencyValue price && currencyValueDisplayProto != null)
                 valuesGrid.addCell<CurrencyValueDisplay>(currencyValueDisplayProto)?.setTo(price);
             else if (value.GetType() == typeof(CommodityValue))
                 valuesGrid.addCell<CommodityValueDisplay>(commodityValueDisplayProto)?.setTo((CommodityValue)value);
