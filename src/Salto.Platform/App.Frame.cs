@@ -37,6 +37,8 @@ public sealed partial class App
 
         if (preferences.wantsCommit(clock.realTime))
         {
+            // What the frame's last callbacks changed must not be split over two commits.
+            run(FramePhase.Documents);
             unbiasedClock.record();
             preferences.beginCommit();
         }

@@ -9,7 +9,9 @@ public static class DeviceInfo
     public static int sdkLevel => profile.sdkLevel;
     public static int processorCount => profile.processorCount;
     public static int memoryMegabytes => profile.memoryMegabytes;
-    public static string operatingSystem => profile.operatingSystem;
+
+    /// <summary>Readers take the SDK level from after the first dash, so the machine's own words come last.</summary>
+    public static string operatingSystem => $"{platform} API-{sdkLevel} ({profile.operatingSystem})";
 
     /// <summary>A random id of this installation, which tells nothing about the machine.</summary>
     public static string uniqueIdentifier

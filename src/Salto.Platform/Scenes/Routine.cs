@@ -39,7 +39,17 @@ public sealed class Routine
     }
 
     /// <summary>Runs the routine's open <c>finally</c> blocks.</summary>
-    internal void release() => steps.Dispose();
+    internal void release()
+    {
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception exception)
+        {
+            CrashReports.record(exception, owner);
+        }
+    }
 
     bool isDue(RoutineMoment moment, FrameClock clock) =>
         steps.Current.moment == moment

@@ -8,7 +8,11 @@ namespace Salto.Providers.Network;
 /// <remarks>Loopback counts: house ads, and any server that settings.json names, may well be on this machine.</remarks>
 public sealed class MachineNetworkState : INetworkState
 {
-    public Reachability reachability => anyInterfaceIsUp() ? Reachability.LocalNetwork : Reachability.NotReachable;
+    bool isUp;
+
+    // Listing the interfaces can take several frames' time, and loopback does not go down again.
+    public Reachability reachability =>
+        (isUp = isUp || anyInterfaceIsUp()) ? Reachability.LocalNetwork : Reachability.NotReachable;
 
     static bool anyInterfaceIsUp()
     {

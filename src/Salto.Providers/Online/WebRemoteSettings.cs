@@ -67,7 +67,8 @@ public sealed class WebRemoteSettings : IRemoteSettings, IDisposable
         if (fresh != null)
         {
             values = fresh;
-            DataFiles.writeText(LastAnswerFile, answer!.text);
+            if (changed)
+                DataFiles.writeText(LastAnswerFile, answer!.text);
             updated?.Invoke();
         }
         else if (answer != null)

@@ -1,7 +1,12 @@
+using Salto.Economy.Boosts;
 using Salto.Foundation.Statistics;
+using Salto.Game.Gameplay;
+using Salto.Game.Levels;
 using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
+using Salto.Services.Accounts;
 using Salto.Services.Prompts;
 using Salto.Tests.Support;
 
@@ -93,6 +98,70 @@ public sealed class ClubJourneys : IDisposable
         taps("Club", "View");
         Assert.False(game.reads("Trophy won"));
         Assert.Equal("1/14", game.textOf("Tally"));
+    }
+
+    [Fact]
+    public void everyKindOfTrophyIsWonByItsOwnGoal()
+    {
+        var achievements = AchievementManager.i.achievements;
+        var magnet = Powerups.i._catalog.getItemWithId("powerup_pickupmagnet")!;
+        var characters = GameManager.i.characterInventory;
+        var mia = characters.referenceCatalog["character_mia"]!;
+        Assert.Empty(newlyWon(() => { }));
+
+        Assert.Equal(["minutes_30"], newlyWon(() => GameplayStats.i.totalUseTime = 1800));
+        Assert.Equal(["own_character_mia"], newlyWon(() => characters.add(mia)));
+        Assert.Equal(["use_powerup_pickupmagnet"], newlyWon(() =>
+            Powerups.i.activatePowerup(magnet, Powerups.i.defaultActivationSettings.timerTemplate, false)));
+        Assert.Empty(newlyWon(() => pass(3)));
+        Assert.Equal(["passed_25_percent"], newlyWon(() => pass(4)));
+
+        static void pass(int count)
+        {
+            foreach (var id in Visits.locationIds.Take(count))
+                LevelManager.i.GetLevelForId(id)!.State = LevelState.PASSED;
+        }
+
+        string[] newlyWon(Action progress)
+        {
+            var open = achievements.Where(achievement => !achievement.isComplete()).ToList();
+            progress();
+            AchievementManager.i.checkForCompletion();
+            return [.. open.Where(achievement => achievement.isComplete()).Select(won => won.gamesServiceId)];
+        }
+    }
+
+    [Theory]
+    [InlineData("Yes", true)]
+    [InlineData("No,OK", false)]
+    public void thePlainRatingQuestionComesOnceAndOnlyAYesOpensTheStore(string answers, bool rated)
+    {
+        var review = ReviewRequestManager.i;
+        review.ratingStarsDialogWithAndroid = false;
+        review.ratingMessage = new() { type = MessageBox.Type.YES_NO, title = "Rate us?" };
+        GameplayStats.i.totalGameplays = 12;
+
+        review.openRatingMessage();
+        taps(answers.Split(','));
+        review.openRatingMessage();
+
+        Assert.False(MessageBox.i.isOpen());
+        Assert.Equal((rated, rated ? 1 : 0), (review.hasRated(), online.links.Count));
+    }
+
+    [Fact]
+    public void aFriendInviteOffersItselfAsOftenAsItsLimiterAllows()
+    {
+        FriendInviteManager.i.autoOffer = true;
+        FriendInviteManager.i.autoOfferLimit =
+            new() { limitId = "invite", limitType = GameplayStatLimitter.LimitType.GAMEPLAYS, againLimit = 5 };
+
+        new SceneObject().add<AutoOfferFriendInviteIfNeeded>();
+        new SceneObject().add<AutoOfferFriendInviteIfNeeded>();
+        MessageBox.i.OnCancelPressed();
+
+        Assert.False(MessageBox.i.isOpen());
+        Assert.Single(Recorded.usageNames, "FriendInviteManager_prompted");
     }
 
     void taps(params string[] targets)

@@ -37,6 +37,25 @@ public class OnlineJourneys
     }
 
     [Fact]
+    public void withDefaultSettingsNoRequestIsEverMade()
+    {
+        using var requests = new WatchedRequests();
+        using (var game = new GameSession(skipSplash: false))
+        {
+            game.waitFor("Free coins", withinSeconds: 20);
+            game.runFor(1);
+            game.tap("Free coins");
+            game.tap("Skip");
+            game.runFor(1);
+            showResult(game);
+            Assert.Equal(0, requests.count);
+        }
+
+        using var online = new OnlineGame(_ => "{}");
+        Assert.Equal(1, requests.count);
+    }
+
+    [Fact]
     public void theExampleServersNewsArriveCountPayAndAreRemembered()
     {
         using var online = new OnlineGame(serveExample);
@@ -116,6 +135,22 @@ public class OnlineJourneys
     }
 
     [Fact]
+    public void theLargestRewardInAnyCommodityLeavesTheGamePlayable()
+    {
+        using var online = new OnlineGame(_ => """
+            { "News": { "news": [ { "id": "flood", "urgent": true,
+                "commodityValue": { "target": { "name": "Coins", "type": "Commodity" }, "amount": 1e9 },
+                "commodityValue2": { "target": { "name": "XP", "type": "Commodity" }, "amount": 1e9 } } ] } }
+            """);
+        online.game.tap("OK");
+        online.game.runFor(2);
+        online.restart();
+
+        Assert.Equal(1, Prefs.getInt("SERVER_NEWS_REWARD_GIVEN_flood"));
+        showResult(online.game);
+    }
+
+    [Fact]
     public void hostileDocumentsNeitherCrashNorReachOutside()
     {
         string[] members =
@@ -132,6 +167,7 @@ public class OnlineJourneys
             "\"link:file:///etc/passwd\"", "\"link:javascript:alert(1)\"", "\"link:--help\"", "\"deeplink:nowhere\"",
             "\"file:///etc/passwd\"", "\"%%universal%%\"", "\"System.IO.FileInfo\"", $"\"{new string('w', 1900)}\"",
             """{ "target": { "name": "Canvas", "type": "Canvas" }, "amount": 5 }""", """{ "amount": "NaN" }""",
+            "\"deeplink:store\"", """{ "amount": 5 }""", """{ "target": { "name": "" }, "amount": 5 }""",
             """{ "downloadUrl": "ssh://host", "iconUrl": "file:///etc/passwd" }""",
             """{ "name": "Managers", "type": "Component" }""", """{ "Type": "App", "amount": 1 }""",
         ];

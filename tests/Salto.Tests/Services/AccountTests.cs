@@ -1,4 +1,5 @@
 using Salto.Foundation.Connectivity;
+using Salto.Foundation.Documents;
 using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
@@ -60,6 +61,40 @@ public class AccountTests
         game.run(2);
         Assert.False(cloud.isAlive());
         game.waitFor("Play");
+    }
+
+    [Fact]
+    public void anUploadWritesOnlyTheCloudsDocumentsAndWaitsForItsCompletion()
+    {
+        using var app = new TestApp();
+        var network = app.add(new NetworkConnections());
+        var cloud = app.add(new CloudStorageManager());
+        foreach (var source in Enum.GetValues<JSONComponent.ExternalStorageType>())
+            app.add(new JSONComponent { storageName = "Save", externalStorageType = source, verbose = true });
+
+        cloud.signInForUpload();
+        cloud.signInCompleteForUpload(true);
+        Assert.Contains("CLOUD Save_CLOUD", Assert.Single(app.log));
+        Assert.Equal(1, network.blockingConnectionAmount);
+
+        cloud.cloudUploadComplete(true);
+        Assert.Equal(0, network.blockingConnectionAmount);
+    }
+
+    [Fact]
+    public void theLoginActivatorFollowsASignOut()
+    {
+        using var app = new TestApp();
+        app.app.provide<IGamesServices>(new ScriptedService(SignInStatus.Success));
+        var manager = app.add(new AchievementManager { autologinAtFirstRun = true });
+        app.run();
+        Assert.False(offersSignIn());
+
+        manager.disconnect();
+        Assert.True(offersSignIn());
+
+        bool offersSignIn() =>
+            app.add(new ActiveBasedOnAchivementLogin { target = new SceneObject(), not = true }).target.activeSelf;
     }
 
     /// <summary>Throws when it has no outcome.</summary>

@@ -2,6 +2,9 @@ using Newtonsoft.Json.Linq;
 using Salto.Foundation.Downloads;
 using Salto.Foundation.Preferences;
 using Salto.Interface.Messages;
+using Salto.Platform.Drawing.Textures;
+using Salto.Platform.Widgets;
+using Salto.Platform.Widgets.Sprites;
 using Salto.Services.Promotion;
 using Salto.Tests.Support;
 
@@ -61,6 +64,26 @@ public sealed class PromotionRuleTests : IDisposable
         Assert.Null(promotions.GetAdForPlacement("p"));
     }
 
+    [Fact]
+    public void aVideoIsPreparedFromItsCacheFileAndStartsAgainWhenItEnds()
+    {
+        load("""{ "id": "clip", "placement": "p", "type": "gif" }""");
+        var player = new ScriptedPlayer();
+        promotions.videoPlayer = player;
+        var view = app.add(new CrossPromoPlacementView { placementRoot = new SceneObject() }).sceneObject;
+        view.add<Widget>();
+        var video = view.add(new UIVideo { image = view.add<Picture>() });
+        var target = view.add(new CrossPromoVideoPlacementTarget { videoPlayer = video });
+        var ad = promotions.GetAdForPlacement("p")!;
+
+        target.PrepareAdvertisement(ad);
+        target.ShowAdvertisement();
+        player.stop();
+        app.run();
+
+        Assert.Equal(("file://" + ad.CachedURL, true, 1), (player.address, player.isPlaying, ad.ShowCount));
+    }
+
     void load(params string[] ads)
     {
         var url = server.serve("/medium", "bytes");
@@ -72,5 +95,26 @@ public sealed class PromotionRuleTests : IDisposable
         promotions.onPlacementReady += _ => ready++;
         promotions.LoadCrossPromoAdsFromPrefs(app.add(new PrefsBundleStatic { json = new() { ["ads"] = new JArray(list) } }));
         app.waitForWeb(() => ready == ads.Length);
+    }
+
+    sealed class ScriptedPlayer : IVideoPlayer
+    {
+        public event Action? prepared;
+
+        public RenderTexture? targetTexture { get; set; }
+        public string address { get; set; } = "";
+        public float playbackSpeed { get; set; }
+        public bool isPrepared { get; private set; }
+        public bool isPlaying { get; private set; }
+
+        public void prepare()
+        {
+            isPrepared = true;
+            prepared?.Invoke();
+        }
+
+        public void play() => isPlaying = true;
+
+        public void stop() => isPlaying = false;
     }
 }

@@ -8,16 +8,23 @@ namespace Salto.Platform.Widgets.Sprites;
 public static class SpriteDecoder
 {
     const int MaxSide = 4096;
+
+    // A few kilobytes can decode to 64 MB, and one remote document can name a hundred such files.
+    const int LongestKeptSide = 1024;
     const long MaxAnimationBytes = 128 << 20;
 
     // Files that ask for no delay expect what browsers give them.
     const float DefaultFrameSeconds = 0.1f;
 
-    /// <summary>A broken or enormous picture gives null and a log line.</summary>
+    /// <summary>A large picture is shrunk; a broken or enormous one gives null and a log line.</summary>
     public static TextureSprite? decode(byte[] file, Vector2? pivot = null) => guarded(file, stream =>
     {
         var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-        var texture = new Texture(image.Width, image.Height, image.Data) { mipmaps = true };
+        var (width, height, pixels) = (image.Width, image.Height, image.Data);
+        while (Math.Max(width, height) > LongestKeptSide)
+            (width, height, pixels) = halve(width, height, pixels);
+
+        var texture = new Texture(width, height, pixels) { mipmaps = true };
         return new TextureSprite(texture) { pivot = pivot ?? Anchor.Center };
     });
 
@@ -38,6 +45,25 @@ public static class SpriteDecoder
 
         return frames.Count > 0 ? new GifAnimation(width, height, frames) : throw new InvalidDataException("no frames");
     });
+
+    static (int width, int height, byte[] pixels) halve(int width, int height, byte[] pixels)
+    {
+        const int Channels = 4;
+        var (halfWidth, halfHeight) = ((width + 1) / 2, (height + 1) / 2);
+        var half = new byte[halfWidth * halfHeight * Channels];
+        for (var index = 0; index < half.Length; index++)
+        {
+            var (pixel, channel) = Math.DivRem(index, Channels);
+            var (y, x) = Math.DivRem(pixel, halfWidth);
+            var sum = at(2 * x, 2 * y) + at(2 * x + 1, 2 * y) + at(2 * x, 2 * y + 1) + at(2 * x + 1, 2 * y + 1);
+            half[index] = (byte)(sum / 4);
+
+            int at(int column, int row) =>
+                pixels[(Math.Min(row, height - 1) * width + Math.Min(column, width - 1)) * Channels + channel];
+        }
+
+        return (halfWidth, halfHeight, half);
+    }
 
     static T? guarded<T>(byte[] file, Func<Stream, T> read) where T : class
     {

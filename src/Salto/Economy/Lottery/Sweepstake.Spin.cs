@@ -76,6 +76,7 @@ public partial class Sweepstake
             return;
 
         var price = runningWithAlternativePrice ? alternativePrice : stepPrice;
+        Analytics.i?.recordCurrencyBeforeValues();
         if (price._nonZero && !price.decFromTarget(false, Placement, sweepstakeEnded))
         {
             waitForPurchase(price.target!);

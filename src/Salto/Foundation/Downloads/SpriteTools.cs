@@ -7,6 +7,8 @@ namespace Salto.Foundation.Downloads;
 /// <summary>Makes sprites from shipped resources, from picture files and from the web.</summary>
 public static class SpriteTools
 {
+    const int MaxWebPictureBytes = 4 * 1024 * 1024;
+
     /// <summary>Gets null when the download failed or is no picture.</summary>
     public delegate void UrlSpriteLoadResult(Sprite? sprite);
 
@@ -44,7 +46,7 @@ public static class SpriteTools
     /// <summary>A routine that calls back exactly once.</summary>
     public static IEnumerable<Wait> loadSpriteFromUrl(string url, UrlSpriteLoadResult resultCallback)
     {
-        using var request = new HttpGet(url);
+        using var request = new HttpGet(url) { maxBytes = MaxWebPictureBytes };
         request.send();
         while (!request.isDone)
             yield return Wait.frame;

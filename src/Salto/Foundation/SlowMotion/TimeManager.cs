@@ -15,6 +15,8 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
         END_GRADUAL_ENDED = 3,
     }
 
+    public delegate void TimeEvent(TimeEventType moment);
+
     /// <summary>Shown while slow motion is on.</summary>
     public SceneObject? slowdownMarker;
 
@@ -26,7 +28,7 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
 
     public float slowDownEndingPercentage = 0.3f;
     public bool debug;
-    public Action<TimeEventType>? timeEventListener;
+    public TimeEvent? timeEventListener;
 
     float originalTimeScale = 1;
     bool slowdown;

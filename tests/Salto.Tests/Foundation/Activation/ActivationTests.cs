@@ -1,4 +1,6 @@
 using Salto.Foundation.Activation;
+using Salto.Foundation.Pooling;
+using Salto.Platform.Animation;
 
 namespace Salto.Tests.Foundation.Activation;
 
@@ -52,5 +54,53 @@ public sealed class ActivationTests : IDisposable
         for (var turn = 0; turn < 3; turn++, app.runFor(1.05))
             shown += children.Single(child => child.activeSelf).name;
         Assert.Equal("ACA", shown);
+    }
+
+    [Fact]
+    public void otherObjectsFollowOnlyAtTheChosenMoments()
+    {
+        var (atStart, twin) = (new SceneObject(), new SceneObject());
+        var leader = app.add(new Deactivator { targets = [null, atStart], deactivateOnStart = true }).sceneObject;
+        leader.add(new CloneActivation { target = twin });
+        leader.add(new HideAfterActivation { time = 1 });
+        Assert.True(atStart.activeSelf);
+
+        app.run();
+        Assert.Equal((false, true), (atStart.activeSelf, twin.activeSelf));
+        app.runFor(1);
+        Assert.False(twin.activeSelf);
+        leader.setActive(true);
+        Assert.True(twin.activeSelf);
+    }
+
+    [Fact]
+    public void aPlacedCopyLivesOnlyWhileItsMakerIsEnabled()
+    {
+        var place = app.add(new PlacementReference());
+        var maker = app.add(new InstantiateWhenEnabled { proto = new("Copy", _ => { }), placementReference = place });
+        Assert.Single(place.transform.children);
+
+        maker.enabled = false;
+        app.run();
+        Assert.Empty(place.transform.children);
+    }
+
+    [Fact]
+    public void anAnimationCanBeHeldAtOneMomentOrBegunAnywhereInARange()
+    {
+        var held = animate(new UseOneFrameFromAnimation { normalizedPosition = 0.5f, setOnUpdate = true });
+        var begun = animate(new StartAnimationFromRandomPosition { minPosition = 0.7f, maxPosition = 0.8f });
+        app.runFor(1);
+
+        Assert.Equal(5, held.localPosition.X, 0.05);
+        Assert.InRange(begun.localPosition.X, 7.95, 9.05);
+
+        static Transform animate(Component poser) => new Template("Animated", root =>
+        {
+            var clip = new AnimationClip("slide").linear("Limb", Channel.PositionX, (0, 0), (10, 10));
+            root.addChild("Limb");
+            root.add(poser);
+            root.add(new Animator { graph = AnimatorGraph.of(clip) });
+        }).instantiate().transform.children[0];
     }
 }

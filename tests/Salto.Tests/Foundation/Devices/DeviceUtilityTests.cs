@@ -80,4 +80,23 @@ public sealed class DeviceUtilityTests : IDisposable
         Assert.False(Version.hasInstance);
         Assert.True(notInProduction.isActive());
     }
+
+    [Theory]
+    [InlineData(-1, -1, true)]
+    [InlineData(28, 28, true)]
+    [InlineData(29, -1, false)]
+    [InlineData(-1, 27, false)]
+    public void anObjectStaysOnlyWithinItsRangeOfSdkLevels(int lowest, int highest, bool stays)
+    {
+        app.adjustSetup = setup => setup with { device = new() { sdkLevel = 28, operatingSystem = "Linux 5.4-105" } };
+        app.restart();
+
+        var activator = app.add(new ActivateBasedOnAndroidVersion
+        {
+            activateOverOrSameLimit = lowest,
+            activateUnderOrSameLimit = highest,
+        });
+
+        Assert.Equal(stays, activator.sceneObject.activeSelf);
+    }
 }

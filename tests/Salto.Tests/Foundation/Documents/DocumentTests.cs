@@ -81,6 +81,26 @@ public sealed class DocumentTests : IDisposable
     }
 
     [Fact]
+    public void aChangeAtTheVeryEndOfAFrameIsCommittedWithThatFramesOtherChanges()
+    {
+        var document = open();
+        document.startRoutine(reward());
+        app.run();
+        app.kill();
+
+        Assert.Equal((1, 5), (Prefs.getInt("rewarded"), (int?)open().json["coins"]));
+
+        IEnumerable<Wait> reward()
+        {
+            yield return Wait.endOfFrame;
+            document.json["coins"] = 5;
+            document.setAsChanged();
+            Prefs.setInt("rewarded", 1);
+            Prefs.flush();
+        }
+    }
+
+    [Fact]
     public void nothingPendingBringsDataBackAfterTheFullReset()
     {
         var list = app.add(new ListJSONComponent { storageName = "List", readOnAwake = true });

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Salto.Economy.Items;
 using Salto.Foundation.Formatting;
 
 namespace Salto.Tests.Foundation.Formatting;
@@ -67,4 +68,11 @@ public sealed class FormattingTests
         Assert.Equal(@"Ol\u00e9 \ud83e\udd38", EmojiTools.encodeNonAsciiCharacters(Text));
         Assert.Equal(Text + @"\uzzzz", EmojiTools.decodeEncodedNonAsciiCharacters(@"Ol\u00e9 \ud83e\udd38\uzzzz"));
     }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("A", "A")]
+    [InlineData("ABC", "A ,B and C")]
+    public void titlesAreJoinedIntoAPhrase(string titles, string expected) => Assert.Equal(
+        expected, TextTools.getTitleStrings(titles.Select(title => new Item(new() { ["title"] = $"{title}" }))));
 }

@@ -1,4 +1,9 @@
+using Salto.Foundation.Activation;
 using Salto.Foundation.Helpers;
+using Salto.Foundation.Pooling;
+using Salto.Foundation.Singletons;
+using Salto.Foundation.Transfer;
+using Salto.Foundation.Variation;
 using Salto.Interface.Controls;
 
 namespace Salto.Tests.Foundation.Helpers;
@@ -40,5 +45,32 @@ public sealed class HelperTests : IDisposable
         Assert.Equal([leaf.transform], kept.transform.getActiveChildren());
         app.run();
         Assert.Single(kept.transform.children);
+    }
+
+    [Fact]
+    public void strippingSparesOnlyTheExactClassesNamed()
+    {
+        var root = new SceneObject();
+        var child = root.addChild("Child");
+        var kept = child.add<CachedComponent>();
+        child.add<PooledObjectInfo>();
+        root.add<Deactivator>();
+
+        root.removeComponentsExcept<CachedComponent>(recursive: true);
+        app.run();
+
+        Assert.Equal([kept], root.getAllInChildren<Component>());
+    }
+
+    [Fact]
+    public void aDeepCopySharesNothingAndAShallowOneSharesWhatItRefersTo()
+    {
+        var original = new VariedVector2 { x = new VariedValue(3, 1, VariedValue.VariationMode.Minus) };
+
+        var deep = ObjectCloner.cloneSerializableObject(original);
+
+        Assert.NotSame(original.x, deep.x);
+        Assert.Equal((3f, 1f, original.x.mode), (deep.x.fixedAmount, deep.x.variedAmount, deep.x.mode));
+        Assert.Same(original.x, ObjectCloner.cloneWithReflection(original).x);
     }
 }

@@ -47,4 +47,21 @@ public sealed class TypedValueTests
         bundle.clear(false);
         Assert.Equal(3, lives._value);
     }
+
+    [Fact]
+    public void storedValuesOfEveryKindOutliveARestartButNotAWipe()
+    {
+        using var app = new TestApp();
+        app.add(new PrefsTests { bundle = open() });
+        app.runFor(1.1);
+        app.restart();
+        Assert.Equal(3, (float)open().json["testVector3"]!["z"]!);
+
+        app.add(new PreferenceStoreModifier { deleteAllOnAwake = true });
+        app.run();
+        app.kill();
+        Assert.Empty(open().json);
+
+        PrefsBundle open() => app.add(new PrefsBundle { storageName = "Bundle", readOnAwake = true });
+    }
 }

@@ -60,6 +60,31 @@ public class SceneModelTests
     }
 
     [Fact]
+    public void aStoppedRoutineThatThrowsOnItsWayOutDoesNotEndTheFrame()
+    {
+        using var app = new TestApp();
+        app.expectError("on the way out");
+        app.add(new Probe()).startRoutine(brittle()).stop();
+        app.run();
+
+        Assert.Single(CrashReports.all);
+
+        static IEnumerable<Wait> brittle()
+        {
+            try
+            {
+                yield return Wait.frame;
+            }
+            finally
+            {
+                cleanUp();
+            }
+        }
+
+        static void cleanUp() => throw new InvalidOperationException("on the way out");
+    }
+
+    [Fact]
     public void delayedCallsFollowGameTimeRunOnInactiveObjectsAndDieWithTheirOwner()
     {
         using var app = new TestApp();

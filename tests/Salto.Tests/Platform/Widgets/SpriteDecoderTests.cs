@@ -38,6 +38,19 @@ public sealed class SpriteDecoderTests : CanvasTest
     }
 
     [Fact]
+    public void aLargePictureIsKeptSmallWithItsShapeAndItsLastPixel()
+    {
+        var color = new Color32(10, 20, 30, 255);
+        var texture = new Texture(2049, 9);
+        texture.setPixel(2048, 8, color);
+
+        var kept = SpriteDecoder.decode(texture.encodePng())!.texture;
+
+        Assert.Equal((513, 3), (kept.width, kept.height));
+        Assert.Equal(color, kept.getPixel(512, 2));
+    }
+
+    [Fact]
     public void aGifLoopsWithItsFrameDelays()
     {
         string path = Path.Combine(app.dataFolder, "blink.gif");

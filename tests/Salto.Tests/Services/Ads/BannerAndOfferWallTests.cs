@@ -30,6 +30,19 @@ public sealed class BannerAndOfferWallTests : AdTest
     }
 
     [Fact]
+    public void aViewUsesUpTheLoadedBanner()
+    {
+        var banners = app.add(new BannerAdManager { showBannersAlways = true });
+        banners.requestBanner("menu");
+        banners.onBannerLoadedEvent(Native);
+        Assert.True(banners.isBannerLoaded());
+
+        app.add(new BannerAdView { viewOnEnable = true });
+
+        Assert.False(banners.isBannerLoaded());
+    }
+
+    [Fact]
     public void aBannerThatLoadsIsShownAndItsResultClosesTheWait()
     {
         var results = new List<BannerAdManager.ViewResult>();

@@ -1,5 +1,6 @@
 using Salto.Content;
 using Salto.Platform.Drawing.Meshes;
+using Salto.Platform.Drawing.Textures;
 using Salto.Platform.Widgets;
 using Salto.Providers;
 using Salto.Providers.Ads;
@@ -34,6 +35,22 @@ public sealed class InGameAdTests
 
         var seen = !sheet.isActiveAndEnabled ? "gone" : sheet.material.mainTexture != null ? "filled" : "blank";
         Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void aUnitShowsItsDefaultPictureUntilASessionStartsAndFillsIt()
+    {
+        using var app = new TestApp(GameContent.library);
+        LocalProviders.install(app.app);
+        var placeholder = new Texture(1, 1);
+        var unit = app.add(new CreateInGameAdUnit()).currentUnit!;
+        unit.add(new SetInGameAdDefaultTexture { texture = placeholder });
+        app.run(3);
+        Assert.Same(placeholder, unit.get<MeshView>()!.material.mainTexture);
+
+        app.add(new InitializeInGameAdSDK());
+        app.run(3);
+        Assert.NotSame(placeholder, unit.get<MeshView>()!.material.mainTexture);
     }
 
     [Theory]
