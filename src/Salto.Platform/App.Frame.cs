@@ -7,7 +7,9 @@ public sealed partial class App
     /// <summary>Has <paramref name="work"/> done at that moment of every frame, after those added earlier.</summary>
     public void on(FramePhase phase, Action work) => hooks[(int)phase].Add(work);
 
-    /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time. Does nothing while paused.</summary>
+    /// <summary>
+    /// Runs one frame that stands for <paramref name="seconds"/> of real time. Does nothing while paused.
+    /// </summary>
     public void advance(double seconds)
     {
         if (isPaused || hasQuit)

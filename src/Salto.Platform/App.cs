@@ -98,7 +98,9 @@ public sealed partial class App : IDisposable
         display.height = Math.Max(1, height);
     }
 
-    /// <summary>Tells the game that it went to the background or came back. A pause returns once all is saved.</summary>
+    /// <summary>
+    /// Tells the game that it went to the background or came back. A pause returns once all is saved.
+    /// </summary>
     public void setPaused(bool paused)
     {
         if (paused == isPaused || hasQuit)

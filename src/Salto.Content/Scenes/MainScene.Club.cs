@@ -45,7 +45,8 @@ public sealed partial class MainScene
             notConnectedInfo = OnlineMessages.notSignedIn(),
             disconnectedInfo = OnlineMessages.signedOut(),
         });
-        App.current.provide<IAchievementsView>(new TrophyPage(screens, trophies, club.screen.show, achievements.disconnect));
+        App.current.provide<IAchievementsView>(
+            new TrophyPage(screens, trophies, club.screen.show, achievements.disconnect));
         club.addRow("Trophies", "What you have achieved so far", "trophy", Tone.Yellow)
             .action("View", achievements.showAchievementsNativeUI);
 
@@ -65,7 +66,8 @@ public sealed partial class MainScene
             waitTime = FriendInviteWaitSeconds,
             dynamicInitialOfferActive = new PrefsValueBool { bundle = tuning, key = "friendInvite" },
             inviteReward = new CurrencyValue(coins, 150),
-            randomSprites = [Pictures.sticker("users-three", Palette.Sky), Pictures.sticker("hands-clapping", Palette.Gold)],
+            randomSprites =
+                [Pictures.sticker("users-three", Palette.Sky), Pictures.sticker("hands-clapping", Palette.Gold)],
         });
         OnlineMessages.wordFriendInvite(invite);
         invite.answered = club.addFriendRow().Refresh;
@@ -98,7 +100,12 @@ public sealed partial class MainScene
         var stars = RatingCard.build(dialogs, new CurrencyValue(coins, 100));
         var review = addManager(new ReviewRequestManager
         {
-            askLimit = { limitId = "rating", limitType = GameplayStatLimitter.LimitType.GAMEPLAYS, firstTimeLimit = 12 },
+            askLimit =
+            {
+                limitId = "rating",
+                limitType = GameplayStatLimitter.LimitType.GAMEPLAYS,
+                firstTimeLimit = 12,
+            },
             dynamicAskLimitTime = tuned("gameplaysBeforeRating", 12f),
             secondaryNoMessage = OnlineMessages.lowRating(),
             ratingStarsDialog = stars,

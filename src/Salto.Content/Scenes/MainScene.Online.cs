@@ -93,6 +93,7 @@ public sealed partial class MainScene
     {
         document.externalStorageType = JSONComponent.ExternalStorageType.REMOTE_SETTINGS;
         document.externalStorageName = key;
-        remoteSettings.actionsAfterRemoteSettingsRefresh += () => document.loadFromExternalStorage(forceOverwrite: true);
+        remoteSettings.actionsAfterRemoteSettingsRefresh += () =>
+            document.loadFromExternalStorage(forceOverwrite: true);
     }
 }

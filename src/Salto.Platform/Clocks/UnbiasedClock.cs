@@ -3,7 +3,9 @@ using System.Globalization;
 namespace Salto.Platform.Clocks;
 
 /// <summary>A clock that setting the device's time does not move: time since boot plus a stored offset.</summary>
-/// <remarks>Only the wall clock knows how long a reboot took, so it is trusted for that gap, and only forwards.</remarks>
+/// <remarks>
+/// Only the wall clock knows how long a reboot took, so it is trusted for that gap, and only forwards.
+/// </remarks>
 sealed class UnbiasedClock
 {
     const string BootKey = "clock.boot";

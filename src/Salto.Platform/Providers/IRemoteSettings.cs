@@ -6,7 +6,9 @@ public interface IRemoteSettings
     /// <summary>The values were replaced by an answer from the server.</summary>
     event Action? updated;
 
-    /// <summary>An update ended, well or not: whether the server answered, whether values changed, and its status.</summary>
+    /// <summary>
+    /// An update ended, well or not: whether the server answered, whether values changed, and its status.
+    /// </summary>
     event Action<bool, bool, int>? completed;
 
     bool wasLastUpdatedFromServer { get; }

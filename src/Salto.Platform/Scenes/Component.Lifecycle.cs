@@ -17,7 +17,9 @@ public abstract partial class Component
 
     internal bool isStarted { get; private set; }
 
-    /// <summary>Which of the per-step and per-frame callbacks the class overrides; it is listed only for those.</summary>
+    /// <summary>
+    /// Which of the per-step and per-frame callbacks the class overrides; it is listed only for those.
+    /// </summary>
     internal Callback repeatedCallbacks { get; private set; }
 
     internal Callback listedFor { get; set; }

@@ -83,7 +83,9 @@ public sealed partial class SceneObject
     /// <summary>The first match on this object or the nearest above it, active or not.</summary>
     public T? getInParents<T>() where T : class => get<T>() ?? parent?.getInParents<T>();
 
-    /// <summary>Gives a message to every listener on this object and those above it. False when there was none.</summary>
+    /// <summary>
+    /// Gives a message to every listener on this object and those above it. False when there was none.
+    /// </summary>
     public bool sendUp<TListener>(Action<TListener> message) where TListener : class
     {
         var heard = false;

@@ -88,7 +88,9 @@ public sealed partial class SceneObject
         world.destroyLater(this);
     }
 
-    /// <summary>Copies the object with all under it, keeping its local pose. See <see cref="ClonedAttribute"/>.</summary>
+    /// <summary>
+    /// Copies the object with all under it, keeping its local pose. See <see cref="ClonedAttribute"/>.
+    /// </summary>
     public SceneObject clone(Transform? parent = null) => Template.of(this).instantiate(parent);
 
     /// <summary>Makes this a root that no loading of scenes destroys.</summary>

@@ -66,7 +66,9 @@ sealed class SceneWorld
 
     public List<Component> rentList() => spareLists.TryPop(out var list) ? list : [];
 
-    /// <summary>Gives the components the create, enable or disable callbacks they are due, and takes the list back.</summary>
+    /// <summary>
+    /// Gives the components the create, enable or disable callbacks they are due, and takes the list back.
+    /// </summary>
     public void refreshAndReturn(List<Component> components)
     {
         components.Sort(Component.compare);

@@ -17,7 +17,9 @@ public sealed partial class Transform
 
     public Transform root => parent?.root ?? this;
 
-    /// <summary>The live list: copy it before moving children. On per-frame paths index it; enumerating allocates.</summary>
+    /// <summary>
+    /// The live list: copy it before moving children. On per-frame paths index it; enumerating allocates.
+    /// </summary>
     public IReadOnlyList<Transform> children => childList;
 
     public int childCount => childList.Count;
@@ -41,7 +43,9 @@ public sealed partial class Transform
 
     internal List<Transform> childList { get; } = [];
 
-    /// <summary>Becomes the last child of <paramref name="newParent"/>, keeping the world pose or the local one.</summary>
+    /// <summary>
+    /// Becomes the last child of <paramref name="newParent"/>, keeping the world pose or the local one.
+    /// </summary>
     public void setParent(Transform? newParent, bool keepWorld = true)
     {
         if (newParent == parent || sceneObject.isDestroyed)

@@ -63,7 +63,9 @@ public sealed partial class Transform
     /// <inheritdoc cref="eulerAngles"/>
     public Vector3 localEulerAngles { get => localRotation.toEuler(); set => localRotation = Rotations.euler(value); }
 
-    /// <summary>The product of the scales from the root down; inexact under a rotated, unevenly scaled parent.</summary>
+    /// <summary>
+    /// The product of the scales from the root down; inexact under a rotated, unevenly scaled parent.
+    /// </summary>
     public Vector3 worldScale => fresh.accumulatedScale;
 
     public Vector3 right => rotation.rotate(Vector3.UnitX);

@@ -70,14 +70,17 @@ sealed class TreeCloner
         Array { Rank: 1 } array => copyArray(array),
         IList list when isMadeFrom(typeof(List<>), value) => copyList(list),
         IDictionary table when isMadeFrom(typeof(Dictionary<,>), value) => copyTable(table),
-        _ when isCopiedWhole(value.GetType()) => copyFields(value, RuntimeHelpers.GetUninitializedObject(value.GetType())),
+        _ when isCopiedWhole(value.GetType()) =>
+            copyFields(value, RuntimeHelpers.GetUninitializedObject(value.GetType())),
         _ => value,
     };
 
     Delegate rebind(Delegate listener)
     {
         var target = copyOf(listener.Target);
-        return target == listener.Target ? listener : Delegate.CreateDelegate(listener.GetType(), target, listener.Method);
+        return target == listener.Target
+            ? listener
+            : Delegate.CreateDelegate(listener.GetType(), target, listener.Method);
     }
 
     Array copyArray(Array from)

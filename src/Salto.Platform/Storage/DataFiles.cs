@@ -52,7 +52,8 @@ public static class DataFiles
     });
 
     public static bool move(string name, string newName) =>
-        pathOf(newName) is { } target && change("move", name, path => App.current.dataFolder.files.rename(path, target));
+        pathOf(newName) is { } target
+        && change("move", name, path => App.current.dataFolder.files.rename(path, target));
 
     /// <summary>Deletes a file, or a folder with all in it. True when it is gone, or never was there.</summary>
     public static bool delete(string name) => change("delete", name, path =>

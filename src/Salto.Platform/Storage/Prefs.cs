@@ -1,6 +1,8 @@
 namespace Salto.Platform.Storage;
 
-/// <summary>The running app's preference store. An entry of another type than the one asked for reads as missing.</summary>
+/// <summary>
+/// The running app's preference store. An entry of another type than the one asked for reads as missing.
+/// </summary>
 public static class Prefs
 {
     public static IEnumerable<string> keys => store.keys;

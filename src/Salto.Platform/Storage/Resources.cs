@@ -10,5 +10,6 @@ public static class Resources
 
     public static byte[]? loadBytes(string? path) => load<byte[]>(path);
 
-    public static string? loadText(string? path) => loadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    public static string? loadText(string? path) =>
+        loadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 }

@@ -3,7 +3,9 @@ using Salto.Platform.Providers;
 
 namespace Salto.Providers.Online;
 
-/// <summary>A games service that is a profile in the data folder, so signing in needs no prompt and cannot fail.</summary>
+/// <summary>
+/// A games service that is a profile in the data folder, so signing in needs no prompt and cannot fail.
+/// </summary>
 public sealed class LocalGamesServices : IGamesServices
 {
     const string ProfileFile = "achievements.txt";

@@ -32,7 +32,9 @@ public sealed class WebRemoteSettings : IRemoteSettings, IDisposable
     static string? address => LocalSettings.getString(AddressSetting);
 
     Dictionary<string, string> current => values ??=
-        (address == null ? null : parse(DataFiles.readText(LastAnswerFile))) ?? parse(Resources.loadText(Defaults)) ?? [];
+        (address == null ? null : parse(DataFiles.readText(LastAnswerFile)))
+        ?? parse(Resources.loadText(Defaults))
+        ?? [];
 
     public string? getString(string key) => current.GetValueOrDefault(key);
 

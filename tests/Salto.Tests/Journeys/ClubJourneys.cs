@@ -34,7 +34,8 @@ public sealed class ClubJourneys : IDisposable
         game.tap(stars > 3 ? "To the store" : "OK");
         game.runFor(1);
 
-        Assert.Equal(stars > 3 ? ["https://store.example/store/apps/details?id=com.quillmarsh.game"] : [], online.links);
+        Assert.Equal(
+            stars > 3 ? ["https://store.example/store/apps/details?id=com.quillmarsh.game"] : [], online.links);
         Assert.Equal(before + expectedCoins, OnlineGame.coins);
         Assert.Equal(expectedCoins > 0, ReviewRequestManager.i.hasRated());
     }

@@ -188,7 +188,8 @@ public class OnlineJourneys
                 ["placement"] = index % 2 == 0 ? "result" : "%%universal%%",
                 ["url"] = medium,
             })));
-            var ads = new JArray(list.Select(ad => changed([("type", "\"gif\"")], (JObject)ad.DeepClone(), keep: true)));
+            var ads = new JArray(
+                list.Select(ad => changed([("type", "\"gif\"")], (JObject)ad.DeepClone(), keep: true)));
             var tuning = new JObject { ["referrals"] = list[0], ["gameplaysBeforeRating"] = "x" };
             return $$"""{ "News": { "news": {{list}} }, "Promotions": { "ads": {{ads}} }, "Tuning": {{tuning}} }""";
         }, expectedError: "");

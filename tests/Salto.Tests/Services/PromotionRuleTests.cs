@@ -48,7 +48,8 @@ public sealed class PromotionRuleTests : IDisposable
     [InlineData("US", "", null, false)]
     [InlineData("", "DE", null, true)]
     public void anAdStaysOnlyWhereItsListsAllow(string need, string skip, string? country, bool expected) =>
-        Assert.Equal(expected, new CrossPromoAd { needLocales = need, skipLocales = skip }.ValidForLocale(country, "X"));
+        Assert.Equal(
+            expected, new CrossPromoAd { needLocales = need, skipLocales = skip }.ValidForLocale(country, "X"));
 
     [Fact]
     public void aLinkedMessageFollowsItsAdAndAClickOnItHidesBoth()
@@ -93,7 +94,8 @@ public sealed class PromotionRuleTests : IDisposable
         app.add(new CrossPromotionManager { enableLocationChecking = false });
         var ready = 0;
         promotions.onPlacementReady += _ => ready++;
-        promotions.LoadCrossPromoAdsFromPrefs(app.add(new PrefsBundleStatic { json = new() { ["ads"] = new JArray(list) } }));
+        promotions.LoadCrossPromoAdsFromPrefs(
+            app.add(new PrefsBundleStatic { json = new() { ["ads"] = new JArray(list) } }));
         app.waitForWeb(() => ready == ads.Length);
     }
 

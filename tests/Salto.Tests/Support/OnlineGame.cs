@@ -5,7 +5,9 @@ using Salto.Services.Remote;
 
 namespace Salto.Tests.Support;
 
-/// <summary>The shipped game, pointed at a loopback server of its own and given a browser that only takes notes.</summary>
+/// <summary>
+/// The shipped game, pointed at a loopback server of its own and given a browser that only takes notes.
+/// </summary>
 public sealed class OnlineGame : IDisposable
 {
     /// <param name="remote">Makes the remote settings' text, serving whatever that refers to.</param>

@@ -22,7 +22,8 @@ sealed class ClubPage
 
     public UIScreen screen { get; }
 
-    public ClubRow addRow(string title, string text, string icon, Tone tone) => new(rows.titledRow(title, text, icon, tone));
+    public ClubRow addRow(string title, string text, string icon, Tone tone) =>
+        new(rows.titledRow(title, text, icon, tone));
 
     /// <summary>The friend invite's row, in one form for each of its stages.</summary>
     public ActiveBasedOnFriendInviteStatus addFriendRow()

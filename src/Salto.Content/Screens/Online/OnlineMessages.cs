@@ -17,7 +17,8 @@ static class OnlineMessages
     public static MessageBoxView signedOut() =>
         info("Signed out", "No new trophies are recorded until you view them again.");
 
-    public static MessageBoxView lowRating() => info("Thank you", "We will keep practising until we stick the landing.");
+    public static MessageBoxView lowRating() =>
+        info("Thank you", "We will keep practising until we stick the landing.");
 
     public static MessageBoxView thanks(string title, string content) =>
         new() { mood = MessageBox.Mood.POSITIVE, title = title, content = content, openSoundFx = SoundIds.Reward };
@@ -41,5 +42,11 @@ static class OnlineMessages
     };
 
     static MessageBoxView question(string title, string content) =>
-        new() { type = MessageBox.Type.YES_NO, title = title, content = content, openSoundFx = SoundIds.SignalQuestion };
+        new()
+        {
+            type = MessageBox.Type.YES_NO,
+            title = title,
+            content = content,
+            openSoundFx = SoundIds.SignalQuestion,
+        };
 }

@@ -19,7 +19,8 @@ static class PromotionCard
         card.badge("AD");
 
         var picture = card.picture(null, 75).sized(100, 75);
-        var gif = new CrossPromoGifPlacementTarget { image = picture, gifPlayer = picture.sceneObject.add<GifPlayer>() };
+        var player = picture.sceneObject.add<GifPlayer>();
+        var gif = new CrossPromoGifPlacementTarget { image = picture, gifPlayer = player };
         view.placementTarget = [picture.sceneObject.add(gif)];
         view.placementRoot = card.sceneObject;
         view.detailText = card.paragraph("", TextStyle.Body, Anchor.Left).sized(0, 75).flexible();

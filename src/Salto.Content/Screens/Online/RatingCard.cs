@@ -26,7 +26,8 @@ static class RatingCard
         var row = dialog.body.row(6).sized(0, 84);
         var lit = Enumerable.Range(1, Stars).Select(count => addStar(row, count, rating));
         rating.starDisplay = row.sceneObject.add(new SceneObjectSetValueDisplay { sceneObjects = [.. lit] });
-        rating.initialQuestionRoot = dialog.body.paragraph("How many stars does Salto earn?", TextStyle.Body).sceneObject;
+        rating.initialQuestionRoot =
+            dialog.body.paragraph("How many stars does Salto earn?", TextStyle.Body).sceneObject;
 
         var store = dialog.body.column(12).named("Store question");
         store.paragraph("Lovely! Would you say so in the store too?", TextStyle.Body);

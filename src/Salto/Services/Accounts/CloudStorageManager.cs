@@ -79,7 +79,8 @@ public sealed class CloudStorageManager : SingletonComponent<CloudStorageManager
 
     public void clearAllUserDataFromCloudDebugOnly() { }
 
-    public void externalStorageActionComplete(JSONComponent component, JSONComponent.ExternalStorageActionResult result) =>
+    public void externalStorageActionComplete(
+        JSONComponent component, JSONComponent.ExternalStorageActionResult result) =>
         lastActionResult = result;
 
     static void beginWait() => NetworkConnections.i?.openConnection(blocking: true);

@@ -2,7 +2,9 @@ using Salto.Foundation.Singletons;
 
 namespace Salto.Services.Links;
 
-/// <summary>What a web portal that embeds the game would be told. No portal embeds this build, so nobody listens.</summary>
+/// <summary>
+/// What a web portal that embeds the game would be told. No portal embeds this build, so nobody listens.
+/// </summary>
 public sealed class WebPortalManager : SingletonComponent<WebPortalManager>
 {
     public bool recordNotified { get; private set; }

@@ -2,7 +2,9 @@ using Salto.Foundation.Singletons;
 
 namespace Salto.Services.Links;
 
-/// <summary>The frame for an in-game web view. It loads no page, so a scene without it sends links to the browser.</summary>
+/// <summary>
+/// The frame for an in-game web view. It loads no page, so a scene without it sends links to the browser.
+/// </summary>
 public sealed class WebViewDialog : SingletonComponent<WebViewDialog>
 {
     public string url { get; private set; } = "";

@@ -13,7 +13,8 @@ public sealed class ServerNewsAutoViewer : Component
     public void showNews()
     {
         // The limiter comes last, because asking it uses it up.
-        if ((onlyUrgent ? newsManager.hasUnreadUrgentNews() : newsManager.hasUnreadNews()) && !showLimit.isLimited(true))
+        var isDue = onlyUrgent ? newsManager.hasUnreadUrgentNews() : newsManager.hasUnreadNews();
+        if (isDue && !showLimit.isLimited(true))
             newsManager.showNextUnreadNews(onlyUrgent);
     }
 

@@ -4,7 +4,9 @@ using Salto.Services.Links;
 
 namespace Salto.Services.Promotion;
 
-/// <summary>The older door to promotions, of which only the link to the maker's page of titles still leads anywhere.</summary>
+/// <summary>
+/// The older door to promotions, of which only the link to the maker's page of titles still leads anywhere.
+/// </summary>
 public sealed class CrossPromoManager : SingletonComponent<CrossPromoManager>
 {
     public PrefsValueString androidPageUrlDyn = new();

@@ -7,7 +7,9 @@ using Salto.Services.Links;
 
 namespace Salto.Services.Promotion;
 
-/// <summary>Loads the promotions of a remote document once a run, caches their media and picks one when asked.</summary>
+/// <summary>
+/// Loads the promotions of a remote document once a run, caches their media and picks one when asked.
+/// </summary>
 public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionManager>
 {
     /// <summary>The placement of a message that is offered whenever any placement is shown.</summary>

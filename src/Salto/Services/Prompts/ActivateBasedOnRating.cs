@@ -13,7 +13,8 @@ public sealed class ActivateBasedOnRating : Component
     public SceneObject target = null!;
     public Mode showMode;
 
-    public void updateState() => target.setActive(ReviewRequestManager.i.hasRated() == (showMode == Mode.ShowAfterRating));
+    public void updateState() =>
+        target.setActive(ReviewRequestManager.i.hasRated() == (showMode == Mode.ShowAfterRating));
 
     protected override void onEnable() => updateState();
 }

@@ -9,7 +9,9 @@ using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Services.Prompts;
 
-/// <summary>An offer on the player's honour: promise to invite a friend, wait, say that you did, and be rewarded.</summary>
+/// <summary>
+/// An offer on the player's honour: promise to invite a friend, wait, say that you did, and be rewarded.
+/// </summary>
 /// <remarks>The manager hears the answers of the offer and of the confirmation itself.</remarks>
 public sealed class FriendInviteManager : SingletonComponent<FriendInviteManager>
 {
@@ -45,7 +47,8 @@ public sealed class FriendInviteManager : SingletonComponent<FriendInviteManager
     public bool isComplete() => completeFlag.getBool();
 
     public bool isWaitTimeOver() => isPromised() && (isComplete() || debug
-        || (waitTimeStartStorage.hasValue() && (Clock.now - waitTimeStartStorage.getDateTime()).TotalSeconds > waitTime));
+        || (waitTimeStartStorage.hasValue()
+            && (Clock.now - waitTimeStartStorage.getDateTime()).TotalSeconds > waitTime));
 
     public void showOffer()
     {

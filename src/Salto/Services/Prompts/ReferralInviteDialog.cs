@@ -31,7 +31,8 @@ public sealed class ReferralInviteDialog : Component
         var (installs, goal) = (referrals.getAmountOfInstalls(), referrals.maxInstallsWithReward);
         installAmountSlider.value = float.Lerp(EmptyShare, 1, (float)installs / Math.Max(1, goal));
         installAmountText.text = $"{installs}/{goal}";
-        referralSharesAmountText.text = referrals.getAmountOfReferralInivitesSent().ToString(CultureInfo.InvariantCulture);
+        referralSharesAmountText.text =
+            referrals.getAmountOfReferralInivitesSent().ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The sharing itself is the scene's; this only shows its effect.</summary>

@@ -3,7 +3,9 @@ using Salto.Economy.Values;
 
 namespace Salto.Services.Remote;
 
-/// <summary>What the members of an object from outside must look like. Members that it does not name are let be.</summary>
+/// <summary>
+/// What the members of an object from outside must look like. Members that it does not name are let be.
+/// </summary>
 sealed class RemoteShape
 {
     const int MostElements = 50;
@@ -27,7 +29,9 @@ sealed class RemoteShape
         token => token is JValue { Value: long or double } && (double)token >= min && (double)token <= max;
 
     public static Func<JToken, bool> oneOf<T>() where T : struct, Enum => token =>
-        (text(token) || wholeNumber(token)) && Enum.TryParse<T>(token.ToString(), out var value) && Enum.IsDefined(value);
+        (text(token) || wholeNumber(token))
+        && Enum.TryParse<T>(token.ToString(), out var value)
+        && Enum.IsDefined(value);
 
     public RemoteShape and(Func<JToken, bool> test, params string[] names)
     {

@@ -175,7 +175,8 @@ public class SceneModelTests
         app.run();
         Assert.Equal(["Main"], present("Main", "Levels One"));
 
-        static IEnumerable<string> present(params string[] names) => names.Where(n => SceneObject.find("/" + n) != null);
+        static IEnumerable<string> present(params string[] names) =>
+            names.Where(n => SceneObject.find("/" + n) != null);
     }
 
     [Theory]
