@@ -53,12 +53,6 @@ sealed class InputReader(Window window, InputQueue queue)
             queue.release(Keys[held[i]]);
             held.RemoveAt(i);
         }
-
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-        {
-            queue.release(Key.Backspace);
-            queue.press(Key.Backspace);
-        }
     }
 
     void readMouse(int clicks)

@@ -22,7 +22,9 @@ sealed class Voice(VoiceOrder first)
     /// <summary>Fades out, and is then over.</summary>
     public bool isDismissed { get; set; }
 
-    public bool isOver => (isDismissed && gain < Inaudible) || position >= order.clip.sampleCount;
+    // The device runs ahead of the app. A voice that ended early stays while it is ordered, or it would start anew.
+    public bool isOver =>
+        position < order.clip.sampleCount ? isDismissed && gain < Inaudible : isDismissed || ringsOut;
 
     public void follow(in VoiceOrder next)
     {

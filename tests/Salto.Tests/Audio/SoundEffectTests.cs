@@ -138,6 +138,26 @@ public sealed class SoundEffectTests : IDisposable
         Assert.Equal(3200, mix.Count(sample => sample == 0));
     }
 
+    [Fact]
+    public void aShortSoundIsHeardOnceThoughTheDeviceFinishesItBeforeTheAppDoes()
+    {
+        var speakers = new Speakers();
+        app.app.provide(speakers);
+        var click = new SoundClip("click", 0.05, () => [.. Enumerable.Repeat((short)16384, 3200)]);
+        _ = click.samples;
+        app.add(new SoundSource { clip = click }).play();
+
+        var (mix, heard) = (new float[4096], 0);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            app.run();
+            speakers.fill(mix);
+            heard += mix.Count(sample => sample != 0);
+        }
+
+        Assert.Equal(3200, heard);
+    }
+
     static SoundClip clip(string name) => new(name, 1, () => []);
 
     void register(params (string id, SoundFX effect)[] effects)

@@ -79,6 +79,22 @@ public sealed class GateTests : IDisposable
         Assert.Equal(opens, cooldown.hasAccess());
     }
 
+    [Theory]
+    [InlineData(TimedAccessActivator.Mode.ACTIVATE_WHEN_ACCESS, false)]
+    [InlineData(TimedAccessActivator.Mode.DEACTIVATE_WHEN_ACCESS, true)]
+    [InlineData(TimedAccessActivator.Mode.ACTIVATE_WHEN_LOCKED, false)]
+    [InlineData(TimedAccessActivator.Mode.DEACTIVATE_WHEN_LOCKED, true)]
+    public void aGateThatCoolsDownIsShutButNotLocked(TimedAccessActivator.Mode mode, bool shown)
+    {
+        var target = new SceneObject();
+        target.setActive(!shown);
+        cooldown.startTiming();
+
+        EconomyApp.add(new TimedAccessActivator { timedAccess = cooldown, target = target, mode = mode });
+
+        Assert.Equal(shown, target.activeSelf);
+    }
+
     [Fact]
     public void everyExtensionAddsWhatWasAdvertised()
     {

@@ -3,6 +3,8 @@ using Salto.Economy.Loot;
 using Salto.Economy.Selection;
 using Salto.Economy.Store;
 using Salto.Foundation.Helpers;
+using Salto.Interface.Controls;
+using Salto.Platform.Widgets.Sprites;
 using Mode = Salto.Economy.Selection.InventoryItemListing.Mode;
 
 namespace Salto.Tests.Economy;
@@ -113,6 +115,39 @@ public sealed class InventoryScreenTests : IDisposable
             button.changeState();
             Assert.Equal(expected, ItemSelectionButton.getSelectedItemId("worn", ""));
         }
+    }
+
+    [Fact]
+    public void aRowsPartsFollowItsItemAndItsPointerLeavesWithIt()
+    {
+        app.content.addTemplate("Row", root =>
+        {
+            var pin = root.addChild("pin").add<Picture>();
+            var row = root.add(new InventoryItemListing
+            {
+                pointer = pin.sceneObject,
+                reparentPointer = true,
+                reparentPointerTo = SceneObject.find("Map")!.transform,
+                recolorPointer = true,
+                getPointerColor = Color.Black,
+            });
+            var toggle = root.add(new ToggleButton { rememberSelection = true, rememberSelectionKey = "ON" });
+            root.add(new AppendItemIDToToggleButton { listing = row, toggleButton = toggle });
+            root.addChild("extra").add(new DisableForItems { listing = row, disableIds = ["gift"] });
+        });
+        var map = new SceneObject("Map");
+        ToggleButton.setValue("ON_prize", true);
+        app.grant("hat");
+
+        var screen = open(new ItemSelectionScreen());
+        app.run();
+        Assert.Equal(["extra", "", "extra", "extra"], rowsOf(screen).Select(partsOf));
+        Assert.Equal([false, false, true, false], rowsOf(screen).Select(row => row.get<ToggleButton>()!.state));
+        Assert.Equal(3, map.getAllInChildren<Picture>().Count(pin => pin.color == Color.Black));
+
+        screen.rebuild();
+        app.run(2);
+        Assert.Equal(4, map.transform.childCount);
     }
 
     static List<InventoryItemListing> rowsOf(InventoryScreen screen) => screen.getAllInChildren<InventoryItemListing>();

@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Salto.Economy.Challenges;
 using Salto.Economy.Goals;
+using Salto.Foundation.Helpers;
 using Salto.Foundation.Statistics;
 using Salto.Game.Gameplay;
 using Salto.Platform.Widgets.Text;
@@ -61,6 +62,38 @@ public sealed class MissionTests : IDisposable
     {
         app.expectError("Invalid condition '=>'");
         Assert.False(new MissionCondition("flips", "=>", 0).isMet(null));
+    }
+
+    [Fact]
+    public void theBadgesFollowASetFromUnseenToRewarded()
+    {
+        challenges.autoClaimRewards = false;
+        Assert.Equal("set chest unrewarded open action", badges());
+
+        challenges.setChallengesSeen();
+        Assert.Equal("set chest unrewarded open", badges());
+
+        foreach (var challenge in challenges.getCurrentChallenges())
+            challenges.setAsCompleted(challenge, visible: false, giveReward: true);
+        Assert.Equal("set chest unrewarded action", badges());
+
+        foreach (var challenge in challenges.getCurrentChallenges())
+            challenges.setAsRewarded(challenge, visible: false, giveReward: true);
+        Assert.Equal("set chest action", badges());
+
+        static string badges()
+        {
+            var root = new SceneObject();
+            root.addChild("set").add<ActivateIfTimedChallengesAvailable>();
+            root.addChild("chest").add<ActivateIfUncompletedTimedChallengesAvailable>();
+            root.addChild("unrewarded").add(untilFinished(mustBeRewarded: true));
+            root.addChild("open").add(untilFinished(mustBeRewarded: false));
+            root.addChild("action").add<ActivateIfChallengeActionNeeded>();
+            return string.Join(' ', root.transform.getActiveChildren());
+        }
+
+        static ActivateIfUncompletedTimedChallengesAvailable untilFinished(bool mustBeRewarded) =>
+            new() { finalRewardMustBeClaimed = false, mustBeRewarded = mustBeRewarded };
     }
 
     [Fact]

@@ -57,6 +57,19 @@ public sealed class SweepstakeTests : IDisposable
     }
 
     [Fact]
+    public void aPrizeThatCanNoLongerBeGivenIsNotCharged()
+    {
+        var sweepstake = install(new Sweepstake(), price: 10);
+        sweepstake.sweepstakeStartedCallback = prize => app.grant(((ItemContainer)prize).itemId!);
+        app.earn(10);
+
+        sweepstake.startSweepstake();
+        sweepstake.sweepstakeEnded();
+
+        Assert.Equal((0, 10, false), (won.Count, app.coins.amount, sweepstake.isRunning()));
+    }
+
+    [Fact]
     public void theAlternativePriceAlsoRaisesTheStepPrice()
     {
         var sweepstake = install(new Sweepstake { alternativePrice = new CommodityValue(app.energy, 1) }, price: 10);
@@ -155,14 +168,59 @@ public sealed class SweepstakeTests : IDisposable
             new() { proto = new Template(name, _ => { }), root = root };
     }
 
+    [Fact]
+    public void aModifierReplacesThePrizesAndTheSecondPriceIsAskedOnlyWhileOneIsLeft()
+    {
+        ItemContainer[] rareOnly = [new ItemContainer().setContent("rare", app.catalog, app.inventory)];
+        var sweepstake = EconomyApp.add(new Sweepstake
+        {
+            winItems = [new ItemContainer().setContent("common", app.catalog, app.inventory)],
+            modifiers = [EconomyApp.add(new SweepstakeModifier { overwriteWinItems = true, winItems = rareOnly })],
+            prices = stepsFrom(10),
+            alternativePrice = new CommodityValue(app.energy, 3),
+        });
+        var sink = EconomyApp.add(new AlternativePriceSweepstakeSink { target = sweepstake });
+        Assert.Equal(3, sink.sinkValue(app.energy)!.amount);
+        Assert.Null(sink.sinkValue(app.coins));
+
+        app.grant("rare");
+        Assert.Null(sink.sinkValue(app.energy));
+    }
+
+    [Fact]
+    public void theDrumTurnsForTheLengthOfASpinAndAnIconInBursts()
+    {
+        var drum = EconomyApp.add(new DrumGachaMachineAnimation
+        {
+            dailySpin = install(new DailyGachaDisplay { access = app.addGate(5) }, price: 0),
+            dropBallRoot = new SceneObject("Drop").transform,
+            drumTransform = new SceneObject("Drum").transform,
+            spinSpeed = 2,
+            idleWaitTime = new VariedValue(60, 0),
+        });
+        var icon = new SceneObject("Icon").transform;
+        app.run();
+
+        drum.spinForBall(0);
+        EconomyApp.add(
+            new GachaIconAnimation { rotateRoot = icon, rotateSpeed = Vector3.UnitZ, rotateTime = new(1, 0) });
+        app.runFor(1.9);
+
+        // A second is 50 physics steps and 60 frames.
+        Assert.InRange(drum.drumTransform.localEulerAngles.Z, 96, 104);
+        Assert.InRange(icon.localEulerAngles.Z, 58, 62);
+    }
+
+    SteppedCommodityValue stepsFrom(int price) => new()
+    {
+        stepIndexStorage = new PrefsId(app.bundle, "spins"),
+        steps = [new() { value = app.price(price) }, new() { value = app.price(2 * price) }],
+    };
+
     T install<T>(T sweepstake, int price) where T : Sweepstake
     {
         sweepstake.fillItems = [new() { addAllItemsFrom = app.catalog, addAllCatalogItemsTo = app.inventory }];
-        sweepstake.prices = new SteppedCommodityValue
-        {
-            stepIndexStorage = new PrefsId(app.bundle, "spins"),
-            steps = [new() { value = app.price(price) }, new() { value = app.price(2 * price) }],
-        };
+        sweepstake.prices = stepsFrom(price);
         sweepstake.sweepstakeEndedCallback = prize => won.Add(((ItemContainer)prize).itemId!);
         return EconomyApp.add(sweepstake);
     }

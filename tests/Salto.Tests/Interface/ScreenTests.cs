@@ -1,4 +1,5 @@
 using Salto.Content.Theme;
+using Salto.Foundation.Helpers;
 using Salto.Interface.Screens;
 using Salto.Interface.Switches;
 using Salto.Platform.Drawing;
@@ -64,6 +65,37 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal("AC", activeNames());
 
         string activeNames() => string.Concat("ABC".Where(name => choice.isActive($"{name}")));
+    }
+
+    [Fact]
+    public void eachEnablingShowsTheNextChild()
+    {
+        var tips = new SceneObject();
+        tips.addChild("a");
+        tips.addChild("b");
+        tips.setActive(false);
+        tips.add<ActivateChildsBackToBack>();
+
+        foreach (var expected in (string[])["a", "b", "a"])
+        {
+            tips.setActive(true);
+            Assert.Equal(expected, string.Join(' ', tips.transform.getActiveChildren()));
+            tips.setActive(false);
+        }
+    }
+
+    [Fact]
+    public void theLoadingDialogCoversAnObjectsFirstFrames()
+    {
+        var cover = app.add(new GeneralLoadingDialog());
+        cover.hide();
+
+        app.add(new GeneralLoadingDialogActivator { showForXFrames = 5 });
+        app.run(4);
+        Assert.True(cover.sceneObject.activeSelf);
+
+        app.run(2);
+        Assert.False(cover.sceneObject.activeSelf);
     }
 
     [Fact]

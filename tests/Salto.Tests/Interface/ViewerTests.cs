@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Salto.Content.Theme;
 using Salto.Economy.Displays;
+using Salto.Foundation.Helpers;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Statistics;
 using Salto.Interface.Viewers;
@@ -71,6 +72,45 @@ public sealed class ViewerTests : IDisposable
             viewer.setParamizer(view($$"""{ "value": {{score}}, "uniqueId": "{{id}}" }"""), null);
             return (viewer.recordDisplay!.activeSelf, label.text);
         }
+    }
+
+    [Fact]
+    public void aTemplateIsFilledAgainFromItsOriginalText()
+    {
+        label.text = "Hello ${name}";
+        var filler = label.sceneObject.add(
+            new FillTemplateFromPrefs { bindings = [new("name", "PlayerName", "you")], fillOnEnable = true });
+        Assert.Equal("Hello you", label.text);
+
+        Prefs.setString("PlayerName", "Mia");
+        filler.fill();
+        Assert.Equal("Hello Mia", label.text);
+    }
+
+    [Fact]
+    public void statisticsAndStoredFlagsShowTextsAndSwitchObjects()
+    {
+        app.add(new GameplayStats { storageName = "Stats", readOnAwake = true }).gameplayEnded();
+        var flag = new PrefsId(app.add(new PrefsBundle { storageName = "Flags", readOnAwake = true }), "flag");
+        flag.setBool(false);
+        var root = new SceneObject();
+
+        app.add(new GameplayStatsDisplay
+        {
+            type = GameplayStatsDisplay.DisplayType.GAMEPLAYS,
+            target = label,
+            template = "${stat} played",
+        });
+        app.add(new ActivateBasedOnGameplayStat { target = root.addChild("one"), afterSessionGameplays = 1 });
+        app.add(new ActivateBasedOnGameplayStat { target = root.addChild("two"), afterSessionGameplays = 2 });
+        app.add(new ActivateBasedOnGameplayStat { target = root.addChild("unset"), not = true });
+        app.add(new SetActiveBasedOnPrefs { target = root.addChild("flag"), prefsId = flag, defaultValue = true })
+            .check();
+        app.add(new PrefsValueActivator { activateObject = root.addChild("key"), key = "value", updateOnInit = true })
+            .setParamizer(view("""{ "value": 0 }"""), null);
+
+        Assert.Equal("1 played", label.text);
+        Assert.Equal("one unset key", string.Join(' ', root.transform.getActiveChildren()));
     }
 
     PrefsValueViewer valueViewer(Kind kind) => app.add(new PrefsValueViewer

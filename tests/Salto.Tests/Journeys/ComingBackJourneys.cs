@@ -127,6 +127,23 @@ public sealed class ComingBackJourneys : IDisposable
     }
 
     [Fact]
+    public void aChestLeftUnopenedOverNightDoesNotUseUpTheNextDays()
+    {
+        game.runFor(0.5);
+        game.tap("Missions");
+        TimedChallenges.i.skipAllChallenges();
+        game.tap("Open");
+        game.clock.advance(TimeSpan.FromDays(1));
+        game.runFor(0.5);
+
+        game.tap("Tap to open!");
+        game.tap("OK");
+
+        Assert.True(TimedChallenges.i.hasUncompletedChallenges());
+        Assert.False(TimedChallenges.i.isFinalRewardClaimed());
+    }
+
+    [Fact]
     public void theBallsFlyDuringASpinAndStayInTheGlobe()
     {
         game.tap("Capsules");

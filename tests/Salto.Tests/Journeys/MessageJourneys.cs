@@ -1,4 +1,7 @@
+using Salto.Economy.Gates;
+using Salto.Economy.Selection;
 using Salto.Interface.Messages;
+using Salto.Interface.Notifications;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using static Salto.Interface.Messages.MessageBox;
@@ -43,6 +46,18 @@ public sealed class MessageJourneys : IDisposable
     }
 
     [Fact]
+    public void anEndlessTextLeavesTheButtonsWithinReach()
+    {
+        var rambling = message("Rambling", Type.OK);
+        rambling.content = rambling.smallContent = string.Concat(Enumerable.Repeat("and so on ", 1000));
+        rambling.open();
+
+        game.tap("OK");
+
+        Assert.Equal([Result.OK], answers);
+    }
+
+    [Fact]
     public void typedTextAndTheTickBoxAreKeptForTheListener()
     {
         var question = message("Name?", Type.INPUT);
@@ -55,6 +70,34 @@ public sealed class MessageJourneys : IDisposable
         game.tap("Save");
 
         Assert.Equal(("Flip ", false), (MessageBox.i.getLastInputText(), MessageBox.i.getLastToggleButtonPosition()));
+    }
+
+    [Fact]
+    public void leaveToRemindIsAskedOnlyWhileThereIsSomethingToWaitFor()
+    {
+        var delivery = NotificationDelivery.i;
+        (delivery.nativeAcceptanceOverrides, delivery.askForNotifyPermissionAndroid) = (false, message("Remind you?"));
+        delivery.setHasAcceptedNotifications(false);
+        var gate = SceneObject.findAll<TimedAccess>().Single(one => one.name == "FreeCapsuleGate");
+
+        var asker = new SceneObject().add(new AskNotificationPermission { whenAnyOfTheseIsActive = [gate] });
+        Assert.False(MessageBox.i.isOpen());
+
+        gate.startTiming();
+        asker.askNow();
+        game.waitFor("Remind you?");
+    }
+
+    [Fact]
+    public void anItemIsDescribedFromItsData()
+    {
+        var item = Purse.characters.items[0];
+        var viewer = new ItemDescriptionViewer { descriptionView = { title = "About ${title}", content = "${help}" } };
+
+        viewer.showDescriptionForItem(item);
+
+        game.waitFor($"About {item._title}");
+        Assert.False(game.reads("${"));
     }
 
     [Fact]

@@ -76,6 +76,9 @@ static partial class MessageCard
         box.speechBubble = words.drawn("Speech bubble", paintSpeechBubble).stretched(new Insets(0, -4)).sceneObject;
         box.content = words.paragraph("", TextStyle.Body with { size = 25 }).named("Content");
         box.smallContent = words.paragraph("", TextStyle.Muted with { size = 19 }).named("Small print");
+
+        // Some texts come from a server; however long they are, the buttons must stay on screen.
+        (box.content.maxHeight, box.smallContent.maxHeight) = (300, 150);
     }
 
     static void addAmounts(Widget card, MessageBox box)

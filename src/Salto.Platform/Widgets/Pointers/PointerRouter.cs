@@ -24,7 +24,7 @@ sealed class PointerRouter
         var position = UserInput.pointerPosition;
         pointer = pointer with { position = position, delta = position - pointer.position };
         hit = Pointer.topmostAt(position);
-        Stage.current.handCursor = nearest<IPointerListener>()?.get<IPointerListener>() is { showsHandCursor: true };
+        Stage.current.handCursor = showsHandCursor(nearest<IPointerListener>());
         hover(nearest<IHoverListener>());
 
         if (UserInput.pointerPressed)
@@ -35,6 +35,17 @@ sealed class PointerRouter
             release();
         if (UserInput.wheel != 0)
             send<IWheelListener>(nearest<IWheelListener>(), static (listener, _) => listener.onWheel(UserInput.wheel));
+    }
+
+    static bool showsHandCursor(SceneObject? target)
+    {
+        for (int i = 0; i < target?.components.Count; i++)
+        {
+            if (Pointer.listener<IPointerListener>(target.components[i]) is { showsHandCursor: true })
+                return true;
+        }
+
+        return false;
     }
 
     void hover(SceneObject? target)

@@ -21,8 +21,11 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>The height of a line.</summary>
     public float fontSize { get; set => change(ref field, value); } = 24;
 
-    /// <summary>How small the text may become to fit its rectangle; at <see cref="fontSize"/> it never does.</summary>
+    /// <summary>How small the text may become to fit its rectangle; what does not fit even then is cut off.</summary>
     public float minFontSize { get; set => setAndRepaint(ref field, value); } = 10;
+
+    /// <summary>The most height that the label asks of a layout.</summary>
+    public float maxHeight { get; set => change(ref field, value); } = float.PositiveInfinity;
 
     public bool wraps { get; set => change(ref field, value); }
 
@@ -33,13 +36,19 @@ public sealed class Label : Graphic, IMeasured
 
     public float measureWidth() => flow(fontSize, 0).X;
 
-    public float measureHeight(float width) => flow(fontSize, width).Y;
+    public float measureHeight(float width) => MathF.Min(flow(fontSize, width).Y, maxHeight);
 
     protected override void paint(Painter painter, Rect rect)
     {
         float size = fontSize;
         while (overflows(flow(size, rect.width), rect) && size > MathF.Max(minFontSize, 1))
             size = MathF.Max(size * ShrinkStep, minFontSize);
+
+        if (overflows(layout.extent, rect))
+        {
+            layout.cutTo(rect.size);
+            flowedFor = default;
+        }
 
         using (painter.tinted(Color.White.withAlpha(color.a)))
             layout.paint(painter, rect, alignment, color.withAlpha(1), outline);

@@ -24,6 +24,8 @@ sealed class TextLayout
 
     public Typeface font { get; set; } = Typeface.Standard;
 
+    float heightOfLines => lines.Count == 0 ? 0 : (1 + (lines.Count - 1) * LinePitch) * fontSize;
+
     public void setText(ReadOnlySpan<char> text)
     {
         items.Clear();
@@ -45,7 +47,21 @@ sealed class TextLayout
             start = line.end < items.Count && items[line.end].isBreak ? line.end + 1 : line.end;
         }
 
-        extent = new Vector2(widest, lines.Count == 0 ? 0 : 1 + (lines.Count - 1) * LinePitch) * size;
+        extent = new Vector2(widest * size, heightOfLines);
+    }
+
+    /// <summary>Drops what lies beyond the room, but never the first line. A side of no length sets no limit.</summary>
+    public void cutTo(Vector2 room)
+    {
+        while (room.Y > 0 && lines.Count > 1 && heightOfLines > room.Y)
+            lines.RemoveAt(lines.Count - 1);
+        extent = extent with { Y = heightOfLines };
+
+        for (int i = 0; room.X > 0 && i < lines.Count; i++)
+        {
+            if (lines[i].width * fontSize > room.X)
+                lines[i] = lineFrom(lines[i].start, room.X / fontSize);
+        }
     }
 
     public void paint(Painter painter, Rect rect, Vector2 alignment, Color color, Outline outline)

@@ -64,7 +64,9 @@ public sealed class HourlyCoinsManagerPickUpItem : SingletonComponent<HourlyCoin
             return;
 
         content._value?.adjust();
-        ContainerOpener.i.openImmediately(content, analyticsOpenId, canBeDoubled, null, gotItemMessage);
+        if (!ContainerOpener.i.openImmediately(content, analyticsOpenId, canBeDoubled, null, gotItemMessage))
+            return;
+
         InGameNotificator.i?.cancel(itemPickupInGameNotification);
         access.startTiming();
         itemCollected = false;

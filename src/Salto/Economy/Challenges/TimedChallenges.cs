@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Salto.Economy.Gates;
 using Salto.Economy.Goals;
+using Salto.Economy.Loot;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
 using Salto.Foundation.Statistics;
@@ -52,6 +53,10 @@ public sealed partial class TimedChallenges : SingletonComponent<TimedChallenges
     public void createNewChallengesIfNeeded(bool force)
     {
         if (!force && !access.hasAccess())
+            return;
+
+        // A chest that waits for its tap belongs to this set; opened under the next, it would use up that one's.
+        if (!force && LootboxOpenerDialog.i?.isAboutToCall(handOutFinalReward) == true)
             return;
 
         if (syncGameplayStatsDayWithTimer)

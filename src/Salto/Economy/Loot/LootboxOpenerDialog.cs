@@ -19,6 +19,9 @@ public sealed class LootboxOpenerDialog : SingletonComponent<LootboxOpenerDialog
     Action? callback;
     bool opening;
 
+    /// <summary>Whether a box is on screen whose opening will call this.</summary>
+    public bool isAboutToCall(Action reveal) => sceneObject.activeSelf && callback == reveal;
+
     public void show(Action? callback)
     {
         this.callback = callback;

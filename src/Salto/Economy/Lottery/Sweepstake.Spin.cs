@@ -75,6 +75,14 @@ public partial class Sweepstake
         if (nextWinContainer is not { } won)
             return;
 
+        // The player may have come by the prize in some other way since it was drawn.
+        if (!won.canGrantContent(triggerDialogs: true))
+        {
+            abandonSpin();
+            updateAvailability();
+            return;
+        }
+
         var price = runningWithAlternativePrice ? alternativePrice : stepPrice;
         Analytics.i?.recordCurrencyBeforeValues();
         if (price._nonZero && !price.decFromTarget(false, Placement, sweepstakeEnded))

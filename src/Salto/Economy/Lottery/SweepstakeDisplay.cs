@@ -79,7 +79,7 @@ public sealed class SweepstakeDisplay : Sweepstake
         for (var tries = 0; tries < containers.Count; tries++, stepAmount++)
         {
             var prize = containers[(currentContainerIndex + stepAmount) % containers.Count];
-            if (RandomContainerSelector.canUserGet(prize))
+            if (RandomContainerSelector.canUserGet(prize) && prize.canGrantContent(triggerDialogs: false))
                 return prize;
         }
 

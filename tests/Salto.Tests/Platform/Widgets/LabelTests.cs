@@ -4,10 +4,14 @@ namespace Salto.Tests.Platform.Widgets;
 
 public sealed class LabelTests : CanvasTest
 {
-    [Fact]
-    public void anyTextIsDrawnWithoutLeavingItsWidth()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void anyTextIsDrawnWithoutLeavingItsRectangle(bool wraps)
     {
-        var label = canvas.paragraph("", TextStyle.Body).sized(200, 100);
+        var label = canvas.label("", TextStyle.Body).sized(200, 100);
+        label.wraps = wraps;
+        var room = new Rect(160, 420, 220, 120);
         string[] texts =
         [
             "漢字 and 😀", "lone \ud800 surrogate\udc00", "<icon:no-such-icon> <icon:", "\0\t\r\n\n",
@@ -18,7 +22,7 @@ public sealed class LabelTests : CanvasTest
         {
             label.text = text;
             app.run();
-            Assert.All(draw().vertices.ToArray(), vertex => Assert.InRange(vertex.position.X, 160, 380));
+            Assert.All(draw().vertices.ToArray(), vertex => Assert.True(room.contains(vertex.position)));
         }
     }
 

@@ -78,6 +78,28 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void aTriggerHearsEachMomentInOrderAndAnyListenerCanAskForTheHand()
+    {
+        List<PointerEventKind> heard = [];
+        canvas.box("Pad").sized(100, 100)
+            .with(new PointerTrigger
+            {
+                entries = [.. Enum.GetValues<PointerEventKind>().Select(recorder)],
+            })
+            .with(new Button());
+
+        app.tap("Pad");
+        Assert.True(Stage.current.handCursor);
+        Assert.Equal("Enter Down Up Click", string.Join(' ', heard));
+
+        heard.Clear();
+        app.drag("Pad", 200, 0);
+        Assert.Equal("Down DragBegin Drag Exit Up DragEnd", string.Join(' ', heard.Distinct()));
+
+        PointerTrigger.Entry recorder(PointerEventKind kind) => new(kind, _ => heard.Add(kind));
+    }
+
+    [Fact]
     public void aSliderFollowsThePointerOnlyWhenInteractable()
     {
         var slider = canvas.progressBar(Tone.Yellow).sized(200, 24);
