@@ -12,9 +12,6 @@ public sealed partial class MainScene
     /// <summary>Raises the score sound with the length of a streak.</summary>
     SoundFXModifierRisingPitch streakPitch = null!;
 
-    /// <summary>The beats of the menu's tune.</summary>
-    AudioEvents menuBeats = null!;
-
     void addSound()
     {
         MixerGroups.setDefaults();
@@ -39,7 +36,7 @@ public sealed partial class MainScene
         if (tune != Songbook.Menu)
             return;
 
-        menuBeats = track.add(new AudioEvents { audioSource = source, clip = clip, loop = true });
-        menuBeats.beatData.timeSignatureBPM = tune.beatsPerMinute;
+        var beats = track.add(new AudioEvents { audioSource = source, clip = clip, loop = true });
+        beats.beatData.timeSignatureBPM = tune.beatsPerMinute;
     }
 }

@@ -1,4 +1,5 @@
 using Salto.Platform.Drawing.Meshes;
+using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Platform.Widgets;
 
@@ -38,4 +39,7 @@ public sealed class Canvas : Widget, IMeshHost
     }
 
     protected override void onDisable() => App.slot<CanvasStack>().remove(this);
+
+    // A pause lets go of the pointer, which is not the player's wish to click what was under it.
+    protected override void onAppPause(bool paused) => App.slot<PointerRouter>().cancelClick();
 }

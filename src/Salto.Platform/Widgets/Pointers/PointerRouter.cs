@@ -37,6 +37,9 @@ sealed class PointerRouter
             send<IWheelListener>(nearest<IWheelListener>(), static (listener, _) => listener.onWheel(UserInput.wheel));
     }
 
+    /// <summary>Keeps the present press from ending in a click.</summary>
+    public void cancelClick() => clickable = null;
+
     static bool showsHandCursor(SceneObject? target)
     {
         for (int i = 0; i < target?.components.Count; i++)

@@ -56,6 +56,21 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void aPressThatAPauseEndsIsNoClick()
+    {
+        canvas.button("Buy", Tone.Green, () => clicks++, 200);
+        app.tap("Buy");
+        app.input.pressPointer();
+        app.run();
+
+        app.app.setPaused(true);
+        app.app.setPaused(false);
+        app.run(2);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void aListDragsWithoutClickingGlidesStaysInBoundsAndTakesTheWheel()
     {
         var list = canvas.box("Frame").sized(300, 300).scrollList(0);
