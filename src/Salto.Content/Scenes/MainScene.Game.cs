@@ -139,7 +139,7 @@ public sealed partial class MainScene
 
         var offer = ContinueDialog.i;
         offer.readyCallback += game.continueDialogResult;
-        offer.timer = new Timer(SecondsToDecideOnContinue);
+        offer.timer = new Timer(SecondsToDecideOnContinue) { persistent = false };
         offer.sinkPlacementId = "continue";
         offer.continuePrices =
             stepped(null, (energy, 1), (energy, 2), (adViews, 1), (coins, 25), (coins, 50), (coins, 100));

@@ -15,9 +15,6 @@ public sealed class Scene
 
     public bool isLoaded { get; internal set; } = true;
 
-    /// <summary>The frame in which it was built.</summary>
-    public int loadedInFrame { get; internal init; }
-
     public IReadOnlyList<SceneObject> roots => rootList;
 
     internal List<SceneObject> rootList { get; } = [];

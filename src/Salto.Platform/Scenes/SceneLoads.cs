@@ -32,7 +32,7 @@ sealed class SceneLoads(SceneWorld world)
                 unload(old);
         }
 
-        var scene = new Scene(recipe.path) { loadedInFrame = Clock.frameCount };
+        var scene = new Scene(recipe.path);
         world.scenes.Add(scene);
         if (!additive)
             world.activeScene = scene;

@@ -2,9 +2,11 @@ using Newtonsoft.Json.Linq;
 using Salto.Economy.Currencies;
 using Salto.Economy.Exchange;
 using Salto.Economy.Tallies;
+using Salto.Economy.Upgrades;
 using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Statistics;
+using Salto.Foundation.Versions;
 
 namespace Salto.Tests.Economy;
 
@@ -165,5 +167,42 @@ public class CommodityTests
         Assert.Equal(18, tallies.estimateTimeNeededToGenerate(app.price(90)), 0.2f);
         Assert.Equal(-1, tallies.estimateSessionTimeNeededToGenerate(app.price(90)));
         Assert.Equal(["Coins"], ((JObject)tallies.json["analytics"]!).Properties().Select(entry => entry.Name));
+
+        EconomyApp.add(new CommodityAnalyticsReporter
+        {
+            reportOnEnable = true,
+            howLongToGetReports = [app.price(90)],
+            howLongToUseReports = [app.price(5)],
+        });
+        Assert.True(app.hasLogged("Coins\t\tTG: 30   SG: 0   TU: 0"));
+        Assert.Contains("Mins needed to get 90 coins T: 0.3  S: -\nUsing 5 coins in Mins T: -  S: -\n", app.log);
+    }
+
+    [Theory]
+    [InlineData(true, "Energy", 2)]
+    [InlineData(false, "Coins", 25)]
+    public void aBuildThatClosesACommodityAsksItsPricesInAnother(bool inThisBuild, string commodity, float amount)
+    {
+        using var app = new EconomyApp($$"""
+            { "id": "hero", "Type": "LeveledValueItem", "leveledValues": [{
+                "id": "power", "values": [1, 2], "prices": [{{EconomyApp.priceOf(25)}}], "timers": [{}] }] }
+            """);
+        var builds = new VersionMask { android = inThisBuild };
+        var exchange = new CommodityValueReplacer
+        {
+            fromCommodity = app.coins,
+            toCommodity = app.energy,
+            exchangeRate = 0.1f,
+            roundAmount = true,
+        };
+        var chain = new CommodityValueReplacers { replacers = [exchange] };
+        EconomyApp.add(new CommodityValueInitReplacers { setForVersion = builds, replacers = chain });
+        EconomyApp.add(new SetCommodityAsClosed { setForVersion = builds, targetCommodity = app.coins });
+        app.earn(1);
+
+        var price = ((LeveledValueItem)app.grant("hero")).getLeveledValue(0).getNextUpgradePrice()!;
+
+        Assert.Equal((commodity, amount), (price.target!._id, price.amount));
+        Assert.Equal(!inThisBuild, app.coins.dec(1, false));
     }
 }

@@ -104,6 +104,33 @@ public class InventoryTests
     }
 
     [Fact]
+    public void theKeeperRemembersAnOwnedChoiceAndFallsBackWhenItIsGone()
+    {
+        ItemsActivator keeper = null!;
+        using var app = new EconomyApp(Items, app =>
+        {
+            var pair = new ItemsActivator.ActiveItemType
+            {
+                catalog = app.catalog,
+                inventory = app.inventory,
+                addDefaultIfNotFound = true,
+                persistenceKey = "worn",
+                defaultIds = ["apple"],
+            };
+            keeper = EconomyApp.add(new ItemsActivator { itemTypes = [pair] });
+        });
+        Assert.True(app.inventory.hasItemWithId("apple"));
+        Assert.False(keeper.setActiveItemForCatalog(app.catalog, app.catalog["hat"]!));
+        Assert.True(keeper.setActiveItem(app.grant("hat")));
+
+        app.restart();
+        Assert.Same(app.inventory["hat"], keeper.getActiveItemForInventory(app.inventory));
+
+        app.inventory.removeOneItemWith("hat");
+        Assert.Same(app.inventory["apple"], keeper.getActiveItemForCatalog(app.catalog));
+    }
+
+    [Fact]
     public void filtersDecideSomeCasesBeforeTheyInvert()
     {
         using var app = new EconomyApp(Items);

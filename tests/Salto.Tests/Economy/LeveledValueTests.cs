@@ -1,4 +1,8 @@
+using Salto.Content.Theme;
+using Salto.Economy.Selection;
+using Salto.Economy.Timing;
 using Salto.Economy.Upgrades;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Tests.Economy;
 
@@ -42,6 +46,38 @@ public class LeveledValueTests
         app.restart();
 
         Assert.Equal(value, power(app)._value);
+    }
+
+    [Fact]
+    public void aStepOutlastsAReloadButNotTheRemovalOfItsItem()
+    {
+        using var app = new EconomyApp(Hero);
+        app.grant("hero");
+        app.earn(10);
+        power(app).startUpgrade();
+        app.run();
+
+        app.inventory.reload();
+        var step = power(app)._runningTimer;
+        Assert.Contains(step, Timers.i.items);
+
+        app.inventory.removeOneItemWith("hero");
+        Assert.DoesNotContain(step, Timers.i.items);
+    }
+
+    [Fact]
+    public void aViewerInARowShowsTheLevelOfThatRowsItem()
+    {
+        using var app = new EconomyApp(Hero);
+        var row = EconomyApp.add(new InventoryItemListing { item = app.grant("hero") });
+        power(app).completeUpgrade();
+        var viewer = new LeveledValueViewer { valueId = "power", label = new Label(), levelInfo = new Label() };
+
+        row.sceneObject.addChild("Power").add(viewer);
+        row.sceneObject.addChild("Grace").add(new LeveledValueViewer { valueId = "grace" });
+
+        Assert.Equal(("none", "2/3"), (viewer.label.text, viewer.levelInfo.text));
+        Assert.True(app.hasLogged("could not be found for grace"));
     }
 
     static LeveledValue power(EconomyApp app) =>

@@ -99,6 +99,30 @@ public class LootTests
     }
 
     [Fact]
+    public void aModifierIsDrawnInItsTargetsTierAndOnlyWhileItCanBeApplied()
+    {
+        using var app = new EconomyApp("""
+            { "id": "hero", "order": 3 },
+            { "id": "dye", "Type": "ItemModifier", "orderBias": 2, "modifierTargetItemId": "hero",
+              "modifierTargetInventory": { "name": "Inventory", "type": "Inventory" },
+              "modifications": [{ "key": "colour", "value": "red" }] }
+            """);
+        var selector = new RandomContainerSelector
+        {
+            useOrders = true,
+            addItemsFrom = [new() { addAllItemsFrom = app.catalog, excludeIds = ["hero"] }],
+        };
+        Assert.Null(selector.getRandomContainer(true));
+
+        var hero = app.grant("hero");
+        var dye = selector.getRandomContainer(true)!;
+        Assert.True(EconomyApp.add(new ContainerOpener()).openImmediately(dye));
+
+        Assert.Equal((5, "red"), (dye.getOrder(), hero.state!.getString("colour")));
+        Assert.Null(selector.getRandomContainer(true));
+    }
+
+    [Fact]
     public void aBoxKeepsItsContentOverARestartAndOpensOnce()
     {
         using var app = new EconomyApp(Tiers + """, { "id": "box", "Type": "ItemContainerItem" }""");

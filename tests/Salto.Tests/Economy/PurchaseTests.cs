@@ -1,9 +1,12 @@
 using Salto.Economy.Boosts;
+using Salto.Economy.Items;
 using Salto.Economy.Rewards;
 using Salto.Economy.Sinks;
 using Salto.Economy.Store;
+using Salto.Economy.Timing;
 using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
+using Salto.Foundation.Variation;
 using Salto.Interface.Messages;
 using Salto.Platform.Drawing.Meshes;
 
@@ -58,6 +61,59 @@ public class PurchaseTests
 
         Assert.Equal(["net", "hat"], store.itemProducts.Where(row => row.isActiveAndEnabled).Select(row => row.id));
         Assert.Equal(20, store.sinkValue(app.coins)!.amount);
+    }
+
+    [Fact]
+    public void aRowsButtonReachesTheStoreThatBuiltItWithTheRowsItem()
+    {
+        using var app = new EconomyApp(Items);
+        app.content.addTemplate("Row", root => root.addChild("Info").add(new SendMessageToStorefront
+        {
+            method = "describe",
+            itemStoreProduct =
+                root.add(new ItemStoreProduct { sourceCatalog = app.catalog, targetInventory = app.inventory }),
+        }));
+        app.content.addText("Store", """{ "items": [{ "storeTemplate": "Row", "id": "hat" }] }""");
+        var store = EconomyApp.add(
+            new Storefront { productGrid = new SceneObject().transform, productDefinitionJSONFile = "Store" });
+        var inbox = store.sceneObject.add(new Inbox());
+        store.rebuild();
+
+        var button = store.itemProducts[0].getInChildren<SendMessageToStorefront>()!;
+        button.send();
+        button.sendWithItem();
+
+        Assert.Equal([("describe", null), ("describe", "hat")], inbox.received);
+    }
+
+    [Fact]
+    public void pickUpsAndObjectsComeOnlyWithAPowerupThatIsInForce()
+    {
+        using var app = new EconomyApp(Items, addPowerups);
+        var level = new SceneObject("Level").transform;
+        var generator = EconomyApp.add(
+            new PowerupItemGenerator { generateTo = level, profiles = [profile("magnet"), profile("net")] });
+        Powerups.i.activatePowerup(app.catalog["magnet"]!, new TimerTemplate { duration = 3 }, false);
+        Assert.Equal((true, false), (showsWith("magnet"), showsWith("net")));
+
+        generator.start();
+        app.runFor(2.5);
+        Assert.Equal(["magnet", "magnet", "magnet"], level.children.Select(pickUp => pickUp.sceneObject.name));
+
+        app.runFor(5);
+        Assert.Equal(4, level.children.Count);
+        Assert.False(showsWith("magnet"));
+
+        static PowerupItemGenerator.PowerupProfile profile(string id) => new()
+        {
+            id = id,
+            prototypes = [new Template(id, _ => { })],
+            frequency = new VariedValue(1),
+            firstImmediately = true,
+        };
+
+        static bool showsWith(string id) =>
+            EconomyApp.add(new PowerupSetActive { activateWithPowerup = id }).sceneObject.activeSelf;
     }
 
     [Fact]
@@ -179,5 +235,12 @@ public class PurchaseTests
         });
         dialog.hide();
         return (dialog, views);
+    }
+
+    sealed class Inbox : Component, IStoreMessageListener
+    {
+        public List<(string method, string? itemId)> received { get; } = [];
+
+        public void onStoreMessage(string method, Item? item) => received.Add((method, item?._id));
     }
 }

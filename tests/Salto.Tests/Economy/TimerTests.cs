@@ -100,6 +100,22 @@ public class TimerTests
         Assert.DoesNotContain(timer, Timers.i.items);
     }
 
+    [Theory]
+    [InlineData(Timer.Type.ONCE)]
+    [InlineData(Timer.Type.REPEATED)]
+    public void aListenerThatThrowsIsNotToldOfThePeriodAgain(Timer.Type type)
+    {
+        using var app = new EconomyApp();
+        app.expectError("broken listener");
+        start(new Timer(60, type: type))._completeCallback +=
+            (_, _, _) => throw new InvalidOperationException("broken listener");
+
+        app.pass(60);
+        app.run(3);
+
+        Assert.Equal(["ENDED 1"], reports);
+    }
+
     static PrefsId linkIn(EconomyApp app) => new(app.bundle, "links");
 
     Timer start(Timer timer)

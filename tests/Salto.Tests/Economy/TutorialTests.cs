@@ -1,4 +1,5 @@
 using Salto.Economy.Teaching;
+using Salto.Platform.Drawing.Meshes;
 
 namespace Salto.Tests.Economy;
 
@@ -57,6 +58,21 @@ public class TutorialTests
 
         Tutorials.i.resetShownForGroup("basics");
         Assert.True(Tutorials.i.showPage("0"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void reachingWhatAPagePointsToCountsOrCompletesIt(bool completes, int showTimes)
+    {
+        using var app = withPages(() => [new() { timesToShow = 3 }]);
+        var page = Tutorials.i.getPage("0")!.show();
+
+        EconomyApp.add(new TutorialsMarkShown { logPage = "0", setAsFullyCompleted = completes, delay = 0.2f });
+        Assert.True(page.isActive());
+
+        app.runFor(0.3);
+        Assert.Equal((false, showTimes), (page.isActive(), page.getShowTimes()));
     }
 
     static EconomyApp withPages(Func<TutorialPage[]> pages) => new(addMore: _ =>

@@ -93,6 +93,7 @@ public sealed class AdJourneys : IDisposable
             Assert.Equal(StartingCoins + expected, Purse.coins.amount);
         }
 
+        game.clock.utcNow += TimeSpan.FromDays(1);
         Assert.False(isOfferedAfter(TimeSpan.FromHours(3)));
         Assert.True(isOfferedAfter(TimeSpan.FromHours(1)));
 

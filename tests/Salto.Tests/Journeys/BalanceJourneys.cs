@@ -3,6 +3,8 @@ using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
 using Salto.Economy.Currencies;
 using Salto.Economy.Displays;
+using Salto.Economy.Items;
+using Salto.Economy.Modifiers;
 using Salto.Economy.Rewards;
 using Salto.Economy.Values;
 using Salto.Lab.Journeys;
@@ -14,7 +16,7 @@ namespace Salto.Tests.Journeys;
 /// <summary>Drawn sequences of spending, by real taps, in which the coins taken must match the goods given.</summary>
 public sealed class BalanceJourneys : IDisposable
 {
-    const int StepsPerSequence = 30;
+    const int StepsPerSequence = 40;
 
     static readonly string[] UpgradeRows = ["Balance", "Confidence", "Jump power", "Tuck power"];
 
@@ -30,11 +32,12 @@ public sealed class BalanceJourneys : IDisposable
     [Theory, MemberData(nameof(Seeds))]
     public void whateverThePlayerDoesTheBooksBalance(int seed)
     {
-        game = new GameSession(seed).withCoins(150 * seed);
+        game = new GameSession(seed).withCoins(150 * seed * seed);
         game.frameSeconds = 1 / 20.0;
         dice = new RandomGenerator(seed);
         expected = Holdings.now();
-        Action[] steps = [buy, buy, buy, useBox, useBox, upgrade, claim, spendEnergy, crash];
+        Action[] steps =
+            [buy, buy, buy, useBox, useBox, upgrade, upgrade, hire, dress, dress, sell, claim, spendEnergy, crash];
 
         for (int step = 0; step < StepsPerSequence; step++)
         {
@@ -64,9 +67,8 @@ public sealed class BalanceJourneys : IDisposable
             ("Coin magnet", true, [(Holdings.Powerup, 1)]),
             ("Supply crate", true, [("Supply crate", 1)]),
             ("Supply crate", true, [("Supply crate", 1)]),
-            ("Mia", true, [("Mia", 1)]),
         ]);
-        if ((row == "Mia" && expected["Mia"] > 0) || (row == "Bigger battery" && expected["battery"] >= 20))
+        if (row == "Bigger battery" && expected["battery"] >= 20)
             return;
 
         game.tap("Store");
@@ -79,8 +81,57 @@ public sealed class BalanceJourneys : IDisposable
         string row = $"{dice.pick(UpgradeRows)} row";
         game.waitFor(row);
         if (game.sees($"{row}/Buy"))
-            pay(row, true, [("upgrade", 1)]);
+            pay(row, true, [(Holdings.upgradesOf(Purse.characters._activeItem!), 1)]);
     }
+
+    void hire()
+    {
+        game.tap("Store");
+        if (expected["Mia"] == 0)
+            pay("Mia row", true, [("Mia", 1)]);
+
+        game.goHome();
+        if (Purse.characters.Length == 1 || Purse.characters._activeItem!._title == "Mia")
+            return;
+
+        game.tap("Store");
+        game.tap("Mia row/Select");
+    }
+
+    void dress()
+    {
+        var wearer = Purse.characters._activeItem;
+        var outfit = dice.pick(Purse.outfits.referenceCatalog.items.Cast<ItemModifier>()
+            .Where(one => one.getTargetItem() == wearer).ToArray());
+        if (expected[outfit._title] > 0)
+            return;
+
+        game.tap("Characters");
+        game.tap($"{outfit._id}/Buy");
+        if (priceOf(outfit) <= expected["Coins"])
+            expected = expected.plus(("Coins", -priceOf(outfit)), (outfit._title, 1));
+    }
+
+    // A character takes its upgrades with it, paid or under way, and leaves its outfits behind.
+    void sell()
+    {
+        Item[] forSale = [.. Purse.characters.items.Skip(1), .. Purse.outfits.items];
+        if (forSale.Length == 0)
+            return;
+
+        var item = dice.pick(forSale);
+        game.tap("Characters");
+        game.tap("Sell");
+        game.tap($"Resale/{item._id}/Sell");
+        if (dice.range(0, 5) == 0)
+            return;
+
+        game.answer($"Sell {item._title}?", "Yes");
+        string upgrades = Holdings.upgradesOf(item);
+        expected = expected.plus((item._title, -1), (upgrades, -expected[upgrades]), ("Coins", priceOf(item) / 2));
+    }
+
+    static int priceOf(Item item) => (int)item.data.getCommodityValue("price")!.amount;
 
     void pay(string row, bool fits, (string, int)[] goods)
     {
@@ -147,10 +198,10 @@ public sealed class BalanceJourneys : IDisposable
             expected = expected.plus(("Energy", -4));
     }
 
-    // A crash may lose the latest changes, but never one half of a purchase.
+    // A crash may lose the latest changes, but never one half of a purchase or a sale.
     void crash()
     {
-        buy();
+        dice.pick<Action>([buy, buy, dress, sell])();
         earlier.Add($"{expected}");
         game.kill();
         game.waitFor("Play");

@@ -1,5 +1,6 @@
 using Salto.Economy.Boosts;
 using Salto.Economy.Currencies;
+using Salto.Economy.Items;
 using Salto.Economy.Upgrades;
 using Salto.Lab.Sessions;
 
@@ -14,6 +15,8 @@ sealed class Holdings
 
     public int this[string what] => counts.GetValueOrDefault(what);
 
+    public static string upgradesOf(Item item) => $"steps of {item._title}";
+
     public static Holdings now()
     {
         var holdings = new Holdings();
@@ -22,12 +25,16 @@ sealed class Holdings
 
         holdings.count("battery", (int)Purse.energy.maxAmount);
         holdings.count(Powerup, Purse.powerups.Length + Powerups.i.getActivePowerups().Count);
-        foreach (var item in Purse.characters.items.Concat(Purse.boxes.items).Concat(Purse.tricks.items))
+        Inventory[] inventories = [Purse.characters, Purse.outfits, Purse.boxes, Purse.tricks];
+        foreach (var item in inventories.SelectMany(inventory => inventory.items))
             holdings.count(item._title, 1);
 
         // A step counts from the moment it is paid for.
-        foreach (var value in Purse.characters.items.OfType<LeveledValueItem>().SelectMany(item => item.leveledValues))
-            holdings.count("upgrade", value._valueIndex + (value._runningTimer != null ? 1 : 0));
+        foreach (var character in Purse.characters.items.Cast<LeveledValueItem>())
+        {
+            int steps = character.leveledValues.Sum(value => value._valueIndex);
+            holdings.count(upgradesOf(character), steps + character.getRunningLeveledValueItemAmount());
+        }
 
         return holdings;
     }

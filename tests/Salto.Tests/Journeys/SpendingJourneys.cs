@@ -1,11 +1,14 @@
 using Salto.Economy.Boosts;
 using Salto.Economy.Currencies;
+using Salto.Economy.Modifiers;
 using Salto.Economy.Rewards;
+using Salto.Economy.Selection;
 using Salto.Economy.Upgrades;
 using Salto.Economy.Values;
 using Salto.Foundation.Statistics;
 using Salto.Game.Gameplay;
 using Salto.Game.Runs;
+using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
@@ -210,6 +213,42 @@ public class SpendingJourneys
         game.runFor(1);
 
         Assert.Equal(bought, SceneObject.find("Safety nets") != null);
+    }
+
+    [Fact]
+    public void whatWasWonBeforeItsLevelCanBeUsedButNotBought()
+    {
+        using var game = new GameSession().withCoins(0);
+        var net = Purse.powerups.add(Purse.powerups.referenceCatalog["powerup_safetynet"]!)!;
+        var star = Purse.characters.add(Purse.characters.referenceCatalog.items[^1])!;
+        Assert.True(Math.Min(net._availableFromLevel, star._availableFromLevel) > XP.i._currentLevel);
+
+        game.tap("Store");
+        game.tap($"{star._title} row/Select");
+        game.tap("Safety net row/Tag");
+        Assert.False(game.sees("Safety net row/Buy"));
+        game.tap("Safety net row/Use");
+
+        Assert.Same(star, Purse.characters._activeItem);
+        Assert.NotNull(Powerups.i.isPowerupActivated(net));
+    }
+
+    [Fact]
+    public void aTypedNameIsSavedWithItsCharacterAndHeadsItsUpgrades()
+    {
+        using var game = new GameSession().withCoins(0);
+        var row = new InventoryItemListing { item = Purse.characters._activeItem, targetInventory = Purse.characters };
+        var renamer = new ItemModifierComponent { applyToListing = row, modification = { key = "title" } };
+        renamer.valueAskingView = new() { type = MessageBox.Type.INPUT, readyCallback = renamer.userInputtedValue };
+        new SceneObject("Row").add(row).sceneObject.add(renamer).askForValue();
+        game.waitFor("Save");
+        game.type("Flip");
+        game.tap("Save");
+
+        game.restart();
+        game.openUpgrades();
+
+        Assert.Contains("Flip", TuneScreen.i.titleText!.text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public static class Purse
     public static Commodity coins => Commodities.i["Coins"]!;
     public static Energy energy => Energy.i;
     public static Inventory characters => inventory("Character");
+    public static Inventory outfits => inventory("Outfit");
     public static Inventory tricks => inventory("Trick");
     public static Inventory powerups => inventory("Powerup");
     public static Inventory boxes => inventory("Box");

@@ -55,7 +55,7 @@ public sealed class HourlyCoinsManagerSpecialFeature : SingletonComponent<Hourly
     // The rain is not stored; without this, quitting in the middle of it would bring a fresh one at once.
     protected override void onAppQuit()
     {
-        if (isRaining && activeTime > minimumActiveTime)
+        if (isRaining)
             access.startTiming();
     }
 }

@@ -10,7 +10,8 @@ public sealed class ItemsDisplay : Component
     public Transform itemGrid = null!;
     public Template itemDisplayPrototype = null!;
 
-    public int Count => itemGrid.children.Count;
+    /// <summary>Removed cells stay in the grid, inactive, until the end of the frame; they do not count.</summary>
+    public int Count => itemGrid.children.Count(cell => cell.sceneObject.activeSelf);
 
     public void initWith(IEnumerable<Item> items)
     {

@@ -66,6 +66,7 @@ public partial class Inventory : JSONItemList
     public void removeAt(int at)
     {
         var copy = getItemAt(at);
+        copy.discard();
         disown(copy);
         jsonItems?.Remove(copy.root!.json);
         removeItemAt(at);

@@ -77,6 +77,11 @@ public class Item
     {
     }
 
+    /// <summary>Stops what an owned copy has under way, as it leaves its inventory for good.</summary>
+    public virtual void discard()
+    {
+    }
+
     public void setDataTo(JObject data)
     {
         JSONTransfer.JSONToObject(data, this);

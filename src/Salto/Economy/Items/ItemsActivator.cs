@@ -62,7 +62,14 @@ public sealed class ItemsActivator : Component
 
         public Item? getDefaultItem() => defaultIds.Select(getIfAvailable).FirstOrDefault(item => item != null);
 
-        public Item? getActiveItem() => activeItem != null || resolveMissingItem() ? activeItem : null;
+        /// <summary>A copy that has left the inventory stops being the active item.</summary>
+        public Item? getActiveItem()
+        {
+            if (activeItem == null || (activeItem._isUnique && !inventory.owns(activeItem)))
+                resolveMissingItem();
+
+            return activeItem;
+        }
 
         public bool resolveMissingItem()
         {

@@ -31,6 +31,8 @@ public partial class Sweepstake
     CommonContainer? lastWonContainer;
     bool runningWithAlternativePrice;
 
+    CommodityValue spinPrice => runningWithAlternativePrice ? alternativePrice : stepPrice;
+
     public bool isRunning() => nextWinContainer != null;
 
     /// <summary>A price in ad views can always start a spin; the views follow it.</summary>
@@ -83,7 +85,7 @@ public partial class Sweepstake
             return;
         }
 
-        var price = runningWithAlternativePrice ? alternativePrice : stepPrice;
+        var price = spinPrice;
         Analytics.i?.recordCurrencyBeforeValues();
         if (price._nonZero && !price.decFromTarget(false, Placement, sweepstakeEnded))
         {
@@ -102,6 +104,13 @@ public partial class Sweepstake
     }
 
     public void containerOpened(bool doubled) => sweepstakeEndedCallback?.Invoke(lastWonContainer!);
+
+    // A spin shows its prize before it is paid for; without this, quitting would undo every poor one.
+    protected override void onAppQuit()
+    {
+        if (spinPrice.target is not AdCurrency)
+            sweepstakeEnded();
+    }
 
     /// <summary>Starts whatever shows the spin.</summary>
     protected virtual void runSweepstake()

@@ -60,20 +60,17 @@ public class ItemStoreProduct : ItemListing, CommodityValueHolder
         if (_item is not { } item)
             return;
 
-        bool locked = XP.hasInstance && XP.i._currentLevel < item._availableFromLevel;
-        bool forSale = !locked && isBuyingAllowed();
+        // The level only bars buying: what the player was given early can still be used.
+        bool tooEarly = XP.hasInstance && XP.i._currentLevel < item._availableFromLevel;
+        bool locked = tooEarly && isBuyingAllowed();
+        bool forSale = !tooEarly && isBuyingAllowed();
         valueDisplay?.setTo(price);
         valueDisplay?.sceneObject.setActive(locked || forSale);
         buyButton?.setActive(forSale);
         ownerInfo?.setActive(!locked && !forSale);
         levelInfo?.setActive(locked);
-        if (locked)
-        {
-            levelInfoText?.text = $"LEVEL {item._availableFromLevel}";
-            return;
-        }
-
-        selectButton?.setActive(isSelectingAllowed());
+        levelInfoText?.text = $"LEVEL {item._availableFromLevel}";
+        selectButton?.setActive(isSelectingAllowed() && (!tooEarly || ownedAmount > 0));
         amountText?.text = $"{Powerups.i?._inventory?.getAmountOfItemsWithId(id) ?? 0}";
     }
 

@@ -200,11 +200,21 @@ public class Timer
             return;
         }
 
-        bool limited = repeatTimes > 0;
-        int periods = (int)Math.Min(elapsedSecs / duration, limited ? repeatTimes : int.MaxValue);
-        completeCallback?.Invoke(Result.ENDED, this, periods);
+        int periods = (int)Math.Min(elapsedSecs / duration, repeatTimes > 0 ? repeatTimes : int.MaxValue);
+        try
+        {
+            completeCallback?.Invoke(Result.ENDED, this, periods);
+        }
+        finally
+        {
+            useUp(periods);
+        }
+    }
+
+    void useUp(int periods)
+    {
         moveStartsBy(periods * duration);
-        if (limited)
+        if (repeatTimes > 0)
         {
             repeatTimes -= periods;
             ended |= repeatTimes == 0;

@@ -11,7 +11,7 @@ namespace Salto.Economy.Timing;
 /// <summary>Checks every live timer once a frame and saves the persistent ones.</summary>
 public sealed partial class Timers : SingletonListJSONComponent<Timers>
 {
-    /// <summary>Owners must claim their stored timers before this frame of the app.</summary>
+    /// <summary>Owners must claim their stored timers before this frame of the list's scene.</summary>
     public const int DELETE_UNREGISTERED_TIMERS_AT_FRAME = 10;
 
     public TimespanFormatter timeLeftFormatter = new();
@@ -22,13 +22,16 @@ public sealed partial class Timers : SingletonListJSONComponent<Timers>
     public string skipTimerSinkPlacementId = "skiptimer";
 
     readonly List<Timer> live = [];
+    long framesChecked;
 
     public IReadOnlyList<Timer> items => live;
 
     protected override void onFrame()
     {
         checkTimers();
-        if (Clock.frameCount == DELETE_UNREGISTERED_TIMERS_AT_FRAME)
+
+        // Not the app's frame count: behind the splash, that is long past ten when the list is created.
+        if (++framesChecked == DELETE_UNREGISTERED_TIMERS_AT_FRAME)
             dropUnregisteredTimers();
     }
 

@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Salto.Economy.Exchange;
 using Salto.Economy.Items;
+using Salto.Economy.Timing;
 using Salto.Foundation.Transfer;
 
 namespace Salto.Economy.Upgrades;
@@ -24,6 +25,13 @@ public class LeveledValueItem : Item, CommodityValueHolder
     {
         foreach (var value in leveledValues)
             value.release();
+    }
+
+    // Left running, a step's timer would announce the upgrade of an item that is gone.
+    public override void discard()
+    {
+        foreach (var timer in leveledValues.Select(value => value._runningTimer).OfType<Timer>())
+            Timers.i.remove(timer);
     }
 
     public virtual void replaceValues(CommodityValueReplacers replacers)

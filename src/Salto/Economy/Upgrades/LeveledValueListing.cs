@@ -91,7 +91,7 @@ public sealed class LeveledValueListing : ItemListing
         Analytics.i?.customEvent(
             "LeveledValue_Upgrade_Started",
             "value", value.id,
-            "level", value._valueIndex,
+            "level", $"{value._valueIndex}",
             "item", TuneScreen._currentItem?._id);
     }
 

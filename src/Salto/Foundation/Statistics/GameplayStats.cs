@@ -45,7 +45,8 @@ public sealed partial class GameplayStats : SingletonJSONComponent<GameplayStats
 
     public float _totalUseTime => totalUseTime + uncountedUseTime;
 
-    public float _realtimeSinceFirstRun => (float)(Clock.now - firstRunDate).TotalSeconds;
+    /// <summary>On the unbiased clock, because it paces rewards.</summary>
+    public float _realtimeSinceFirstRun => (float)(Clock.unbiasedNow - firstRunDate).TotalSeconds;
 
     public float _sessionTime => Clock.time;
 
@@ -80,7 +81,7 @@ public sealed partial class GameplayStats : SingletonJSONComponent<GameplayStats
         base.readFromLocalStorage();
         if (json[statsKey] is JObject stats)
             JSONTransfer.JSONToObject(stats, this);
-        firstRunDate = getAdditonalInfoParamizer().getDateTime(firstRunDateKey, Clock.now);
+        firstRunDate = getAdditonalInfoParamizer().getDateTime(firstRunDateKey, Clock.unbiasedNow);
         readCustomStats();
 
         CheckCustomStatPersistency(resetSession: newSession, resetDaily: false);
@@ -96,7 +97,7 @@ public sealed partial class GameplayStats : SingletonJSONComponent<GameplayStats
 
         totalGameplayTime = totalUseTime = 0;
         totalGameplays = totalSessions = sessionGameplays = 0;
-        firstRunDate = Clock.now;
+        firstRunDate = Clock.unbiasedNow;
         lastUseCheckTime = Clock.realTime;
         resetCount++;
         declareCustomStats();
