@@ -11,7 +11,7 @@ fail() {
 
 # Repeats a command until it succeeds. The limit is generous, since a busy machine must not fail the check.
 await() {
-  local deadline=$((SECONDS + 60))
+  local deadline=$((SECONDS + ${patience:-60}))
   until "$@"; do
     ((SECONDS < deadline)) || return 1
     sleep 0.05
@@ -37,6 +37,9 @@ expect() {
   await logged "$1" "$times" || fail "expected '$1' $times times"
   ! logged "$1" $((times + 1)) || fail "'$1' more than $times times"
 }
+
+# Whether the game whose data folder is $data has recorded one of these usage events.
+reported() { grep -qsE "\"name\":\"($1)\"" "$data/usage-events.jsonl"; }
 
 has_ended() { ! kill -0 "$process" 2>/dev/null; }
 

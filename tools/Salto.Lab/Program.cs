@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Salto.Lab.Benchmarks;
+using Salto.Lab.Kills;
 using Salto.Lab.Listening;
 using Salto.Lab.Pictures;
 using Salto.Lab.Playtests;
 using Salto.Lab.Practice;
+using Salto.Lab.Soaks;
 using Salto.Lab.Windows;
 
 namespace Salto.Lab;
@@ -16,6 +18,9 @@ static class Program
         {
             Bench.command(),
             Playtest.command(),
+            SoakCommand.command(),
+            KillCheck.command(),
+            Shopper.command(),
             SoundCheck.command(),
             Gallery.command(),
             Sandbox.command(),

@@ -5,6 +5,8 @@ using System.Threading.Tasks;
 
 namespace Salto.Platform.Web;
 
+#pragma warning disable RS0030 // The one place that may use the network.
+
 /// <summary>An HTTP GET, bounded in time and size, that runs in the background while frames go on.</summary>
 public sealed class HttpGet(string url) : IDisposable
 {

@@ -108,6 +108,24 @@ public sealed class ScreenJourneys
     }
 
     [Fact]
+    public void aPauseInTheLastFrameOfARunLeavesTheNextRunPausable()
+    {
+        using var game = new GameSession();
+        game.tap("Play");
+        game.runFor(1);
+
+        GameManager.i.endGameplayAfter(0.001f);
+        game.press(Key.Escape);
+        game.runFor(1);
+        Assert.False(game.sees("Resume"));
+
+        game.tap("OK");
+        game.tap("Play again");
+        game.tap("Pause");
+        game.waitFor("Resume");
+    }
+
+    [Fact]
     public void aRunWithoutAFlipEndsInTheResultWhereSpaceRetries()
     {
         using var game = new GameSession();

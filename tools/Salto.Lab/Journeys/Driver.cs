@@ -98,7 +98,8 @@ public static class Driver
             }
         }
 
-        Vector2 reach(string target)
+        /// <summary>Where a target is on the screen, once it is in view and at rest.</summary>
+        public Vector2 reach(string target)
         {
             session.runUntil(() => session.sees(target) || session.wheelTowards(target), Patience);
 

@@ -21,6 +21,15 @@ sealed partial class Sight
     public IEnumerable<string> texts =>
         widgets.Where(widget => captionOf(widget) is { Length: > 0 } && isInView(widget)).Select(w => captionOf(w)!);
 
+    /// <summary>All that a click on its centre would reach.</summary>
+    public IEnumerable<Widget> controls => widgets.Where(widget =>
+        Pointer.has<IClickListener>(widget.sceneObject) && widget.get<Button>() is not { interactable: false }
+        && isUnclipped(widget) && topmostOver(widget) == widget.sceneObject);
+
+    public IEnumerable<ScrollView> lists =>
+        widgets.Select(widget => widget.get<ScrollView>()).OfType<ScrollView>()
+            .Where(list => topmostOver(list.widget)?.transform.isUnder(list.transform) == true);
+
     public static Sight of(HeadlessSession session)
     {
         session.app.makeCurrent();
@@ -58,11 +67,13 @@ sealed partial class Sight
         if (!isUnclipped(widget) || lineOf(widget).Any(node => node.get<GroupAlpha>() is { alpha: < 0.5f }))
             return false;
 
-        var hit = Pointer.topmostAt(Canvas.toScreenPoint(widget.worldCenter));
+        var hit = topmostOver(widget);
         return hit is null
             || hit.transform.isUnder(widget.transform)
             || widgets.IndexOf(hit.get<Widget>()!) < widgets.IndexOf(widget);
     }
+
+    static SceneObject? topmostOver(Widget widget) => Pointer.topmostAt(Canvas.toScreenPoint(widget.worldCenter));
 
     static bool isUnclipped(Widget widget)
     {

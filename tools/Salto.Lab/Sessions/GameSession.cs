@@ -11,11 +11,18 @@ public sealed class GameSession : HeadlessSession
 
     /// <param name="settings">The text of settings.json.</param>
     /// <param name="prepare">Runs at each launch, after the providers are installed and before the first scene.</param>
-    public GameSession(long seed = 1, bool skipSplash = true, string? settings = null, Action<GameSession>? prepare = null)
+    /// <param name="adjustSetup">Applies to the first launch too.</param>
+    public GameSession(
+        long seed = 1,
+        bool skipSplash = true,
+        string? settings = null,
+        Action<GameSession>? prepare = null,
+        Func<AppSetup, AppSetup>? adjustSetup = null)
         : base(GameContent.library, seed)
     {
         this.skipSplash = skipSplash;
         this.prepare = prepare;
+        this.adjustSetup = adjustSetup;
         if (settings != null)
             File.WriteAllText(Path.Combine(dataFolder, LocalSettings.FileName), settings);
         launch();

@@ -1,5 +1,6 @@
 using Salto.Economy.Currencies;
 using Salto.Economy.Items;
+using Salto.Economy.Upgrades;
 using Salto.Foundation.Documents;
 
 namespace Salto.Lab.Sessions;
@@ -14,6 +15,9 @@ public static class Purse
     public static Inventory tricks => inventory("Trick");
     public static Inventory powerups => inventory("Powerup");
     public static Inventory boxes => inventory("Box");
+
+    /// <summary>An upgrade counts from the moment it is paid for, so the end of its wait changes nothing.</summary>
+    public static int stepsPaidFor(LeveledValue value) => value._valueIndex + (value._runningTimer is null ? 0 : 1);
 
     static Inventory inventory(string kind) => (Inventory)JSONComponent.get(kind + "Inventory")!;
 }

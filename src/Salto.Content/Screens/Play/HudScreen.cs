@@ -31,7 +31,7 @@ sealed class HudScreen
         text(tallies.chip(new IconSprite("sneaker-move", Palette.Lime), "JUMPS"), HudNames.JumpNum);
         text(tallies.chip(new IconSprite("hurricane", Palette.Sky), "FLIPS"), HudNames.TotalFlips);
         PowerupTimers.build(tallies);
-        root.iconButton("Pause", "pause", Tone.Paper, game.pauseIfPlaying, 52)
+        root.iconButton("Pause", "pause", Tone.Paper, game.pauseAfterThisFrame, 52)
             .at(Anchor.TopRight, -20, -20).onKey(Key.Escape);
 
         var stage = root.stage();

@@ -47,6 +47,10 @@ public partial class Commodity : StaticCommodity
         var stored = new JSONParamizerStatic(entry);
         amount = getRoundedValue(stored.getFloat(AmountKey));
         maxAmount = getRoundedValue(stored.getFloat(MaxAmountKey));
+
+        // Only damage stores a debt, and no play would ever pay it off.
+        if (amount < 0 && !canBeNegative)
+            amount = 0;
     }
 
     public string getAmountString(bool withUnit) => unit.getAmountString(amount, withUnit);

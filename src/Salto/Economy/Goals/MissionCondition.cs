@@ -40,7 +40,8 @@ public sealed class MissionCondition
     public bool hasCompletionPercentage() => GameplayStats.i.HasCustomStat(key);
 
     /// <summary>From 0 to 1.</summary>
-    public float getCompletionPercentage() => value == 0 ? 1 : MathF.Min(1, GameplayStats.i.GetCustomStat(key) / value);
+    public float getCompletionPercentage() =>
+        value == 0 ? 1 : Scalar.clamp01(GameplayStats.i.GetCustomStat(key) / value);
 
     bool holdsFor(float number) => condition switch
     {

@@ -28,6 +28,9 @@ public sealed class GameInitializer : Component
             setUpFirstRun();
         else if (alwaysRecheckItems)
             grantItems();
+
+        foreach (var commodity in commodityInitializers)
+            commodity.restoreLostMaximum();
     }
 
     public void forceInitEverything()
@@ -80,6 +83,13 @@ public sealed class GameInitializer : Component
                 target.setMaxAmount(maxAmount);
             if (target.amount < amount)
                 target.add(amount - target.amount, triggerDialogs: false, cropAmountToMax: false);
+        }
+
+        /// <summary>With its stored maximum lost to damage, a limited commodity could never be had again.</summary>
+        public void restoreLostMaximum()
+        {
+            if (maxAmount > 0 && target.maxAmount <= 0)
+                target.setMaxAmount(maxAmount);
         }
     }
 

@@ -62,6 +62,8 @@ public class GameManagerBase : Component
     public bool isStarted => started;
     public GameplayResults _gameplayResults => gameplayResults;
 
+    bool canPause => inGame && !ContinueDialog.i._isOpen && !inCancelGameplayDialog;
+
     static ReplayRecorder? recorder => ReplayRecorder.hasInstance ? ReplayRecorder.i : null;
 
     protected override void onCreate() => App.slot<Created>().controller = this;
@@ -81,8 +83,18 @@ public class GameManagerBase : Component
     /// <summary>Opens the pause dialog, unless nothing is being played or a dialog already holds the game.</summary>
     public void pauseIfPlaying()
     {
-        if (inGame && !ContinueDialog.i._isOpen && !inCancelGameplayDialog)
+        if (canPause)
             startCancelGameplay();
+    }
+
+    /// <summary>
+    /// Pauses from inside a frame. That frame's game time passes all the same, and what it brings, such as the end
+    /// of the run or a card that slows the clock, must not happen behind the dialog.
+    /// </summary>
+    public void pauseAfterThisFrame()
+    {
+        if (canPause)
+            startRoutine(pauseAtEndOfFrame());
     }
 
     /// <summary>An unaffordable price also opens its commodity's not-enough dialog.</summary>
@@ -190,6 +202,12 @@ public class GameManagerBase : Component
             endGameplayAfter(SkippedGameplayTime);
         else
             continueGameplay();
+    }
+
+    IEnumerable<Wait> pauseAtEndOfFrame()
+    {
+        yield return Wait.endOfFrame;
+        pauseIfPlaying();
     }
 
     void leave()

@@ -1,0 +1,129 @@
+using Newtonsoft.Json.Linq;
+using Salto.Foundation.Documents;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+using Salto.Lab.Soaks;
+
+namespace Salto.Tests.Journeys;
+
+/// <summary>Damages each document of a well-used save in turn: the game must play on with all the others.</summary>
+public class DamagedSaveTests
+{
+    static readonly Dictionary<string, Func<string, string>> Damages = new()
+    {
+        ["torn"] = text => text[..(text.Length / 2)],
+        ["a list"] = _ => "[1, {}]",
+        ["numbers for members"] = text => replace(text, depth: 1, 7),
+        ["lists further down"] = text => replace(text, depth: 2, new JArray("x", new JObject())),
+        ["nulls further down"] = text => replace(text, depth: 3, JValue.CreateNull()),
+        ["objects for values"] = text => replace(text, depth: null, new JObject { ["x"] = "y" }),
+        ["words for values"] = text => replace(text, depth: null, "x"),
+        ["absurd numbers"] = text => replace(text, depth: null, -1e30),
+    };
+
+    static readonly Lazy<string> UsedSave = new(playForAWhile);
+
+    public static TheoryData<string> damages => [.. Damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(damages))]
+    public void aDamagedDocumentCostsOnlyItself(string damage)
+    {
+        var faults = new List<string>();
+        using var game = new GameSession(adjustSetup: setup => setup with { log = (_, _) => { } });
+        startFromUsedSave(game);
+        var whole = Progress.ofPlayer();
+        foreach (var name in Progress.documents.Select(document => document.storageName).ToList())
+        {
+            startFromUsedSave(game, () => JSONIO.writeMultipartStringToPrefs(
+                name, Damages[damage](JSONIO.loadMultipartStringfromPrefs(name) ?? "{}"), 256));
+
+            var losses = whole.lostIn(Progress.ofPlayer()).Where(loss => !loss.StartsWith(name + "/"));
+            faults.AddRange(losses.Concat(faultsOfPlaying(game)).Select(fault => $"{name}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("{\"a\": [")]
+    [InlineData("[7, null, {\"time\": []}]")]
+    [InlineData("{\"a\": 7}")]
+    public void damagedFilesBesideTheStoreCostNoProgress(string text)
+    {
+        using var game = new GameSession(adjustSetup: setup => setup with { log = (_, _) => { } });
+        startFromUsedSave(game);
+        var whole = Progress.ofPlayer();
+        game.app.setPaused(true);
+        game.restart(whileClosed: () =>
+        {
+            var files = Directory.GetFiles(game.dataFolder).Select(file => Path.GetFileName(file));
+            foreach (var name in files.Union(["crash-reports.json", "remote-settings.json", LocalSettings.FileName]))
+            {
+                if (name != PreferenceFile.Name)
+                    File.WriteAllText(Path.Combine(game.dataFolder, name), text);
+            }
+        });
+        game.waitUntil(() => Progress.isReadable);
+
+        Assert.Empty(whole.lostIn(Progress.ofPlayer()).Concat(faultsOfPlaying(game)));
+    }
+
+    /// <summary>Opens every page and plays a jump, since a wrong value may be read only then.</summary>
+    static IEnumerable<string> faultsOfPlaying(GameSession game)
+    {
+        var diary = new Diary(TextWriter.Null);
+        var way = new HangCheck(game, new RandomPlayer(game, new RandomGenerator(1), diary), diary);
+        game.afterFrame = () => diary.seconds += Clock.realDeltaTime;
+        way.goHome();
+        foreach (var entry in (string[])["Characters", "Tricks", "Locations", "Capsules", "Store", "Daily", "Missions"])
+        {
+            way.tapIfInView($"Menu/{entry}");
+            way.goHome();
+        }
+
+        game.tap("Play");
+        game.waitUntil(() => HangCheck.isJumping);
+        way.finishRun();
+        game.app.setPaused(true);
+
+        if (!diary.isClean)
+            yield return diary.summary;
+        if (Purse.energy.maxAmount <= 0 || Purse.coins.amount < 0)
+            yield return $"a battery of {Purse.energy.maxAmount} and {Purse.coins.amount} coins";
+        foreach (var crash in CrashReports.all)
+            yield return crash.ToString();
+    }
+
+    static void startFromUsedSave(GameSession game, Action? damage = null)
+    {
+        game.kill(whileClosed: () =>
+        {
+            File.WriteAllText(Path.Combine(game.dataFolder, PreferenceFile.Name), UsedSave.Value);
+            using var editor = new App(game.app.setup);
+            CrashReports.removeAll();
+            damage?.Invoke();
+            editor.quit();
+        });
+        game.waitUntil(() => Progress.isReadable);
+    }
+
+    static string playForAWhile()
+    {
+        using var soak = new Soak(seed: 4, new Diary(TextWriter.Null));
+        soak.play(seconds: 400, withReset: false);
+        return File.ReadAllText(Path.Combine(soak.game.dataFolder, PreferenceFile.Name));
+    }
+
+    // A depth of null stands for every plain value but the ids, so that the records are still read.
+    static string replace(string text, int? depth, JToken replacement)
+    {
+        var json = JObject.Parse(text);
+        var targets = json.Descendants().Where(token => token is not JProperty && (depth is null
+            ? token is JValue && token.Parent is not JProperty { Name: "id" }
+            : token.Ancestors().Count(ancestor => ancestor is not JProperty) == depth));
+        foreach (var target in targets.ToList())
+            target.Replace(replacement.DeepClone());
+        return json.ToString();
+    }
+}

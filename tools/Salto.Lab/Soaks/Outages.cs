@@ -1,0 +1,15 @@
+using Salto.Providers.Ads;
+
+namespace Salto.Lab.Soaks;
+
+/// <summary>Which outside things are failing at present. It outlives restarts, as a real outage does.</summary>
+sealed class Outages
+{
+    /// <summary>The message of every exception thrown on purpose.</summary>
+    public const string Reason = "out of order for the soak";
+
+    public bool services;
+    public bool network;
+    public volatile bool disk;
+    public HouseAdBehaviour ads;
+}
