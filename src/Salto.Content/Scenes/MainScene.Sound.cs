@@ -3,6 +3,8 @@ using Salto.Audio.Modifiers;
 using Salto.Audio.Tracks;
 using Salto.Content.Sounds;
 using Salto.Content.Sounds.Tunes;
+using Salto.Interface.Controls;
+using Salto.Interface.Settings;
 using Salto.Platform.Audio;
 
 namespace Salto.Content.Scenes;
@@ -28,11 +30,12 @@ public sealed partial class MainScene
 
     void addTrack(SceneObject track, Tune tune, SoundClip clip)
     {
-        var group = tune == Songbook.Menu || tune == Songbook.Loading ? MixerGroups.MenuMusic : MixerGroups.GameMusic;
+        var isOfLocation = Songbook.OfLocations.Contains(tune);
+        var group = isOfLocation ? MixerGroups.GameMusic : MixerGroups.MenuMusic;
         var source = track.add(new SoundSource { clip = clip, loop = true, group = group });
 
         // A location's tune goes on where it stopped, so that retries do not replay its first bars for ever.
-        track.add(new Music { continuePosition = group == MixerGroups.GameMusic });
+        track.add(new Music { continuePosition = isOfLocation, mute = !ToggleButton.isToggled(SettingKeys.Music) });
         if (tune != Songbook.Menu)
             return;
 

@@ -147,6 +147,8 @@ public sealed class ProgressJourneys : RunJourney
         void assertApplied()
         {
             Assert.False(MusicManager.i.isPlaying("MenuMusic"));
+            MusicManager.i.play("MusicHarbour");
+            Assert.False(MusicManager.i.isPlaying("MusicHarbour"));
             Assert.Equal((-800, 0), (Mixer.getDecibels("GameFXVolume"), Quality.level));
             Assert.NotEqual(-800, Mixer.getDecibels("AnnouncerVolume"));
             Assert.True(Analytics.i.deactivate);

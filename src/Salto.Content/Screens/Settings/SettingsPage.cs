@@ -1,4 +1,6 @@
+using Salto.Audio.Tracks;
 using Salto.Content.Screens.Play;
+using Salto.Content.Sounds.Tunes;
 using Salto.Content.Theme;
 using Salto.Content.Theme.Elements;
 using Salto.Foundation.Formatting;
@@ -30,7 +32,8 @@ public sealed class SettingsPage
         var list = page.body.panel().stretched().scrollList(6, new Insets(12, 8, 12, 18)).content;
 
         var sound = section(list, "Sound");
-        addSwitch(sound, "Music", "music-notes", Tone.Violet, SettingKeys.Music);
+        addSwitch(sound, "Music", "music-notes", Tone.Violet, SettingKeys.Music)
+            .stateChangeCallback += allowLocationTunes;
         addSwitch(sound, "Sound effects", "speaker-high", Tone.Violet, SettingKeys.SoundFX);
         addSwitch(sound, "Announcer", "megaphone", Tone.Violet, SettingKeys.Announcer);
 
@@ -68,9 +71,19 @@ public sealed class SettingsPage
         return row;
     }
 
-    static void addSwitch(Widget section, string caption, string icon, Tone tone, string key) =>
-        row(section, caption, icon, tone)
-            .toggle("Switch", key).stateChangeCallback += _ => SettingsManager.i.computeSettings();
+    static ToggleButton addSwitch(Widget section, string caption, string icon, Tone tone, string key)
+    {
+        var toggle = row(section, caption, icon, tone).toggle("Switch", key);
+        toggle.stateChangeCallback += _ => SettingsManager.i.computeSettings();
+        return toggle;
+    }
+
+    // The settings manager takes a location's track for ambient sound, but to a player ours are music.
+    static void allowLocationTunes(bool allowed)
+    {
+        foreach (var tune in Songbook.OfLocations)
+            MusicManager.i.getMusic(tune.id)!.mute = !allowed;
+    }
 
     static void addUsageStatistics(Widget section)
     {

@@ -180,5 +180,7 @@ public static class Songbook
         room = 0.6f,
     };
 
-    public static readonly Tune[] All = [Menu, Loading, Harbour, Gym, Rooftops, Peaks];
+    public static readonly Tune[] OfLocations = [Harbour, Gym, Rooftops, Peaks];
+
+    public static readonly Tune[] All = [Menu, Loading, .. OfLocations];
 }
