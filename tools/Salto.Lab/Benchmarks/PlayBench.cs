@@ -12,6 +12,14 @@ public static class PlayBench
     public static double frameVersusBarePhysics()
     {
         using var rehearsal = rehearse();
+
+        // A jump runs much of the game's code only a few times, so the runtime needs many to optimise it all.
+        for (int jump = 0; jump < 100; jump++)
+        {
+            takeOff(rehearsal);
+            fly(rehearsal);
+        }
+
         var bareSecond = Measure.bareSteps((int)Math.Round(1 / JumpTiming.StepSeconds));
         return Measure.ratio(() => fly(rehearsal), bareSecond, prepare: () => takeOff(rehearsal));
     }
