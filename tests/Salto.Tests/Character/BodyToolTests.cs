@@ -2,6 +2,7 @@ using Salto.Character.Bodies;
 using Salto.Character.Boosters;
 using Salto.Character.Collisions;
 using Salto.Character.Forces;
+using Salto.Character.Muscles;
 using Salto.Character.Sensors;
 using Salto.Platform.Drawing.Cameras;
 using Salto.Platform.Physics2D;
@@ -134,6 +135,78 @@ public class BodyToolTests
         force.setAsRepeated();
         app.runFor(1);
         assertNear(new Vector2(0, 12), child.velocity);
+    }
+
+    [Fact]
+    public void aTorqueEmitterTurnsItsBodyWithoutMovingItAndNeverActsOffCentre()
+    {
+        using var app = steppedApp(gravity: false);
+        app.expectError("Torque to off center");
+        var body = crate(0, 0);
+        var torque = new Torque2D { amount = 5, applyTo = Force2D.Position.CENTER_OF_FORCE_OBJECT };
+        body.sceneObject.add(torque);
+        app.run();
+        torque.impulse();
+        app.run(2);
+
+        Assert.Equal((Vector2.Zero, Force2D.Position.CENTER_OF_TARGET), (body.velocity, torque.applyTo));
+        Assert.True(body.angularVelocity > 10);
+    }
+
+    [Fact]
+    public void aFixedAnchorMakesThePoseAsBuiltTheRestPose()
+    {
+        using var app = steppedApp(gravity: false);
+        var (post, arm) = (crate(1, 1), crate(4, 2));
+        var hinge = arm.sceneObject.add(
+            new HingeJoint2D { connectedBody = post, anchor = new(-1, 0), autoConnectedAnchor = false });
+        arm.sceneObject.add<AnchorFix2D>();
+        app.runFor(1);
+
+        assertNear(new Vector2(2, 1), hinge.connectedAnchor);
+        assertNear(new Vector2(4, 2), arm.position);
+    }
+
+    [Fact]
+    public void aVectorBoosterTurnsItsBodyUntilTheOtherOneIsFastEnough()
+    {
+        using var app = steppedApp(gravity: false);
+        var (body, other) = (crate(0, 0), crate(0, 5));
+        other.velocity = Vector2.UnitX;
+        var booster = body.sceneObject.add(new VectorAngularVelocityBooster2D
+        {
+            calculateFrom = other,
+            minMagnitude = 2,
+            addForce = 1,
+            disableWhenMinMagnitudeReached = true,
+        });
+        app.run(3);
+        Assert.True(booster.enabled && body.angularVelocity < 0);
+
+        other.velocity *= 3;
+        app.run(2);
+        Assert.False(booster.enabled);
+    }
+
+    [Theory]
+    [InlineData(AngularVelocityBooster2D.VelocityDetectMode.MANUAL, 1)]
+    [InlineData(AngularVelocityBooster2D.VelocityDetectMode.LINEAR, -1)]
+    public void anAngularBoosterSpinsARagdollUpAndThenRetires(AngularVelocityBooster2D.VelocityDetectMode mode, int way)
+    {
+        using var app = steppedApp(gravity: false);
+        var body = crate(0, 0);
+        body.sceneObject.add<MuscleRoot2D>();
+        body.velocity = Vector2.UnitX;
+        var booster = body.sceneObject.add(new AngularVelocityBooster2D
+        {
+            detectMode = mode,
+            minVelocity = 200,
+            torgueAdd = 1,
+            disableWhenMinVelocityReached = true,
+        });
+
+        Assert.True(app.runUntil(() => !booster.active));
+        Assert.InRange(body.angularVelocity * way, 200, 230);
     }
 
     [Fact]

@@ -57,6 +57,25 @@ public class SurroundingsTests
         Assert.Equal(expected, body.linearDrag, 1e-4);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(180, -1)]
+    public void theLiftCanDependOnWhichWayUpTheBodyIs(float angle, int lift)
+    {
+        using var app = steppedApp(gravity: false);
+        var body = crate(0, 0).sceneObject;
+        body.transform.rotation = Rotations.aboutZ(angle);
+        var drag = body.add<DynamicDrag2D>();
+        body.add(new AngularToggleWaterLift2D
+        {
+            waterLiftWhenOverLimit = Vector2.UnitY,
+            waterLiftWhenUnderLimit = -Vector2.UnitY,
+        });
+        app.run(2);
+
+        Assert.Equal(new Vector2(0, lift), drag.waterLiftPower);
+    }
+
     [Fact]
     public void aBoostLastsOneSecondFromItsFirstActivation()
     {

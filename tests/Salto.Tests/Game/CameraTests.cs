@@ -1,6 +1,8 @@
+using Salto.Foundation.Variation;
 using Salto.Game.Cameras;
 using Salto.Game.Rigs;
 using Salto.Platform.Drawing.Cameras;
+using Salto.Platform.Widgets;
 
 namespace Salto.Tests.Game;
 
@@ -73,6 +75,70 @@ public sealed class CameraTests : IDisposable
         app.add(new GyroCamera { root = target, lookAtReference = subject });
         app.run(5);
         Assert.Equal(1, Math.Abs(target.localRotation.W), 0.0001);
+    }
+
+    [Fact]
+    public void aHandHeldCameraShakesAndComesBackToRest()
+    {
+        var camera = app.add(new Camera { fieldOfView = 30 });
+        var hand = camera.sceneObject.add(new HandCamera
+        {
+            camera = camera,
+            moveShakeAmount = { x = new VariedValue(1) },
+            rotateShakeAmount = { eulerZ = new VariedValue(4) },
+            zoomShakeAmount = new VariedValue(2),
+        });
+        app.run();
+        Assert.Equal((0.375, 1.5, 30.75), pose());
+
+        hand.moveShakeFrequency = hand.rotateShakeFrequency = hand.zoomShakeFrequency = 0;
+        app.run(60);
+        Assert.Equal((0, 0, 30), pose());
+
+        (double, double, double) pose() => (
+            Math.Round(camera.transform.position.X, 3),
+            Math.Round(Scalar.deltaAngle(0, camera.transform.eulerAngles.Z), 2),
+            Math.Round(camera.fieldOfView, 3));
+    }
+
+    [Theory]
+    [InlineData(720, 0.75)]
+    [InlineData(400, 1)]
+    public void aPortraitCameraGetsBarsOnAWiderScreen(int screenWidth, double share)
+    {
+        var camera = app.add(new Camera());
+        camera.sceneObject.add<ForcePortraitCamera>();
+        app.app.resize(screenWidth, 960);
+        app.run();
+
+        Assert.Equal(share, camera.viewport.width, 0.001);
+        Assert.Equal(0.5, camera.viewport.center.X, 0.001);
+    }
+
+    [Theory]
+    [InlineData(960, 0)]
+    [InlineData(1170, 0.05f)]
+    public void onlyATallScreenKeepsMargins(int screenHeight, float margin)
+    {
+        app.app.resize(540, screenHeight);
+        var content = app.add(new Widget());
+        app.add(new UltraWideScreenModifier { content = content });
+
+        Assert.Equal((new Vector2(0, margin), new Vector2(1, 1 - margin)), (content.anchorMin, content.anchorMax));
+    }
+
+    [Fact]
+    public void aPeekLooksAwayForItsTime()
+    {
+        var eye = app.add(new Camera()).sceneObject;
+        var controller = eye.add(new CameraController2D { follow = subject });
+        app.run();
+
+        controller.peekTwoPositions(new Vector3(4, 0, 0), new Vector3(8, 0, 0), time: 1, autozoom: false);
+        app.runFor(0.9);
+        Assert.Equal(6, eye.transform.position.X, 0.01);
+        app.runFor(0.5);
+        Assert.Equal(0, eye.transform.position.X, 0.01);
     }
 
     CameraController3D rig(Action<CameraController3D>? configure = null)

@@ -1,19 +1,10 @@
-using Salto.Economy.Items;
-using Salto.Foundation.Documents;
 using Salto.Game.Levels;
-using Salto.Interface.Screens;
-using Salto.Interface.Settings;
 using Salto.Lab.Journeys;
 
 namespace Salto.Tests.Game;
 
-public sealed class LevelManagerTests : IDisposable
+public sealed class LevelManagerTests : SmallCatalog
 {
-    TestApp app = null!;
-    LevelManager levels = null!;
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void levelsSortByOrderAndUnplayableOrRepeatedOnesAreSkipped()
     {
@@ -71,35 +62,4 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     string states => string.Join(' ', levels.GetAllLevels().Select(level => level.State));
-
-    Level level(string id) => levels.GetLevelForId(id)!;
-
-    /// <summary>Each record is an id and its further fields, which may name another scene.</summary>
-    void start(params string[] records)
-    {
-        var content = new ContentLibrary();
-        var items = string.Join(',', records.Select(record => $$"""{ "scene": "One", "id": {{record}} }"""));
-        content.addText("Catalog", $$"""{ "items": [{{items}}] }""");
-        content.addScene("One", () => _ = new SceneObject("Level"));
-        content.addScene("Two", () => _ = new SceneObject("Level"));
-        app = new TestApp(content);
-        app.expectError("Already contains levelkey");
-
-        var catalog = new Catalog
-        {
-            storageName = "Catalog",
-            localStorageType = JSONComponent.LocalStorageType.RESOURCES,
-            readOnAwake = true,
-        };
-        SceneLoader.build(() =>
-        {
-            app.add(catalog);
-            app.add(new UIScreenSystem());
-            app.add(new SettingsManager());
-            app.add(new LevelLoader { loadingDialogRoot = new SceneObject(), levelLoadingMusic = "" });
-            var inventory = app.add(new Inventory { referenceCatalog = catalog, storageName = "Own", readOnAwake = true });
-            levels = app.add(new LevelManager { levelInventory = inventory, defaultLevelId = "A" });
-        });
-        app.waitUntil(() => levels.LevelLoaded);
-    }
 }

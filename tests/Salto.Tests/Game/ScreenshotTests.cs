@@ -1,5 +1,8 @@
 using Salto.Game.Replay;
+using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
+using Salto.Platform.Drawing;
+using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Tests.Game;
 
@@ -23,6 +26,68 @@ public sealed class ScreenshotTests : IDisposable
         Assert.True(app.hasLogged("screenshot2.png"));
         Assert.Equal("taken", DataFiles.readText("screenshot1.png"));
         Assert.Equal("PNG"u8, DataFiles.readBytes("screenshot3.png").AsSpan(1, 3));
+    }
+
+    [Fact]
+    public void thumbnailsTakeTurnsAndStayHiddenWithoutACapture()
+    {
+        var capturer = app.add(new ScreenshotCapturer());
+        var picture = app.add(new Picture());
+        var thumbnails = app.add(new ScreenshotThumbnails { image = picture });
+        Assert.False(picture.enabled);
+
+        capturer.captureScreenshot();
+        capturer.captureScreenshot(Display.size);
+        app.run();
+        thumbnails.updateThumbnails();
+        var first = picture.sprite;
+        Assert.True(picture.enabled);
+
+        app.runFor(1.1);
+        Assert.NotSame(first, picture.sprite);
+        app.runFor(1);
+        Assert.Same(first, picture.sprite);
+    }
+
+    [Fact]
+    public void wholeScreensAreKeptInARing()
+    {
+        var screenshots = app.add(new Screenshots { screenshotAmount = 2 });
+        foreach (var width in (int[])[100, 200, 300])
+        {
+            app.app.resize(width, 400);
+            screenshots.capture();
+            app.run();
+        }
+
+        Assert.Equal((300, 200), (screenshots.get(0)!.width, screenshots.get(1)!.width));
+    }
+
+    [Fact]
+    public void replayButtonsShowOnlyWithARecordingAndItIsNewUntilPlayed()
+    {
+        var recorder = app.add(new ReplayRecorder { afterViewMessage = { type = MessageBox.Type.SILENT } });
+        Assert.Equal((false, false, false), shown());
+
+        recorder.ready = recorder.supported = recorder.hasRecording = true;
+        recorder.startRecording();
+        recorder.stopRecording();
+        Assert.Equal((true, true, true), shown());
+
+        recorder.playLastRecording();
+        Quality.level = 2;
+        Assert.Equal((false, true, false), shown());
+
+        (bool supported, bool available, bool isNew) shown() => (
+            shows(new ActivateIfRecordingSupported()),
+            shows(new ActivateIfRecordingAvailable()),
+            shows(new ActivateIfNewRecordingAvailable()));
+
+        bool shows(RecordingActivator activator)
+        {
+            activator.target = new SceneObject("Button");
+            return app.add(activator).target.activeSelf;
+        }
     }
 
     [Fact]

@@ -67,7 +67,8 @@ public sealed class AdJourneys : IDisposable
         Assert.Equal(outcome == Outcome.Finished ? 1 : 0, offer.timesRewarded());
         Assert.Equal((Volume, timeScale), (Mixer.listenerVolume, Clock.timeScale));
         Assert.Equal(0, NetworkConnections.i.blockingConnectionAmount);
-        if (outcome == Outcome.Finished || place == Place.LootDoubling)
+        var turnsToCoins = place == Place.Continue && outcome != Outcome.Skipped;
+        if (outcome == Outcome.Finished || place == Place.LootDoubling || turnsToCoins)
             return;
 
         // The offer still stands, and the attempt that came to nothing has left no second claim behind.

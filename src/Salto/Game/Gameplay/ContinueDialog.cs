@@ -7,6 +7,7 @@ using Salto.Foundation.Singletons;
 using Salto.Foundation.Usage;
 using Salto.Platform.Widgets.Controls;
 using Salto.Platform.Widgets.Text;
+using Salto.Services.Ads;
 using Salto.Services.Ads.Video;
 
 namespace Salto.Game.Gameplay;
@@ -37,9 +38,15 @@ public sealed class ContinueDialog : SingletonComponent<ContinueDialog>, Commodi
 
     bool firstOpen = true;
 
+    /// <summary>Prices in ads that were passed over in this gameplay, since no ad could be shown for them.</summary>
+    int skippedSteps;
+
     public bool _isOpen => sceneObject.activeSelf;
     public bool _wasContinued => wasContinued;
     public int _continueTimes => continueTimes;
+
+    int priceStep => continueTimes + skippedSteps;
+    bool hasLaterPrice => !continuePrices.hasAllBeenUsed(priceStep + 1);
 
     protected override void onFrame()
     {
@@ -47,9 +54,9 @@ public sealed class ContinueDialog : SingletonComponent<ContinueDialog>, Commodi
             slider.value = 1 - timer._fractionPassed;
     }
 
-    public CommodityValue? getNextContinuePrice() => continuePrices.getValueForStep(continueTimes);
+    public CommodityValue? getNextContinuePrice() => continuePrices.getValueForStep(priceStep);
 
-    public void reset() => continueTimes = 0;
+    public void reset() => continueTimes = skippedSteps = 0;
 
     public void resetWasContinued() => wasContinued = false;
 
@@ -68,17 +75,7 @@ public sealed class ContinueDialog : SingletonComponent<ContinueDialog>, Commodi
 
         Timers.i.add(timer);
         slider.value = 1;
-
-        var price = getNextContinuePrice();
-        if (price?.target is { } commodity)
-        {
-            priceDisplay.sceneObject.setActive(true);
-            priceDisplay.setTo(price);
-            lastContinuePrice = price;
-            commodity.startGetMoreQuestionNotification += buyMoreQuestionStarted;
-            commodity.endGetMoreQuestionNotification += buyMoreQuestionEnded;
-        }
-
+        showPrice();
         activateAfterContinue?.setActive(false);
         sceneObject.setActive(true);
     }
@@ -93,14 +90,9 @@ public sealed class ContinueDialog : SingletonComponent<ContinueDialog>, Commodi
         if (state == Result.CONTINUE)
             activateAfterContinue?.setActive(true);
 
-        var commodity = lastContinuePrice?.target;
-        if (commodity is not null)
-        {
-            commodity.startGetMoreQuestionNotification -= buyMoreQuestionStarted;
-            commodity.endGetMoreQuestionNotification -= buyMoreQuestionEnded;
-        }
-
-        Analytics.i?.customEvent("Continue", "result", state.ToString(), "commodity", commodity?.name ?? "");
+        stopListeningToPrice();
+        var commodityName = lastContinuePrice?.target?.name ?? "";
+        Analytics.i?.customEvent("Continue", "result", state.ToString(), "commodity", commodityName);
     }
 
     public void continueButtonPressed()
@@ -140,6 +132,46 @@ public sealed class ContinueDialog : SingletonComponent<ContinueDialog>, Commodi
     public void buyMoreQuestionStarted() => timer.cancel();
 
     public void buyMoreQuestionEnded() => Timers.i.add(timer);
+
+    void showPrice()
+    {
+        while (hasLaterPrice && lacksVideo(getNextContinuePrice()))
+            skippedSteps++;
+
+        lastContinuePrice = getNextContinuePrice();
+        priceDisplay.sceneObject.setActive(lastContinuePrice?.target is not null);
+        if (lastContinuePrice?.target is not { } commodity)
+            return;
+
+        priceDisplay.setTo(lastContinuePrice);
+        commodity.startGetMoreQuestionNotification += buyMoreQuestionStarted;
+        commodity.endGetMoreQuestionNotification += buyMoreQuestionEnded;
+        (commodity as AdCurrency)?.videoFailedNotification += videoFailed;
+    }
+
+    void stopListeningToPrice()
+    {
+        if (lastContinuePrice?.target is not { } commodity)
+            return;
+
+        commodity.startGetMoreQuestionNotification -= buyMoreQuestionStarted;
+        commodity.endGetMoreQuestionNotification -= buyMoreQuestionEnded;
+        (commodity as AdCurrency)?.videoFailedNotification -= videoFailed;
+    }
+
+    bool lacksVideo(CommodityValue? price) =>
+        price?.target is AdCurrency ads && ads.lacksVideoFor(price.amount, sinkPlacementId);
+
+    // The countdown stays stopped: the player has the failure's message to read, and a new price to think about.
+    void videoFailed()
+    {
+        if (!hasLaterPrice)
+            return;
+
+        stopListeningToPrice();
+        skippedSteps++;
+        showPrice();
+    }
 
     void timerReady(Timer.Result result, Timer from, int times)
     {

@@ -49,8 +49,6 @@ public sealed partial class GameModeManagerSinglePlayer
         var flips = character.lastJumpFlips;
         totalJumps++;
         totalFlips += flips;
-        if (perfectLanding)
-            landedPerfectly?.Invoke();
         level.checkCoinMagnet();
         if (GameManager.i._currentTrick is { } trick)
             ArcadeScore.i.reportScoreEvent(trick._id, perfectLanding ? flips * PerfectLandingBonus : flips);
@@ -81,6 +79,8 @@ public sealed partial class GameModeManagerSinglePlayer
     {
         if (runManager.canContinueToNextCheckpoint(character.lastJumpFlips, character.jumpTuckAmount, false))
         {
+            if (character.perfectLanding)
+                landedPerfectly?.Invoke();
             continueToNextJump();
             character.runWinAnimation(force: restarting);
         }

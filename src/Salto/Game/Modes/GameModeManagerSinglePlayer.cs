@@ -35,6 +35,7 @@ public sealed partial class GameModeManagerSinglePlayer : GameModeManager
     /// <summary>Raised once the level and the character stand ready, but not after a continue.</summary>
     public Action? freshRunPrepared;
 
+    /// <summary>Raised for each jump that passed with the landing that the HUD calls perfect.</summary>
     public Action? landedPerfectly;
 
     /// <summary>The run is being left or restarted; the next stand is no jump.</summary>

@@ -18,6 +18,8 @@ public sealed partial class RunManager
 
     string runTrickId => firstGiven(run.currentDefaultTrickId) ?? defaultTrickId;
 
+    bool isTrickForced => !string.IsNullOrEmpty(currentCheckPoint?.forceTrickId);
+
     public void selectTrick()
     {
         if (LevelDetails.i.currentCharacterController is not { } character)
@@ -37,13 +39,16 @@ public sealed partial class RunManager
             setTrickToHud(trick);
     }
 
-    /// <summary>Takes the player's choice, if it is a trick that they own.</summary>
+    /// <summary>Takes the player's choice, if it is a trick that they own. A forced trick goes first.</summary>
     public void overrideTrick(Item trick)
     {
         if (!trick._isUnique)
             return;
 
         overrideTrickId = trick._id;
+        if (isTrickForced)
+            return;
+
         GameManager.i.trickInventory.setActiveItem(trick);
         setTrickToHud(trick);
     }
@@ -58,7 +63,7 @@ public sealed partial class RunManager
         hud.showDisplay(HudNames.TrickDisplay);
         hud.setText(HudNames.Trick, trick.data.getString("title") ?? "");
         hud.setImageFromResources(HudNames.TrickIcon, trick.data.getString("icon") ?? "");
-        if (LevelManager.i.ActiveLevel is { HasCompleted: true })
+        if (LevelManager.i.ActiveLevel is { HasCompleted: true } && !isTrickForced)
             hud.showDisplay(HudNames.SelectTrickButton);
         else
             hud.hideDisplay(HudNames.SelectTrickButton);

@@ -159,9 +159,11 @@ public class LevelSelectionView : Component
     void scrollToProgress(ScrollSnapper snapper)
     {
         var levels = LevelManager.i;
-        snapper.refreshTargets(false);
         snapper.rememberSelection = !autoScrollToLatestUnlocked || levels.HasAllLevelsBeenUnlocked;
         if (!snapper.rememberSelection && levels.GetLevelIndex(levels.LastUnlockedLevel) is >= 0 and var latest)
             snapper.startingIndex = latest;
+
+        // Without a new initial selection it would settle on whichever entry lies nearest, and ignore both of these.
+        snapper.refreshTargets(runInitialSelection: true);
     }
 }

@@ -14,6 +14,9 @@ public sealed class LevelStateActivator : Component
     public Transform target = null!;
     public LevelState activeWhenStateIs;
 
+    // An entry is enabled as it is made, before it has been given its level.
+    protected override void onCreate() => levelSelectionItem?.initialized += _ => UpdateState();
+
     protected override void onEnable() => UpdateState();
 
     public void UpdateState()

@@ -19,6 +19,9 @@ public sealed class AdCurrency : Currency
     public string interstialPlacementIdTemplate = "placement_${id}";
     public string defaultPlacementId = "placement_default";
 
+    /// <summary>Raised when a video could not be shown; not when the player skipped it.</summary>
+    public Action? videoFailedNotification;
+
     string lastPlacementId = "";
     int nextTargetViewAmount;
 
@@ -41,13 +44,14 @@ public sealed class AdCurrency : Currency
         return false;
     }
 
+    /// <summary>Whether a price needs a video that is not there. Interstitials load only when they are due.</summary>
+    public bool lacksVideoFor(float price, string? placement) =>
+        _amount < price && adType == AdType.VIDEO && !VideoAdManager.i.isAdReadyForView(placementIdOf(placement));
+
     public void startViewsToReach(int targetAmount, string? placement)
     {
-        var template = adType == AdType.VIDEO ? videoPlacementIdTemplate : interstialPlacementIdTemplate;
         nextTargetViewAmount = targetAmount;
-        lastPlacementId = string.IsNullOrEmpty(placement)
-            ? defaultPlacementId
-            : StringTemplate.fill(template, "id", placement);
+        lastPlacementId = placementIdOf(placement);
         startToViewAd();
     }
 
@@ -63,6 +67,8 @@ public sealed class AdCurrency : Currency
     {
         // Videos load only on request, and nobody else asks for the one that the next view or price needs.
         VideoAdManager.i.requestVideo(lastPlacementId, null);
+        if (result == VideoAdManager.ViewResult.FAILED)
+            videoFailedNotification?.Invoke();
         adViewed(result == VideoAdManager.ViewResult.FINISHED);
     }
 
@@ -75,6 +81,12 @@ public sealed class AdCurrency : Currency
             startToViewAd();
         else
             endLoop();
+    }
+
+    string placementIdOf(string? placement)
+    {
+        var template = adType == AdType.VIDEO ? videoPlacementIdTemplate : interstialPlacementIdTemplate;
+        return string.IsNullOrEmpty(placement) ? defaultPlacementId : StringTemplate.fill(template, "id", placement);
     }
 
     void startToViewAd()

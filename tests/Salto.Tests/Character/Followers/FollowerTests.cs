@@ -1,5 +1,6 @@
 using Salto.Character.Followers;
 using Salto.Platform.Animation;
+using Salto.Platform.Physics2D;
 
 namespace Salto.Tests.Character.Followers;
 
@@ -76,6 +77,48 @@ public sealed class FollowerTests : IDisposable
         app.runFor(1.5);
 
         assertNear(new Vector3(2, 0, 0), animator.transform.position);
+    }
+
+    [Fact]
+    public void anAverageLiesHalfwayAndALookerStretchesToIt()
+    {
+        var average = app.add(new CopyTransformAverage { from = at(2, 0), from2 = at(4, 8, 90) });
+        average.relativeToStart = false;
+        var looker = app.add(new LookAt3D { target = average.transform, scaleToDistance = at(0, 0) });
+
+        app.run(2);
+
+        assertNear(new Vector3(3, 4, 0), average.transform.position);
+        Assert.Equal(45, average.transform.eulerAngles.Z, 0.01);
+        assertNear(new Vector3(0.6f, 0.8f, 0), looker.transform.forward);
+        assertNear(new Vector3(1, 5, 1), looker.scaleToDistance!.localScale);
+    }
+
+    [Fact]
+    public void aConstantRotationCountsFramesAndStartsAtRandomOnlyAboutItsOwnAxis()
+    {
+        var turner = app.add(new ConstantRotation { amount = new Vector3(0, 0, 2), randomStart = true }).transform;
+        float start = turner.eulerAngles.Z;
+
+        app.advance(0.2);
+        app.run(9);
+
+        Assert.NotEqual(0, start);
+        Assert.Equal(20, Scalar.deltaAngle(start, turner.eulerAngles.Z), 0.01);
+        assertNear(Vector3.UnitZ, turner.forward);
+    }
+
+    [Fact]
+    public void aStartingPositionGoesWhereItsBodyTakesIt()
+    {
+        var raft = at(1, 0);
+        var start = at(3, 0).sceneObject.add(new StartingPosition { attachTo = raft.sceneObject.add<Body2D>() });
+        start.attachTo!.kinematic = true;
+        app.run();
+
+        (raft.position, raft.rotation) = (new Vector3(5, 0, 0), Rotations.aboutZ(90));
+
+        assertNear(new Vector3(5, 2, 0), start.getCurrentPosition());
     }
 
     [Theory]

@@ -1,8 +1,10 @@
 using Salto.Character;
+using Salto.Character.Followers;
 using Salto.Character.Muscles;
 using Salto.Foundation.Helpers;
 using Salto.Foundation.Variation;
 using Salto.Lab.Practice;
+using Salto.Platform.Animation;
 using Salto.Platform.Physics2D;
 
 namespace Salto.Tests.Character.Muscles;
@@ -14,6 +16,36 @@ public sealed class MuscleRootTests : IDisposable
     private MuscleRoot2D root => puppet.root;
 
     public void Dispose() => puppet.Dispose();
+
+    [Fact]
+    public void theReverseAnimatorsRootMotionCarriesTheCopySidewaysOnlyInItsOwnMode()
+    {
+        using var puppet = new Puppet();
+        var travel = new AnimationClip("travel")
+            .linear("", Channel.TravelX, (0, 0), (1, 2))
+            .linear("", Channel.TravelY, (0, 0), (1, 3));
+        var reverse = puppet.app.add(new Animator { graph = AnimatorGraph.of(travel), enabled = false });
+        var follower = new SceneObject("Follower").transform;
+        puppet.root.sceneObject.add(new Animator { graph = AnimatorGraph.of(new AnimationClip("still")) });
+        puppet.root.reverseAnimator = reverse;
+        puppet.start();
+        reverse.sceneObject.add(new RootMotionHandler
+        {
+            muscleRoot = puppet.root,
+            reverseAnimator = reverse,
+            rootMotionTarget = follower,
+            placeAlphaSource = reverse.transform,
+        });
+        puppet.app.runFor(0.5);
+        Assert.Equal(0, puppet.animated.position.X);
+
+        puppet.root.setUpdateMode(MuscleRoot2D.UpdateMode.UPDATE_MODE_REVERSE);
+        puppet.app.runFor(1.5);
+
+        Assert.False(puppet.root.animator.enabled);
+        Assert.Equal(0, Vector3.Distance(new Vector3(2, 1, 0), puppet.animated.position), 0.01);
+        Assert.Equal(0, Vector3.Distance(puppet.animated.position, follower.position), 0.01);
+    }
 
     [Fact]
     public void initScalesOnceAndLeavesABareKinematicCopy()

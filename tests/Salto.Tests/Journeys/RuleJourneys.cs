@@ -1,0 +1,162 @@
+using Salto.Content.Theme;
+using Salto.Economy.Values;
+using Salto.Game.Boot;
+using Salto.Game.Gameplay;
+using Salto.Game.Hud;
+using Salto.Game.Levels;
+using Salto.Game.Modes;
+using Salto.Game.Runs;
+using Salto.Game.Score;
+using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
+
+namespace Salto.Tests.Journeys;
+
+/// <summary>Rules of a run that only some locations, or other settings than the shipped ones, bring out.</summary>
+public sealed class RuleJourneys : RunJourney
+{
+    [Fact]
+    public void aForcedTrickCannotBeChangedAndTheChoiceReturnsAfterIt()
+    {
+        const string Chosen = "trick_standing_frontflip_pike";
+        var chosen = GameManager.i.trickInventory.setActiveItemWithId(Chosen, true)!;
+        run.run.checkPoints[0].forceTrickId = RunManager.defaultTrickId;
+        level.CompleteLevel();
+        game.tap("Play");
+        game.runFor(0.5);
+        Assert.False(game.sees("Change"));
+
+        rules.onTrickSelected(chosen);
+        Assert.Equal(RunManager.defaultTrickId, Autopilot.character.trick!._id);
+
+        land(1);
+        Assert.Equal(Chosen, Autopilot.character.trick!._id);
+        game.waitFor("Change");
+    }
+
+    [Fact]
+    public void aPriceOnPlayingIsPaidOnceAndRefusesWhoeverLacksIt()
+    {
+        var manager = GameManager.i;
+        manager.costOfOneGamePlay = new CommodityValue(coins, coins.amount);
+        manager.hasToHaveCostOfGameplay = manager.autoDecCostOfGameplay = true;
+        game.tap("Play");
+        Assert.Equal((true, 0), (manager.inGame, coins.amount));
+
+        game.tap("Pause");
+        game.tap("Quit run");
+        InitialAction.i.setStartGameplayOnNextCall();
+        LevelManager.i.ReloadLevel();
+        game.runFor(0.5);
+        Assert.Equal((false, true), (manager.inGame, InitialAction.i.startGameplayOnNextCall));
+    }
+
+    [Fact]
+    public void anEndlessRunWrapsAfterItsLastLevel()
+    {
+        var endless = InfiniteMode.i;
+        var sign = new SceneObject("Sign");
+        (endless._active, endless.alwaysStartFromFirstLevel, endless.lastLevelIndex) = (true, false, 2);
+        sign.setActive(false);
+        new SceneObject("Activator").add(new ActivateBasedInfiniteMode { target = sign });
+        Assert.True(sign.activeSelf);
+
+        game.startRun(Third);
+        land();
+        game.waitUntil(() => LevelManager.i.ActiveLevel?.Id == Second && GameManager.i.inGame);
+        Assert.Equal((4, false), (rules.totalJumps, endless._firstLevel));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, true, null)]
+    [InlineData(3, 2.5f, true, "Perform tripleflip")]
+    [InlineData(3, 2.4f, false, "Perform tripleflip")]
+    [InlineData(5, 4, false, "Perform 5 flips")]
+    public void requiredFlipsAreAnnouncedAndMayBeMissedByHalfATurn(int required, float flips, bool passes, string? text)
+    {
+        game.tap("Play");
+        run.run.overrideRequiredFlipAmount = required;
+        run.prepareCurrentCheckpoint();
+        game.runFor(0.5);
+
+        Assert.Equal(text, game.sees(HudNames.FlipLimitInfo) ? game.textOf(HudNames.FlipLimitInfo) : null);
+        Assert.Equal(passes, run.canContinueToNextCheckpoint(flips, tucks: 1, showFailInfo: false));
+    }
+
+    [Fact]
+    public void theOfferComparesTheScoreWithARecordThatIsNearEnough()
+    {
+        game.tap("Play");
+        land();
+        reachResult();
+        var record = ArcadeScore.i._currentTotalScore;
+        var teaser = ContinueDialog.i.get<AddContinueInfoFromArcadeScoreAndRecord>()!;
+        (teaser.underRecordTemplates, teaser.underRecordShowLimitAmount) = (["${missing} to go"], 11);
+
+        Assert.Equal(
+            ["", "10 to go", teaser.atRecordMessage, teaser.overRecordMessage],
+            [lineAt(record - 11), lineAt(record - 10), lineAt(record), lineAt(record + 1)]);
+
+        string lineAt(int score)
+        {
+            ArcadeScore.i.streakEnded();
+            ArcadeScore.i.startGameplay();
+            ArcadeScore.i.addScore(score, "", 1, fixedPoints: true);
+            teaser.setContinueInfo();
+            return ContinueDialog.i.statusInfoText is { sceneObject.activeSelf: true } line ? line.text : "";
+        }
+    }
+
+    [Fact]
+    public void theFirstRunsCoinsAreGivenOnceButALostStartingTrickComesBack()
+    {
+        coins.dec(20, false);
+        var left = coins.amount;
+        var tricks = GameManager.i.trickInventory;
+        tricks.remove(tricks.getItemWithId(RunManager.defaultTrickId)!);
+        restart();
+
+        Assert.Equal(left, coins.amount);
+        Assert.Equal(1, GameManager.i.trickInventory.getAmountOfItemsWithId(RunManager.defaultTrickId));
+    }
+
+    [Fact]
+    public void touchAreasShowForOwnedTricksThatAreSwitchedOnAndGoBeforeGeneralOnes()
+    {
+        var layer = GameManager.i.uiCanvas.box("Areas").stretched().hidden();
+        var (unowned, owned, general) = (area("trick_unknown"), area(RunManager.defaultTrickId), area(""));
+        var areas = layer.sceneObject.add(
+            new TouchAreas { tuckTouchAreas = [unowned, owned], generalTouchAreas = [general] });
+        Assert.Null(touched());
+
+        areas.showAllTrickAreas();
+        Assert.Same(owned, touched());
+
+        areas.hideAllTrickAreas();
+        Prefs.setInt(TouchArea.toggleSettingPrefix + owned.openWithTrickId, 0);
+        areas.showAllTrickAreas();
+        Assert.Same(general, touched());
+
+        areas.hideAreaWithId(general.id);
+        Assert.Equal((null, general), (touched(), areas.lastTouchArea));
+
+        TouchArea area(string trickId) => new() { area = layer.box("Area").sized(100, 100), openWithTrickId = trickId };
+
+        TouchArea? touched() => areas.getTouchArea(Display.size / 2);
+    }
+
+    [Fact]
+    public void thePlainPointCounterStopsCountingVisitsAtTheLastArea()
+    {
+        var points = new SceneObject("Points").add<ProtoPointsManager>();
+        points.registerCheckpointVisit();
+        points.registerLandingAreaVisit(lastArea: true);
+        points.registerCheckpointVisit();
+        points.registerLandingAreaVisit(lastArea: false);
+        points.registerLandingAreaComplete(lastArea: false);
+        points.showLevelFailedAfter(1);
+        points.showLevelComplete();
+
+        Assert.Equal((450, true, false), (points.totalPoints, points.runComplete, points.levelComplete));
+    }
+}
