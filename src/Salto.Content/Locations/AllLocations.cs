@@ -21,7 +21,7 @@ public static class AllLocations
         add(nameof(DeepEnd), DeepEnd.build);
         add(nameof(RoofRunner), RoofRunner.build);
         add(nameof(HoopDreams), HoopDreams.build);
-        add(nameof(SlipperySlates), SlipperySlates.build);
+        add(nameof(DownTheChute), DownTheChute.build);
         add(nameof(RestlessCity), RestlessCity.build);
         add(nameof(SnowmanAlley), SnowmanAlley.build);
         add(nameof(DoubleBlack), DoubleBlack.build);

@@ -17,25 +17,29 @@ static class LocationPictures
     {
         using var game = new GameSession();
         var pilot = game.startRun(id);
+        var script = WinningScripts.of(id);
         game.runFor(1);
         photographer.shoot(game, $"{id}-start");
 
-        game.app.resize(270, 480);
         var strip = new List<Texture>();
-        foreach (var timing in WinningScripts.of(id))
+        foreach (var timing in script)
         {
-            pilot.afterFrame = () =>
-            {
-                if (Autopilot.character is not { attached: false, launchComplete: true } jumper
-                    || jumper.muscleRoot.getAverageVelocity().Y > -1)
-                    return;
-
-                pilot.afterFrame = null;
-                strip.Add(photographer.look(game));
-            };
-            pilot.jump(timing);
+            pilot.afterFrame = shootOnTheWayDown;
+            if (!pilot.jump(timing).passed)
+                throw new InvalidOperationException($"The stored script no longer beats {id}.");
         }
 
         photographer.saveRow($"{id}-jumps", strip);
+
+        void shootOnTheWayDown()
+        {
+            if (Autopilot.character is not { attached: false } jumper || jumper.muscleRoot.getAverageVelocity().Y > -3)
+                return;
+
+            pilot.afterFrame = null;
+            if (strip.Count == 0)
+                photographer.shoot(game, $"{id}-jump");
+            strip.Add(photographer.look(game));
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed class Campaign : IDisposable
     public int beat(IEnumerable<string> ids, Func<string, IReadOnlyList<JumpTiming>> scriptOf) =>
         ids.TakeWhile(id => beat(id, scriptOf(id))).Count();
 
-    /// <summary>Picks a location from the list, plays it to its result and goes back to the menu.</summary>
+    /// <summary>Goes to the menu, picks a location from the list and plays it to its result.</summary>
     public bool beat(string id, IReadOnlyList<JumpTiming> script)
     {
         tapWhenClear("Locations");
@@ -27,8 +27,8 @@ public sealed class Campaign : IDisposable
         if (script.Count == 0 || !new Autopilot(game).play(script) || !game.runUntil(() => !GameManager.i.inGame))
             return false;
 
-        tapWhenClear("Result/Home");
-        return LevelManager.i.GetLevelForId(id)!.HasCompleted;
+        var sawResult = declineUntil(() => GameManager.i.resultScreen.isActiveAndEnabled);
+        return sawResult && LevelManager.i.GetLevelForId(id)!.HasCompleted;
     }
 
     /// <summary>Switches the endless mode on and counts the levels won in one run, up to a number.</summary>
@@ -54,16 +54,24 @@ public sealed class Campaign : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Turns down whatever comes up in between, such as rewards, offers and ads.</summary>
     void tapWhenClear(string target)
     {
-        game.runFor(1);
-        for (var interruptions = 0; interruptions < MostInterruptions && !game.sees(target); interruptions++)
+        declineUntil(() => game.sees(target));
+        game.tap(target);
+    }
+
+    /// <summary>Backs out of whatever is in the way, such as rewards, offers and ads.</summary>
+    bool declineUntil(Func<bool> arrived)
+    {
+        for (var interruptions = 0; interruptions < MostInterruptions; interruptions++)
         {
-            game.press(Key.Escape);
             game.runFor(1);
+            if (arrived())
+                return true;
+
+            game.press(Key.Escape);
         }
 
-        game.tap(target);
+        return false;
     }
 }

@@ -29,7 +29,9 @@ public sealed class Rehearsal : IDisposable
     {
         game.app.makeCurrent();
         GameManager.i.userAcceptedCancelGameplay(MessageBox.Result.CANCEL);
-        game.run();
+
+        // Key events of a jump that was cut short arrive one in each frame, and must not reach the next run.
+        game.run(4);
         GameManager.i.startPlaying();
         game.run();
         prepareRun?.Invoke();

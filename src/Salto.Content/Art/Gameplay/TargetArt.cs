@@ -41,6 +41,24 @@ public sealed record TargetArt(SceneObject active, SceneObject complete, SceneOb
         return art;
     }
 
+    /// <summary>Coil springs along the front, under the mat: the sign of a target that throws the figure on.</summary>
+    public static void addSprings(SceneObject target, float width) => target.addChild("Springs").show(b =>
+    {
+        const float Height = 0.62f;
+        const int Coils = 4;
+        using var bright = b.glow(0.45f);
+        using var front = b.at(0, -0.16f - Height, LedgeSite.Front - 0.16f);
+        b.box(new(0, -0.14f, 0), new(width, 0.14f, 0.5f), 0x1E2A5A);
+        b.box(new(0, Height, 0), new(width, 0.12f, 0.5f), 0x14B3AC);
+        int springs = (int)(width / 0.55f);
+        for (int i = 0; i < springs * Coils; i++)
+        {
+            float x = width * ((i / Coils + 0.5f) / springs - 0.5f);
+            using (b.at(x, Height * (i % Coils + 0.5f) / Coils, roll: i % 2 == 0 ? 14 : -14))
+                b.torus(0.16f, 0.04f, 0x45E0C8, segments: 12);
+        }
+    });
+
     /// <summary>Its thickness lies within the ledge, so feet stand on it and only its front drapes over.</summary>
     static void mat(MeshBuilder b, float width, Color32 color, Color32 middle)
     {

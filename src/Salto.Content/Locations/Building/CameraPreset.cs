@@ -17,7 +17,7 @@ public sealed record CameraPreset(string id, float distance, float down, float a
     public static readonly CameraPreset Far = new("preset_far", 45, 8, 10, new(0, 1.8f));
 
     /// <summary>Looks down a long drop.</summary>
-    public static readonly CameraPreset Plunge = new("preset_plunge", 48, 16, -14, new(0, 1));
+    public static readonly CameraPreset Plunge = new("preset_plunge", 54, 16, -24, new(0, 1.8f));
 
     /// <summary>From the other side, for jumps to the left.</summary>
     public static readonly CameraPreset Behind = new("preset_behind", 28, 8, -10, new(0, 1.3f));
@@ -34,9 +34,12 @@ public sealed record CameraPreset(string id, float distance, float down, float a
     /// <summary>The metres that it shows of the plane of action, on a 9:16 screen.</summary>
     public Vector2 view => new Vector2(9f / 16, 1) * (2 * distance * MathF.Tan(FieldOfView / 2 * Scalar.DegToRad));
 
-    /// <summary>The nearest side view that shows both ends of a jump, with room round them.</summary>
-    public static CameraPreset framing(Vector2 jump)
+    /// <summary>The nearest view that shows both ends of a jump, with room round them.</summary>
+    public static CameraPreset framing(Vector2 jump, Jump kind)
     {
+        if (kind == Jump.Run)
+            return Chase;
+
         var needed = Vector2.Abs(jump) + new Vector2(2.8f, 8);
         CameraPreset[] choices = [jump.X < 0 ? Behind : Standard, Wide];
         return Array.Find(choices, preset => preset.view.X >= needed.X && preset.view.Y >= needed.Y) ?? Far;

@@ -1,4 +1,5 @@
 using Salto.Content.Art.Gameplay;
+using Salto.Content.Art.Shapes;
 using Salto.Foundation.Activation;
 using Salto.Game.Coins;
 using Salto.Platform.Physics2D;
@@ -13,8 +14,6 @@ static class Coins
 
     const float FallingSeconds = 6;
 
-    public static readonly Template Hanging = new("Coin", root => build(root));
-
     /// <summary>A coin of the coin rain: it drifts down through everything and is gone after a while.</summary>
     public static readonly Template Falling = new("Falling coin", root =>
     {
@@ -22,6 +21,8 @@ static class Coins
         root.add(new Body2D { linearDrag = 3 });
         root.add(new DestroyAfterActivation { time = FallingSeconds });
     });
+
+    public static void hang(SceneObject parent, Vector2 at) => build(parent.addAt("Coin", at.withZ()));
 
     static PickUp build(SceneObject root)
     {

@@ -22,10 +22,16 @@ public sealed partial class LocationKit
     const float StandingRise = 3.2f;
     const float LowRise = 2.5f;
 
+    /// <summary>The coin that only sometimes appears hangs this far above the arc, where a steep jump gets it.</summary>
+    const float BonusCoinLift = 0.7f;
+
     readonly List<Rect> ledges = [];
 
     /// <summary>Where the figure stands before the next jump.</summary>
     Vector2 spot;
+
+    /// <summary>The middle of the slide on the way to the next target.</summary>
+    Vector2? chute;
 
     /// <summary>The kind of jump that the catalog's default trick makes; other kinds force their own trick.</summary>
     Jump usualJump;
@@ -66,14 +72,15 @@ public sealed partial class LocationKit
     public LocationKit target((float x, float y) at, float width, Jump? jump = null, int flips = 1, string? trick = null)
     {
         var kind = jump ?? usualJump;
-        var flight = flightTo(point(at), kind);
-        var checkPoint = Targets.add(addAt(level, $"Target {checkPoints.Count + 1}", flight.to), width, flight);
+        var landing = point(at);
+        var flight = flightTo(landing, kind);
+        var checkPoint = Targets.add(addAt(level, $"Target {checkPoints.Count + 1}", landing), width, flight);
         checkPoint.requiredFlipAmount = flips;
         checkPoint.forceTrickId = trick ?? (kind == usualJump ? "" : plainTrick(kind));
-        checkPoint.cameraPresetId = (kind == Jump.Run ? CameraPreset.Chase : CameraPreset.framing(flight.to - spot)).id;
+        checkPoint.cameraPresetId = CameraPreset.framing(landing - spot, kind).id;
         checkPoints.Add(checkPoint);
-        Coins.Hanging.instantiate((flight.at(flight.peak) + new Vector2(0, 0.8f)).withZ(), Quaternion.Identity, coins.transform);
-        (spot, lastFlight, bounce) = (flight.to, flight, null);
+        Coins.hang(coins, flight.at(flight.peak) + new Vector2(0, BonusCoinLift));
+        (spot, lastFlight, bounce, chute) = (landing, flight, null, null);
         return this;
     }
 
@@ -91,7 +98,7 @@ public sealed partial class LocationKit
         return this;
     }
 
-    /// <summary>Adds a slope without friction, which the figure slides down instead of landing or crashing.</summary>
+    /// <summary>Puts a slope without friction on the way to the next target; nobody lands or crashes on it.</summary>
     public LocationKit slide((float x, float y) from, (float x, float y) to)
     {
         var (top, bottom, down) = (point(from), point(to), new Vector2(0, -Thickness));
@@ -99,6 +106,7 @@ public sealed partial class LocationKit
         var slope = scenery.addChild("Slide");
         slope.tag = ColliderTags.Slide;
         slope.add(new PolygonCollider2D { points = [top, bottom, bottom + down, top + down], friction = 0 });
+        chute = (top + bottom) / 2;
         return this;
     }
 
@@ -122,6 +130,6 @@ public sealed partial class LocationKit
 
         var underfoot = ledges.Find(ledge => ledge.xMin <= spot.X && spot.X <= ledge.xMax);
         var takeOff = jump == Jump.Run ? spot with { X = underfoot.xMax - TakeOffLead } : spot;
-        return new Flight(takeOff, landing, jump == Jump.Front ? StandingRise : LowRise);
+        return new Flight(takeOff, chute ?? landing, jump == Jump.Front ? StandingRise : LowRise);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class LocationKit
             {
                 addLedge(addAt(copy, "Base", new Vector2(0, -height)), kind, new Vector2(0, height), width);
                 var checkPoint = Targets.add(copy.addChild("Target"), width, flight);
-                (checkPoint.requiredFlipAmount, checkPoint.cameraPresetId) = (1, CameraPreset.framing(jump).id);
+                (checkPoint.requiredFlipAmount, checkPoint.cameraPresetId) = (1, CameraPreset.framing(jump, Jump.Front).id);
                 addHoop(copy, flight.at(flight.peak))
                     .add(new ProceduralLevelComponent { difficulty = 0.2f, randomAppearance = 0.5f });
             },

@@ -11,7 +11,7 @@ using Salto.Platform.Physics2D;
 namespace Salto.Content.Locations.Building;
 
 /// <summary>Builds a level scene from a description that goes through the location in the order it is played.</summary>
-/// <remarks>Places are in metres: x to the right, y above the setting's floor. A ledge's place is its top's middle.</remarks>
+/// <remarks>Places are metres right of the start and above the floor; a ledge's is the middle of its top.</remarks>
 public sealed partial class LocationKit
 {
     /// <summary>How far beyond the outermost ledge, or above the highest, the figure is still in play.</summary>

@@ -13,13 +13,13 @@ static class Targets
     const float CoinSpacing = 0.85f;
     const float CoinClearance = 2.6f;
 
-    /// <param name="flight">The jump that ends here, along which the coins hang.</param>
+    /// <param name="flight">The jump that leads here, in the space of the mat's parent; coins hang along it.</param>
     public static CheckPoint add(SceneObject mat, float width, Flight flight)
     {
         var art = TargetArt.add(mat, width);
         var coins = mat.addChild("Pick-ups");
         foreach (var point in flight.points(CoinSpacing, CoinClearance))
-            Coins.Hanging.instantiate(coins.transform, coin => coin.transform.localPosition = (point - flight.to).withZ());
+            Coins.hang(coins, point - mat.transform.localPosition.xy());
 
         var checkPoint = mat.add(new CheckPoint
         {
@@ -38,6 +38,7 @@ static class Targets
     public static void makeSpringy(CheckPoint checkPoint)
     {
         checkPoint.reJump = true;
+        TargetArt.addSprings(checkPoint.sceneObject, checkPoint.landTrigger.size.X);
         var zone = checkPoint.sceneObject.addChild("Spring");
         zone.add(new BoxCollider2D { size = checkPoint.landTrigger.size with { Y = 3 }, isTrigger = true });
         zone.add(new ReJumpZone { checkPoint = checkPoint });

@@ -21,10 +21,10 @@ static class TheSummit
         .target(Ledges.Ice, at: (30.7f, 20.3f), width: 1.6f)
         .runway(Ledges.Rock, from: 32.5f, to: 36.7f, height: 17)
         .trampoline(at: (34.6f, 18.4f), width: 2.4f, rise: 5.5f, standsOn: 17)
-        .runway(Ledges.Cabin, from: 37.5f, to: 45.4f, height: 18)
+        .runway(Ledges.Cabin, from: 37.5f, to: 44.4f, height: 18)
         .target(at: (38.8f, 18), width: 2.6f, flips: 2)
-        .runway(Ledges.Rock, from: 52, to: 58.5f, height: 5)
-        .target(at: (53.3f, 5), width: 2.6f, jump: Jump.Run, flips: 3)
+        .runway(Ledges.Rock, from: 51, to: 57.5f, height: 5)
+        .target(at: (52.3f, 5), width: 2.6f, jump: Jump.Run, flips: 3, trick: "trick_running_frontflip_grab")
         .seenFrom(CameraPreset.Plunge)
-        .props(Knockables.Snowman, 55, 55.9f);
+        .props(Knockables.Snowman, 53.9f, 54.6f);
 }

@@ -4,8 +4,8 @@ using Salto.Content.Locations.Building;
 
 namespace Salto.Content.Locations.Rooftops;
 
-/// <summary>Steep roofs that carry a short jump down to its target.</summary>
-static class SlipperySlates
+/// <summary>Chutes that carry the figure to targets beyond the reach of a jump.</summary>
+static class DownTheChute
 {
     public static void build(LocationKit kit) => kit
         .setting(Settings.Rooftops, variant: 2)
