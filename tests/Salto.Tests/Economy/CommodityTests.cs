@@ -19,7 +19,8 @@ public class CommodityTests
     [InlineData(2.5f, false, 2.5f)]
     public void amountsAreRoundedHalfToEvenAndSaved(float added, bool keepAsInt, float stored)
     {
-        using var app = new EconomyApp(addMore: app => app.coins.keepAsInt = keepAsInt);
+        using var app = new EconomyApp(
+            addMore: app => (app.coins.keepAsInt, app.coins.canBeNegative) = (keepAsInt, true));
         app.earn(added);
         app.restart();
 
