@@ -69,12 +69,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void aSteadyDeviceLeavesTheTiltingRigLevel()
+    public void theRigTiltsALittleWithTheDeviceAndDriftsBackWhenThatRests()
     {
         subject.localEulerAngles = new Vector3(8, -14, 0);
         app.add(new GyroCamera { root = target, lookAtReference = subject });
         app.run(5);
-        Assert.Equal(1, Math.Abs(target.localRotation.W), 0.0001);
+        Assert.Equal(0, tilt(), 0.01);
+
+        app.input.movePointer(Display.size);
+        app.run();
+        Assert.InRange(tilt(), 0.2, 5);
+        app.runFor(8);
+        Assert.Equal(0, tilt(), 0.01);
+
+        float tilt() => Vector3.Distance(target.forward, Vector3.UnitZ) * Scalar.RadToDeg;
     }
 
     [Fact]

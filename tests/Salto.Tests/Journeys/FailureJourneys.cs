@@ -84,7 +84,9 @@ public sealed class FailureJourneys : RunJourney
     {
         game.tap("Play");
         land(1);
+        var ledge = rules.lastStandingPosition;
         Assert.Equal([(1, 0), (2, 0), (0, 0), (0, 25)], crashAndContinue(times: 4));
+        Assert.Equal(ledge, rules.lastStandingPosition);
 
         land();
         reachResult();

@@ -7,6 +7,7 @@ using Salto.Game.Levels;
 using Salto.Game.Modes;
 using Salto.Game.Runs;
 using Salto.Game.Score;
+using Salto.Interface.Marks;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 
@@ -105,6 +106,21 @@ public sealed class RuleJourneys : RunJourney
             teaser.setContinueInfo();
             return ContinueDialog.i.statusInfoText is { sceneObject.activeSelf: true } line ? line.text : "";
         }
+    }
+
+    [Fact]
+    public void aJumpsCoinsFlyAsThreeMarksAtMostAndChangeNoAmount()
+    {
+        game.tap("Play");
+        var (character, before) = (Autopilot.character, coins.amount);
+        Assert.False(rules.deliverCollectedCoins(character));
+
+        character.lastJumpPickedUpCoinAmount = 6;
+        Assert.True(rules.deliverCollectedCoins(character));
+        Assert.Equal(["+2", "+2", "+2"], MarkAnimator.i.getAllInChildren<FlyingMark>().Select(mark => mark.text.text));
+
+        game.runFor(2);
+        Assert.Equal(before, coins.amount);
     }
 
     [Fact]

@@ -64,12 +64,17 @@ public sealed partial class GameModeManagerSinglePlayer
         if (isLost || !GameManager.i.inGame)
             return;
 
+        // The spot is measured at the ankles: taking it again from a character placed there would raise it each time.
+        if (restarting)
+        {
+            restarting = false;
+            return;
+        }
+
         lastLastStandingPosition = lastStandingPosition;
         lastStandingPosition = character.muscleRoot.calculateTargetBalanceSupportCenter().withZ(0);
 
-        if (restarting)
-            restarting = false;
-        else if (initialStandComplete)
+        if (initialStandComplete)
             onJumpComplete(character);
         else
             initialStandComplete = true;

@@ -1,6 +1,10 @@
 using Salto.Character.Followers;
+using Salto.Content.Theme;
 using Salto.Platform.Animation;
+using Salto.Platform.Drawing;
 using Salto.Platform.Physics2D;
+using Salto.Platform.Widgets;
+using Salto.Platform.Widgets.Layout;
 
 namespace Salto.Tests.Character.Followers;
 
@@ -119,6 +123,22 @@ public sealed class FollowerTests : IDisposable
         (raft.position, raft.rotation) = (new Vector3(5, 0, 0), Rotations.aboutZ(90));
 
         assertNear(new Vector3(5, 2, 0), start.getCurrentPosition());
+    }
+
+    [Fact]
+    public void aLineLeadsToEachActiveChildFromTheOneBeforeIt()
+    {
+        var map = app.add(new Canvas()).box("Map");
+        map.with(new LineBetweenChildren { sourceTransform = map.transform, thickness = 2 });
+        map.box("A").centeredAt(Anchor.Center, -100, 0);
+        map.box("B").centeredAt(Anchor.Center, 0, 0).hidden();
+        map.box("C").centeredAt(Anchor.Center, 50, 0);
+
+        app.run();
+
+        var corners = Stage.current.compose().canvas.vertices.ToArray()
+            .Select(vertex => Canvas.toCanvasPoint(vertex.position)).ToHashSet();
+        Assert.Equal([new(0, -2), new(0, 2), new(50, -2), new(50, 2)], corners);
     }
 
     [Theory]
