@@ -13,18 +13,23 @@ sealed class Errands(GameSession game, RandomGenerator dice, Diary diary, Covera
     // What each jump is being tried with. Upgrades and other characters fly differently from the recorded scripts.
     readonly Dictionary<(string location, int jump), JumpTiming> timings = [];
 
-    public void runOne(bool mayReset)
+    public void play() => attempt(dice.value < 0.15f ? runEndlessly : playNewLocation);
+
+    public void reset() => attempt(() =>
+    {
+        diary.note("reset");
+        game.tap("Settings");
+        game.tap("Reset");
+        game.tap("Erase everything");
+    });
+
+    void attempt(Action errand)
     {
         // Recorded timings need steady frames.
         game.frameSeconds = 1.0 / 60;
         try
         {
-            if (mayReset && !coverage.hasSeen("events", "InitializeGame"))
-                reset();
-            else if (dice.value < 0.15f)
-                runEndlessly();
-            else
-                playNewLocation();
+            errand();
         }
         catch (TimeoutException)
         {
@@ -32,13 +37,6 @@ sealed class Errands(GameSession game, RandomGenerator dice, Diary diary, Covera
             diary.note("interrupted");
             game.input.release(Key.Space);
         }
-    }
-
-    void reset()
-    {
-        diary.note("reset");
-        game.tap("Settings");
-        game.tap("Reset");
     }
 
     void runEndlessly()

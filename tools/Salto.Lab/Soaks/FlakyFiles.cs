@@ -6,6 +6,7 @@ sealed class FlakyFiles(IFileSystem disk, Outages outages) : IFileSystem
     public void write(string path, byte[] bytes)
     {
         disk.write(path, outages.disk ? bytes[..(bytes.Length / 2)] : bytes);
+        outages.hasWriteFailed |= outages.disk;
         if (outages.disk)
             throw new IOException(Outages.Reason);
     }

@@ -59,9 +59,6 @@ sealed class HangCheck(GameSession game, RandomPlayer player, Diary diary)
         return true;
     }
 
-    public void report(string what) => diary.report(
-        Finding.Hang, $"{what}. Time scale {Clock.timeScale}, in view: {string.Join(" | ", Sight.of(game).texts)}");
-
     bool persist(string otherwise, Func<bool> isOut, Action<int> attempt)
     {
         var deadline = diary.seconds + Patience;
@@ -69,7 +66,8 @@ sealed class HangCheck(GameSession game, RandomPlayer player, Diary diary)
         {
             if (diary.seconds > deadline)
             {
-                report(otherwise);
+                var inView = string.Join(" | ", Sight.of(game).texts);
+                diary.report(Finding.Hang, $"{otherwise}. Time scale {Clock.timeScale}, in view: {inView}");
                 return false;
             }
 

@@ -10,6 +10,9 @@ sealed class Outages
 
     public bool services;
     public bool network;
-    public volatile bool disk;
+    public bool disk;
     public HouseAdBehaviour ads;
+
+    /// <summary>The save on disk may be behind the game, even if the outage is over.</summary>
+    public bool hasWriteFailed;
 }

@@ -10,25 +10,22 @@ sealed class Restarts(GameSession game, Diary diary, Outages outages)
 
     public void quit(TimeSpan closedFor) => restart(closedFor, game.app.quit);
 
-    /// <summary>Nothing is told or asked to save; only a write that is under way may finish.</summary>
-    public void kill(TimeSpan closedFor) => restart(closedFor, () =>
-    {
-        game.app.preferences.waitForWrite();
-        game.advance(0);
-    });
+    /// <summary>The game is not told, so it has only what it saved as it went along.</summary>
+    public void kill(TimeSpan closedFor) => restart(closedFor, beforehand: null);
 
-    void restart(TimeSpan closedFor, Action end)
+    void restart(TimeSpan closedFor, Action? beforehand)
     {
-        if (outages.disk)
+        outages.disk = false;
+        if (outages.hasWriteFailed)
         {
-            outages.disk = false;
+            outages.hasWriteFailed = false;
             game.runFor(RetrySeconds);
         }
 
         // Timers that ran out during a pause are settled in the first frames after it.
         game.run(2);
         game.runUntil(() => Progress.isReadable);
-        end();
+        beforehand?.Invoke();
         var before = Progress.ofPlayer();
         var documents = closedFor == TimeSpan.Zero ? Progress.ofDocuments() : new Progress();
 

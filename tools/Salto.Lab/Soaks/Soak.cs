@@ -57,10 +57,12 @@ public sealed class Soak : IDisposable
             // Every stretch of play ends with the proof that it has led to no dead end.
             if (!hangCheck.finishRun() || !hangCheck.goHome())
                 restarts.quit(TimeSpan.Zero);
+            else if (player.mayReset && !coverage.hasSeen("events", "InitializeGame"))
+                errands.reset();
             else if (dice.value < 0.55f)
                 player.revisit();
             else
-                errands.runOne(player.mayReset);
+                errands.play();
         }
 
         restarts.quit(TimeSpan.Zero);
@@ -71,6 +73,9 @@ public sealed class Soak : IDisposable
     void watch()
     {
         diary.seconds += Clock.realDeltaTime;
+
+        // Saves are written on another thread, whose timing no seed could repeat.
+        game.app.preferences.waitForWrite();
         if (Clock.frameCount % 8 == 0)
             coverage.look();
     }
