@@ -13,7 +13,7 @@ namespace Salto.Lab.Playtests;
 public sealed class Autopilot(HeadlessSession session)
 {
     /// <summary>Steps from the feet leaving the ground to the press that tucks: a quick player's reaction.</summary>
-    const int TuckDelay = 6;
+    const int TuckDelay = 9;
 
     /// <summary>Steps for which it stands still before a jump.</summary>
     const int Breath = 10;
@@ -51,6 +51,9 @@ public sealed class Autopilot(HeadlessSession session)
     static bool isEdgeNear => !World2D.raycast(
         character.currentBalanceCenter.xy() + new Vector2(EdgeLookAhead, 0.5f), -Vector2.UnitY, 1, Layers.GroundMask, out _);
 
+    /// <summary>The step after which the game will see a key that changes now, whatever the frame rate.</summary>
+    long stepOfNextInput => step + (long)(Clock.stepFraction + session.frameSeconds * Clock.timeScale / 0.02 + 1e-4);
+
     bool isJudged => rules.failed || rules.currentJump != jumpNumber || !GameManager.i.inGame;
 
     /// <summary>Plays jumps in order from where the run stands. False at the first that does not pass.</summary>
@@ -61,7 +64,7 @@ public sealed class Autopilot(HeadlessSession session)
     {
         var automatic = takeOff(timing.hold);
         var ranUp = isRunUp;
-        waitSteps(TuckDelay);
+        waitForStep(takeOffStep + TuckDelay);
         session.input.press(Key.Space);
         releaseAfter(timing.tuck);
 
@@ -98,7 +101,7 @@ public sealed class Autopilot(HeadlessSession session)
         }
 
         waitUntil(() => isJudged || !character.attached);
-        (takeOffStep, isDown) = (step, false);
+        (takeOffStep, isDown) = ((long)Math.Round(character.lastLaunchTime / Clock.physicsStep), false);
         return automatic;
     }
 
@@ -108,11 +111,9 @@ public sealed class Autopilot(HeadlessSession session)
         session.input.release(Key.Space);
     }
 
-    void waitSteps(int steps)
-    {
-        var end = step + steps;
-        waitUntil(() => step >= end || isJudged);
-    }
+    void waitSteps(int steps) => waitForStep(stepOfNextInput + steps);
+
+    void waitForStep(long number) => waitUntil(() => stepOfNextInput >= number || isJudged);
 
     bool waitUntil(Func<bool> condition)
     {

@@ -9,6 +9,10 @@ public sealed class TakeoffArrow : Component
     public const float Steepest = 8;
     public const float Flattest = 42;
 
+    /// <summary>A back flip's aim counts for less, so its arrow sweeps further; else stronger legs overshoot.</summary>
+    public const float SteepestBack = -8;
+    public const float FlattestBack = 56;
+
     /// <summary>Game seconds from one end to the other.</summary>
     public const float SweepSeconds = 1.1f;
 
@@ -44,7 +48,8 @@ public sealed class TakeoffArrow : Component
     private void aim(float seconds)
     {
         float share = 1 - MathF.Abs(1 - seconds / SweepSeconds % 2);
-        float tilt = controller.walking ? RunUpTilt : float.Lerp(Steepest, Flattest, share);
+        float aimed = pointsBack ? float.Lerp(SteepestBack, FlattestBack, share) : float.Lerp(Steepest, Flattest, share);
+        float tilt = controller.walking ? RunUpTilt : aimed;
         if (!controller.launching || controller.takeoffType != CharacterController.TakeoffType.Running)
             transform.rotation = Rotations.aboutZ(pointsBack ? tilt : -tilt);
     }

@@ -20,7 +20,7 @@ static class RoofRunner
         .target(at: (28.7f, 8), width: 2.2f, flips: 2)
         .props(Knockables.Box, 30.2f, 30.9f)
         .target(Ledges.WaterTower, at: (38.6f, 7.5f), width: 2)
-        .runway(Ledges.Brick, from: 41.2f, to: 46.6f, height: 6)
-        .target(at: (42.2f, 6), width: 2, jump: Jump.Front)
-        .props(Knockables.Bin, 43.7f);
+        .runway(Ledges.Brick, from: 41.5f, to: 46.9f, height: 6)
+        .target(at: (42.5f, 6), width: 2, jump: Jump.Front)
+        .props(Knockables.Bin, 44.1f);
 }
