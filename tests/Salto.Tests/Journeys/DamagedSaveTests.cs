@@ -112,6 +112,9 @@ public class DamagedSaveTests
     {
         using var soak = new Soak(seed: 4, new Diary(TextWriter.Null));
         soak.play(seconds: 400, withReset: false);
+
+        // A commit may still be between its two renames.
+        soak.game.app.preferences.waitForWrite();
         return File.ReadAllText(Path.Combine(soak.game.dataFolder, PreferenceFile.Name));
     }
 
