@@ -10,9 +10,16 @@ public sealed class Campaign : IDisposable
 {
     const int MostInterruptions = 40;
 
-    public Campaign(int framesPerSecond = 60) => game = new GameSession { frameSeconds = 1.0 / framesPerSecond };
+    public Campaign(int framesPerSecond = 60)
+    {
+        game = new GameSession { frameSeconds = 1.0 / framesPerSecond };
+        game.afterFrame = ledger.watch;
+    }
 
     public GameSession game { get; }
+
+    /// <summary>The player's coins after each location won.</summary>
+    public Ledger ledger { get; } = new();
 
     /// <summary>Plays the locations in order, and counts how many were won before the first loss.</summary>
     public int beat(IEnumerable<string> ids, Func<string, IReadOnlyList<JumpTiming>> scriptOf) =>
@@ -28,6 +35,7 @@ public sealed class Campaign : IDisposable
             return false;
 
         var sawResult = declineUntil(() => GameManager.i.resultScreen.isActiveAndEnabled);
+        ledger.endRun();
         return sawResult && LevelManager.i.GetLevelForId(id)!.HasCompleted;
     }
 

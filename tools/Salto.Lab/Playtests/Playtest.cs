@@ -92,22 +92,27 @@ public sealed class Playtest(int threads)
             $"random jumps: {random.count}, of which {random.passed} passed and {random.hung} never ended");
 
         var campaigns = inParallel(FrameRates, playCampaign).ToList();
-        foreach (var (rate, (beaten, endless)) in FrameRates.Zip(campaigns))
+        foreach (var (rate, (beaten, endless, ledger)) in FrameRates.Zip(campaigns))
         {
             var isMainRate = rate == FrameRates[0];
             check(beaten == reports.Count && (endless == EndlessLevels || !isMainRate),
                 $"at {rate} frames a second: {beaten} locations, and {endless} levels of an endless run");
         }
 
+        var balance = campaigns[0].ledger;
+        check(balance.isFair, balance.ToString());
+
         var narrowest = reports.Min(report => report.narrowest);
         Console.WriteLine($"locations: {campaigns[0].beaten}/{reports.Count} beaten, narrowest window: {narrowest} ms");
     }
 
-    (int beaten, int endless) playCampaign(int framesPerSecond)
+    /// <returns>The ledger of the locations alone, before the endless run.</returns>
+    (int beaten, int endless, Ledger ledger) playCampaign(int framesPerSecond)
     {
         using var campaign = new Campaign(framesPerSecond);
         var beaten = campaign.beat(Visits.locationIds, scriptOf);
-        return (beaten, beaten == reports.Count ? campaign.runEndlessly(EndlessLevels, scriptOf) : 0);
+        campaign.game.afterFrame = null;
+        return (beaten, beaten == reports.Count ? campaign.runEndlessly(EndlessLevels, scriptOf) : 0, campaign.ledger);
     }
 
     List<JumpTiming> scriptOf(string id) => reports.Single(report => report.id == id).script;
