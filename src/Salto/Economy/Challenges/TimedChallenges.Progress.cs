@@ -9,6 +9,10 @@ namespace Salto.Economy.Challenges;
 
 public sealed partial class TimedChallenges
 {
+    public delegate void ChallengeEvent(Mission challenge);
+
+    public delegate void FinalRewardDeliveredEvent(CommonContainer reward);
+
     const string SkipsKey = "skips";
     const string FinalRewardKey = "finalRewardClaimed";
     const string SeenKey = "challengesSeen";
@@ -23,9 +27,9 @@ public sealed partial class TimedChallenges
     public NotificationContent completedNotification = new();
     public bool finalRewardCanBeDoubled = true;
     public bool autoClaimRewards = true;
-    public Action<Mission>? challengeCompleteEvent;
-    public Action<Mission>? challengeRewardedEvent;
-    public Action<CommonContainer>? finalRewardDeliveredCallback;
+    public ChallengeEvent? challengeCompleteEvent;
+    public ChallengeEvent? challengeRewardedEvent;
+    public FinalRewardDeliveredEvent? finalRewardDeliveredCallback;
 
     public bool hasUncompletedChallenges() => Array.Exists(currentMissions, challenge => !challenge.isCompleted());
 

@@ -10,6 +10,10 @@ namespace Salto.Economy.Lottery;
 
 public partial class Sweepstake
 {
+    public delegate void SweepstakeStartedEvent(CommonContainer drawn);
+
+    public delegate void SweepstakeEndedEvent(CommonContainer won);
+
     const string Placement = "Sweepstake";
 
     public VersionMask alternativePriceAvailableIn = new();
@@ -22,8 +26,8 @@ public partial class Sweepstake
     /// <summary>Seconds after which a spin ends by itself; below 0, something else must end it.</summary>
     public float waitUntilWinDisplay = -1;
 
-    public Action<CommonContainer>? sweepstakeStartedCallback;
-    public Action<CommonContainer>? sweepstakeEndedCallback;
+    public SweepstakeStartedEvent? sweepstakeStartedCallback;
+    public SweepstakeEndedEvent? sweepstakeEndedCallback;
     public MessageBoxView anyPriceNoMainCommodityMessage = new();
     public MessageBoxView anyPriceNoAnyCommodityMessage = new();
 

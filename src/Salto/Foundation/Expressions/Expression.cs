@@ -16,7 +16,7 @@ public sealed class Expression(IValue tree, Dictionary<string, Parameter> parame
 
     /// <summary>Every value of a comma-separated text; null for any other.</summary>
     public double[]? MultiValue =>
-        ExpressionTree is MultiParameterList list ? Array.ConvertAll(list.Parameters, element => element.Value) : null;
+        ExpressionTree is MultiParameterList list ? Array.ConvertAll(list.m_Values, element => element.Value) : null;
 
     public static Expression Parse(string text) => new ExpressionParser().EvaluateExpression(text);
 

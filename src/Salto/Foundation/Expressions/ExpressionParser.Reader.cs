@@ -92,7 +92,7 @@ public sealed partial class ExpressionParser
             if (token > 0 && language.m_Funcs.TryGetValue(text[..token], out var function))
             {
                 var inside = Parse(text[token..]);
-                var arguments = (inside as MultiParameterList)?.Parameters ?? [inside];
+                var arguments = (inside as MultiParameterList)?.m_Values ?? [inside];
                 return new CustomFunction(text[..token], function, arguments);
             }
 

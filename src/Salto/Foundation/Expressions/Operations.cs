@@ -6,22 +6,22 @@ namespace Salto.Foundation.Expressions;
 public abstract class ListOperation : IValue
 {
     readonly string symbol;
-    readonly IValue[] operands;
+    readonly IValue[] m_Values;
 
     /// <summary>With <paramref name="merge"/>, an operand of the same operator gives its operands instead.</summary>
     protected ListOperation(string symbol, IValue[] operands, bool merge = true)
     {
         this.symbol = symbol;
-        this.operands = [.. operands.SelectMany(operand =>
-            merge && operand is ListOperation same && same.symbol == symbol ? same.operands : [operand])];
+        m_Values = [.. operands.SelectMany(operand =>
+            merge && operand is ListOperation same && same.symbol == symbol ? same.m_Values : [operand])];
     }
 
     public abstract double Value { get; }
 
-    protected int count => operands.Length;
-    protected IEnumerable<double> values => operands.Select(operand => operand.Value);
+    protected int count => m_Values.Length;
+    protected IEnumerable<double> values => m_Values.Select(operand => operand.Value);
 
-    public override string ToString() => $"( {string.Join<IValue>($" {symbol} ", operands)} )";
+    public override string ToString() => $"( {string.Join<IValue>($" {symbol} ", m_Values)} )";
 }
 
 public sealed class OperationSum(params IValue[] operands) : ListOperation("+", operands)
@@ -54,33 +54,34 @@ public sealed class OperationOr(params IValue[] operands) : ListOperation("||", 
     public override double Value => values.Any(value => value > 0) ? 1 : 0;
 }
 
-public sealed class OperationNegate(IValue operand) : IValue
+public sealed class OperationNegate(IValue m_Value) : IValue
 {
-    public double Value => -operand.Value;
+    public double Value => -m_Value.Value;
 
-    public override string ToString() => $"( -{operand} )";
+    public override string ToString() => $"( -{m_Value} )";
 }
 
-public sealed class OperationReciprocal(IValue operand) : IValue
+public sealed class OperationReciprocal(IValue m_Value) : IValue
 {
-    public double Value => 1 / operand.Value;
+    public double Value => 1 / m_Value.Value;
 
-    public override string ToString() => $"( 1/{operand} )";
+    public override string ToString() => $"( 1/{m_Value} )";
 }
 
-public sealed class OperationPower(IValue operand, IValue power) : IValue
+public sealed class OperationPower(IValue m_Value, IValue m_Power) : IValue
 {
-    public double Value => Math.Pow(operand.Value, power.Value);
+    public double Value => Math.Pow(m_Value.Value, m_Power.Value);
 
-    public override string ToString() => $"( {operand}^{power} )";
+    public override string ToString() => $"( {m_Value}^{m_Power} )";
 }
 
 /// <summary>A comparison of two operands: 1 when it holds, else 0.</summary>
-public abstract class Comparison(IValue left, string symbol, IValue right, Func<double, double, bool> holds) : IValue
+public abstract class Comparison(IValue m_Left, string symbol, IValue m_Right, Func<double, double, bool> holds)
+    : IValue
 {
-    public double Value => holds(left.Value, right.Value) ? 1 : 0;
+    public double Value => holds(m_Left.Value, m_Right.Value) ? 1 : 0;
 
-    public override string ToString() => $"( {left} {symbol} {right} )";
+    public override string ToString() => $"( {m_Left} {symbol} {m_Right} )";
 }
 
 public sealed class OperationGreater(IValue left, IValue right) : Comparison(left, ">", right, (a, b) => a > b);

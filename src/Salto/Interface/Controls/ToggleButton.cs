@@ -5,6 +5,8 @@ namespace Salto.Interface.Controls;
 /// <summary>An on/off button, and the accessor of every on/off setting of the game.</summary>
 public class ToggleButton : SettingsButton
 {
+    public delegate void StateChangeEvent(bool state);
+
     public SceneObject? onRoot;
     public SceneObject? offRoot;
 
@@ -12,7 +14,7 @@ public class ToggleButton : SettingsButton
     public bool state;
 
     public bool refreshStateOnEnable;
-    public Action<bool>? stateChangeCallback;
+    public StateChangeEvent? stateChangeCallback;
 
     bool defaultValue;
 

@@ -107,11 +107,16 @@ public sealed class FrameRateMonitor : SingletonComponent<FrameRateMonitor>
         readonly float[] samples = new float[ringSize];
         int sampleCount;
 
+        // Where the next sample goes; it wraps, so a gameplay of any length keeps it in the ring.
+        int sampleIndex;
+
         /// <summary>Answers whether the ring is full.</summary>
         public bool addSample(float rate)
         {
-            samples[sampleCount++ % samples.Length] = rate;
-            return sampleCount >= samples.Length;
+            samples[sampleIndex] = rate;
+            sampleIndex = (sampleIndex + 1) % samples.Length;
+            sampleCount = Math.Min(sampleCount + 1, samples.Length);
+            return sampleCount == samples.Length;
         }
 
         public float averageOfLast(int count)
@@ -119,7 +124,7 @@ public sealed class FrameRateMonitor : SingletonComponent<FrameRateMonitor>
             count = Math.Min(count, samples.Length);
             var sum = 0f;
             for (var back = 1; back <= count; back++)
-                sum += samples[(sampleCount - back) % samples.Length];
+                sum += samples[(sampleIndex - back + samples.Length) % samples.Length];
             return sum / count;
         }
     }
