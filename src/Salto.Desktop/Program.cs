@@ -11,7 +11,7 @@ namespace Salto.Desktop;
 
 static class Program
 {
-    const int CannotStart = 1;
+    internal const int CannotStart = 1;
     const int BadOption = 2;
 
     /// <summary>Tells the player in one line why the game cannot start, and gives the exit code.</summary>

@@ -14,6 +14,9 @@ namespace Salto.Content.Scenes;
 // The screens on the main road: menu, HUD, pause, continue offer, result, and the wait for a level.
 public sealed partial class MainScene
 {
+    /// <summary>Logged once a launch, when the menu first takes a press; the timing of a start waits for it.</summary>
+    public const string MenuReadyLine = "Menu: ready for input";
+
     ContinueDialog continueOffer = null!;
     ResultPage result = null!;
 
@@ -35,6 +38,7 @@ public sealed partial class MainScene
 
         menu.play.clicked += game.startPlaying;
         menu.play.with(new KeyForExit());
+        menu.play.with(new ReadyNotice { line = MenuReadyLine });
         game.characterScreen = characterScreen;
     }
 }

@@ -1,3 +1,4 @@
+using Salto.Content.Scenes;
 using Salto.Game.Gameplay;
 using Salto.Game.Modes;
 using Salto.Lab.Journeys;
@@ -19,6 +20,20 @@ public sealed class ScreenJourneys
         game.restart();
         game.tap("Splash");
         game.waitFor("Play", 1);
+    }
+
+    [Fact]
+    public void theMenuSaysOnceALaunchThatItTakesAPressAndThenItDoes()
+    {
+        using var game = new GameSession(skipSplash: false);
+        game.waitUntil(() => game.hasLogged(MainScene.MenuReadyLine));
+        game.press(Key.Space);
+        Assert.True(GameManager.i.inGame);
+
+        game.tap("Pause");
+        game.tap("Quit run");
+        game.waitFor("Play");
+        Assert.Single(game.log, line => line == MainScene.MenuReadyLine);
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public static class Bench
         new("ragdoll_bytes_per_step", RagdollBench.bytesPerStep, limit: 0),
         new("level_load_ms", LevelBench.loadMilliseconds, isTimed: true),
         new("heap_growth_kb_per_200_loads", LevelBench.heapGrowthKilobytes, limit: 1000),
+        new("managed_heap_mb", RunBench.managedHeapMegabytes, limit: 60),
+        new("worst_frame_ms", RunBench.worstFrameMilliseconds, isTimed: true),
+        new("boot_to_menu_ms", BootBench.menuMilliseconds, isTimed: true),
     ];
 
     public static Command command()
@@ -56,7 +59,7 @@ public static class Bench
         {
             return row.measure();
         }
-        catch (DisplayException problem)
+        catch (Exception problem) when (problem is DisplayException or UnmeasurableException)
         {
             Console.WriteLine($"{row.name}: not measured. {problem.Message}");
             return null;

@@ -31,6 +31,9 @@ public abstract class HeadlessSession : IDisposable
 
     public double frameSeconds { get; set; } = 1.0 / 60;
 
+    /// <summary>Called before every frame, for whoever times them.</summary>
+    public Action? beforeFrame { get; set; }
+
     /// <summary>Called after every frame, for whoever watches a run that someone else drives.</summary>
     public Action? afterFrame { get; set; }
 
@@ -68,6 +71,7 @@ public abstract class HeadlessSession : IDisposable
     /// <summary>Runs one frame of any length.</summary>
     public void advance(double seconds)
     {
+        beforeFrame?.Invoke();
         clock.advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
         app.advance(seconds);
         afterFrame?.Invoke();
