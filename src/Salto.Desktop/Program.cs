@@ -3,6 +3,7 @@ using Salto.Content;
 using Salto.Content.Sounds;
 using Salto.Desktop.Shell;
 using Salto.Platform.Providers;
+using Salto.Platform.Widgets.Text;
 using Salto.Providers;
 using Salto.Providers.Notifications;
 using Salto.Providers.Online;
@@ -38,6 +39,9 @@ static class Program
                 content = GameContent.library,
                 log = options.verbose ? Log.toConsole : logProblems,
             });
+            // The letters of the menu are drawn on other cores while the window opens and the game boots.
+            for (int letter = ' '; letter <= '~'; letter++)
+                Typeface.Standard.prepareSoon(letter);
             using var window = Window.open(options.size);
             using var sound = SoundDevice.connect(app);
             if (sound != null)

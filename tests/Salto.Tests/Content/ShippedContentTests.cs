@@ -52,7 +52,7 @@ public sealed class ShippedContentTests : IDisposable
             ("(?i)sound(fx)?(id)?$|vocalId$", SoundFXManager.i.ids.Contains),
             ("Music$|^ambientAudio$", id => SoundBank.tunes.Any(entry => entry.tune.id == id)),
             ("^icon$|^customButtonIcons$", path => Resources.load<Sprite>(path) != null),
-            ("^<name>P$", icon => IconNames.codePointOf(icon) != null),
+            ("^iconName$", icon => IconNames.codePointOf(icon) != null),
             ("^(inventory|picker|sell|store)(Template|Prefab)$|^iconObject$|^Prototype$",
                 path => Resources.load<Template>(path) != null),
             ("^scene$|SceneName$|^nextScene$", name => SceneLoader.exists(name) || Visits.locationIds.Contains(name)),

@@ -11,8 +11,8 @@ sealed class GlyphAtlas
     /// <summary>The widest outline, in line heights, that still ends smoothly inside the field.</summary>
     public const float MaxGrowth = 0.38f * Range;
 
-    const int LineHeight = 64;
-    const int Padding = 14;
+    internal const int LineHeight = 64;
+    internal const int Padding = 14;
     const int PageSize = 2048;
 
     readonly Dictionary<(Typeface, int), Glyph?> glyphs = [];

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Salto.Platform.Drawing;
 using Salto.Platform.Drawing.Textures;
 
@@ -12,6 +13,11 @@ public static class TextureLettering
     public static void print(
         this Texture target, Typeface typeface, string text, Vector2 pen, int size, Color color, float grow = 0)
     {
+        // A large character's field takes milliseconds, so all of the text's are made at once, on every core.
+        Parallel.ForEach(
+            text.EnumerateRunes().Select(character => character.Value).Distinct(),
+            codePoint => typeface.distanceField(codePoint, size, Padding, out _));
+
         foreach (var character in text.EnumerateRunes())
         {
             var field = typeface.distanceField(character.Value, size, Padding, out var box);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Threading;
 using Salto.Platform.Drawing.Textures;
 using StbTrueTypeSharp;
 
@@ -11,6 +13,11 @@ public sealed unsafe class Typeface
 
     readonly StbTrueType.stbtt_fontinfo font;
     readonly float unit;
+
+    // A field takes milliseconds to make and never changes, so every app of the process shares it. Each is made once,
+    // whichever thread asks first; the others wait for it.
+    readonly ConcurrentDictionary<(int codePoint, int lineHeight, int padding), Lazy<(byte[] distances, PixelRect box)>>
+        fields = [];
 
     Typeface(string fileName)
     {
@@ -44,19 +51,38 @@ public sealed unsafe class Typeface
 
     internal static Stream openFile(string name) => typeof(Typeface).Assembly.GetManifestResourceStream(name)!;
 
-    /// <summary>The signed distance field of a character, top row first; empty for a blank.</summary>
+    /// <summary>Starts drawing a character for the screen on another core, so that its first use need not wait.</summary>
+    public void prepareSoon(int codePoint)
+    {
+        var field = fieldOf(codePoint, GlyphAtlas.LineHeight, GlyphAtlas.Padding);
+        if (!field.IsValueCreated)
+            ThreadPool.QueueUserWorkItem(static field => _ = field.Value, field, preferLocal: false);
+    }
+
+    /// <summary>The signed distance field of a character, top row first; empty for a blank. Callers only read it.</summary>
     /// <param name="box">Its place from the pen, with y downward.</param>
     internal byte[] distanceField(int codePoint, int lineHeight, int padding, out PixelRect box)
+    {
+        (var distances, box) = fieldOf(codePoint, lineHeight, padding).Value;
+        return distances;
+    }
+
+    Lazy<(byte[] distances, PixelRect box)> fieldOf(int codePoint, int lineHeight, int padding) => fields.GetOrAdd(
+        (codePoint, lineHeight, padding),
+        static (key, face) => new(() => face.make(key.codePoint, key.lineHeight, key.padding)),
+        this);
+
+    (byte[] distances, PixelRect box) make(int codePoint, int lineHeight, int padding)
     {
         int width = 0, height = 0, left = 0, top = 0;
         byte* distances = StbTrueType.stbtt_GetCodepointSDF(
             font, unit * lineHeight, codePoint, padding, 128, 127.5f / padding, &width, &height, &left, &top);
-        box = new PixelRect(left, top, width, height);
+        var box = new PixelRect(left, top, width, height);
         if (distances is null)
-            return [];
+            return ([], box);
 
         byte[] copy = new ReadOnlySpan<byte>(distances, width * height).ToArray();
         StbTrueType.stbtt_FreeSDF(distances, null);
-        return copy;
+        return (copy, box);
     }
 }
