@@ -20,6 +20,14 @@ await() {
 
 focus() { xdotool windowactivate --sync "$window" 2>/dev/null; }
 
+# Clicks at a point of the window, as often as asked, each held for 5 ms: still shorter than a frame, but a click of
+# no duration at all can fall between the window library's polls, where no program sees it.
+click_at() {
+  local x=$1 y=$2 times=${3:-1} clicks=()
+  for ((i = 0; i < times; i++)); do clicks+=(mousedown 1 sleep 0.005 mouseup 1 sleep 0.03); done
+  xdotool mousemove --window "$window" "$x" "$y" "${clicks[@]}"
+}
+
 # Starts a program and focuses its window; sets $process, $window and $log.
 launch() {
   log=$(mktemp -p "$work")
