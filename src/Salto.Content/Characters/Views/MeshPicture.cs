@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Salto.Content.Theme;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Drawing.Textures;
@@ -11,6 +12,8 @@ internal sealed class MeshPicture
 {
     /// <summary>Samples along each side of a pixel.</summary>
     private const int Fineness = 3;
+
+    private const int Bands = 8;
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.25f, 0.65f, -0.72f));
     private static readonly Vector3 SunLight = new Vector3(0x44, 0x40, 0x28) / 255;
@@ -42,8 +45,14 @@ internal sealed class MeshPicture
             points[i] = ((vertex.position - bounds.center) * scale + new Vector3(picture.samples / 2f), lit(vertex));
         }
 
-        for (int i = 0; i < mesh.indices.Length; i += 3)
-            picture.fill(points[mesh.indices[i]], points[mesh.indices[i + 1]], points[mesh.indices[i + 2]]);
+        // Bands of rows are painted side by side. No two share a sample, so the picture is the same as painted in one.
+        var indices = mesh.indices.ToArray();
+        Parallel.For(0, Bands, band =>
+        {
+            var rows = (band * picture.samples / Bands, (band + 1) * picture.samples / Bands);
+            for (int i = 0; i < indices.Length; i += 3)
+                picture.fill(points[indices[i]], points[indices[i + 1]], points[indices[i + 2]], rows);
+        });
 
         return picture.resolve(size);
     }
@@ -58,8 +67,12 @@ internal sealed class MeshPicture
 
     private static float area(Vector3 a, Vector3 b, Vector3 c) => (c.X - a.X) * (b.Y - a.Y) - (b.X - a.X) * (c.Y - a.Y);
 
+    /// <param name="rows">The first row to paint, and the one after the last.</param>
     private void fill(
-        (Vector3 place, Vector3 color) a, (Vector3 place, Vector3 color) b, (Vector3 place, Vector3 color) c)
+        (Vector3 place, Vector3 color) a,
+        (Vector3 place, Vector3 color) b,
+        (Vector3 place, Vector3 color) c,
+        (int first, int end) rows)
     {
         // Faces that look away are skipped: that is what leaves only the rim of an outline's hull.
         float whole = area(a.place, b.place, c.place);
@@ -68,7 +81,7 @@ internal sealed class MeshPicture
 
         var min = Vector3.Min(a.place, Vector3.Min(b.place, c.place));
         var max = Vector3.Max(a.place, Vector3.Max(b.place, c.place));
-        for (int y = (int)MathF.Ceiling(min.Y); y <= max.Y; y++)
+        for (int y = Math.Max((int)MathF.Ceiling(min.Y), rows.first); y <= max.Y && y < rows.end; y++)
         {
             for (int x = (int)MathF.Ceiling(min.X); x <= max.X; x++)
             {
