@@ -48,8 +48,25 @@ public sealed class Autopilot(HeadlessSession session)
 
     static bool isRunUp => character.takeoffType == CharacterController.TakeoffType.Running;
 
-    static bool isEdgeNear => !World2D.raycast(
-        character.currentBalanceCenter.xy() + new Vector2(EdgeLookAhead, 0.5f), -Vector2.UnitY, 1, Layers.GroundMask, out _);
+    static bool isEdgeNear => !isGroundAt(EdgeLookAhead);
+
+    static bool isGroundAt(float ahead) => World2D.raycast(
+        character.currentBalanceCenter.xy() + new Vector2(ahead, 0.5f), -Vector2.UnitY, 1, Layers.GroundMask, out _);
+
+    /// <summary>How many steps ago the edge came near, judged from where it is now and the speed of the run.</summary>
+    /// <remarks>A player sees the edge coming; a frame that shows it late must not make the jump late too.</remarks>
+    static double stepsSinceEdgeCameNear()
+    {
+        var (ground, beyond) = (0f, EdgeLookAhead);
+        for (var halving = 0; halving < 12; halving++)
+        {
+            var middle = (ground + beyond) / 2;
+            (ground, beyond) = isGroundAt(middle) ? (middle, beyond) : (ground, middle);
+        }
+
+        var speed = character.muscleRoot.getAverageVelocity().X;
+        return speed > 0.1f ? (EdgeLookAhead - beyond) / (speed * Clock.physicsStep) : 0;
+    }
 
     /// <summary>The step after which the game will see a key that changes now, whatever the frame rate.</summary>
     long stepOfNextInput => step + (long)(Clock.stepFraction + session.frameSeconds * Clock.timeScale / 0.02 + 1e-4);
@@ -95,9 +112,14 @@ public sealed class Autopilot(HeadlessSession session)
         {
             waitSteps(Breath);
             session.input.press(Key.Space);
+            var late = 0;
             if (isRunUp)
+            {
                 waitUntil(() => isJudged || (character.walking && isEdgeNear));
-            releaseAfter(hold);
+                late = (int)stepsSinceEdgeCameNear();
+            }
+
+            releaseAfter(hold - late);
         }
 
         waitUntil(() => isJudged || !character.attached);

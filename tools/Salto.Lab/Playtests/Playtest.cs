@@ -10,8 +10,6 @@ public sealed class Playtest(int threads)
     const int RandomJumpCount = 1000;
     const int EndlessLevels = 3;
 
-    /// <summary>The first is the usual rate. At the others only the locations must be won, one by one: a script
-    /// replayed across the levels of an endless run meets states that it was never measured from.</summary>
     static readonly int[] FrameRates = [60, 30, 144];
 
     readonly List<LocationReport> reports = [];
@@ -94,8 +92,7 @@ public sealed class Playtest(int threads)
         var campaigns = inParallel(FrameRates, playCampaign).ToList();
         foreach (var (rate, (beaten, endless, ledger)) in FrameRates.Zip(campaigns))
         {
-            var isMainRate = rate == FrameRates[0];
-            check(beaten == reports.Count && (endless == EndlessLevels || !isMainRate),
+            check(beaten == reports.Count && endless == EndlessLevels,
                 $"at {rate} frames a second: {beaten} locations, and {endless} levels of an endless run");
         }
 
