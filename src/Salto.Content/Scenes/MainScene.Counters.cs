@@ -21,7 +21,7 @@ public sealed partial class MainScene
         bind(counters.energy, energyDisplay, energyDisplay.openStoreButtonPress);
         bind(counters.level, levelDisplay, levelDisplay.openInfoButtonPress);
         counters.coins.root.with(coinText);
-        overlay.box("Marks").with(new MarkAnimator
+        overScreens.box("Marks").with(new MarkAnimator
         {
             markProto = new Template("Mark", buildMark),
             addEasing = Easing.InOutCubic,

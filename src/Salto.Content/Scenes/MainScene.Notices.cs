@@ -30,7 +30,7 @@ public sealed partial class MainScene
             openSoundFx = "SignalError",
         };
 
-        Toast.build(overlay);
+        Toast.build(overScreens, dialogLayers: [dialogs, messages, overlay], readLayers: [screens, overScreens, sheets]);
         reminders = addManager(new NotificationDelivery { comeBack = addManager(comeBackReminders()) });
     }
 
