@@ -87,6 +87,14 @@ public sealed class GameLoop
     void waitInBackground()
     {
         app.setPaused(true);
+
+        // What the pause opened is drawn whole first, so that a window seen behind another one shows the pause.
+        while (app.isDrawingPause && window.isInBackground && !window.isMinimised && !ending && !window.isClosing)
+        {
+            app.advance(awaitNextFrame());
+            draw();
+        }
+
         App.provider<Speakers>()?.hush();
         for (int polls = 0; window.isInBackground && !ending && !window.isClosing; polls++)
         {
