@@ -1,5 +1,6 @@
 using Salto.Content.Theme;
 using Salto.Content.Theme.Elements;
+using Salto.Content.Theme.Motion;
 using Salto.Economy.Displays;
 using Salto.Interface.Marks;
 using Salto.Platform.Tweens;
@@ -48,7 +49,7 @@ public sealed partial class MainScene
         root.add(new FlyingMark
         {
             icon = mark.picture(null, 38).popping(0),
-            text = mark.label("", TextStyle.Caption with { size = 20 }).at(Anchor.Left, 23),
+            text = mark.label("", TextStyle.Caption with { size = 20 }).at(Anchor.Left, 23).with(new FadesSoon()),
         });
     }
 }
