@@ -13,7 +13,7 @@ public sealed partial class MainScene
     // The canvas's layers, from back to front.
     Widget screens = null!;
 
-    /// <summary>Over every screen, and over the sheets while one is open: the counters, their marks and the toasts.</summary>
+    /// <summary>Over the screens, and the sheets while one is open: the counters, the marks and the toasts.</summary>
     Widget overScreens = null!;
     Widget tutorialPages = null!;
     Widget dialogs = null!;

@@ -30,7 +30,8 @@ public sealed partial class MainScene
             openSoundFx = "SignalError",
         };
 
-        Toast.build(overScreens, dialogLayers: [dialogs, messages, overlay], readLayers: [screens, overScreens, sheets]);
+        Toast.build(overScreens, dialogLayers: [dialogs, messages, overlay],
+            readLayers: [screens, overScreens, sheets]);
         reminders = addManager(new NotificationDelivery { comeBack = addManager(comeBackReminders()) });
     }
 

@@ -10,7 +10,7 @@ using Salto.Platform.Drawing.Meshes;
 
 namespace Salto.Lab.Pictures;
 
-/// <summary>What comes between the player and the screen: a pause on losing the focus, and a toast beside a dialog.</summary>
+/// <summary>What comes between the player and the game: the pause on a focus loss, a toast beside a dialog.</summary>
 static class InterruptionPictures
 {
     public static void shoot(Photographer photographer)

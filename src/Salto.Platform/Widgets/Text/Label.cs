@@ -38,6 +38,9 @@ public sealed class Label : Graphic, IMeasured
 
     public float measureHeight(float width) => MathF.Min(flow(fontSize, width).Y, maxHeight);
 
+    /// <summary>The size of the words themselves, as last laid out, which may be less than the label's.</summary>
+    public Vector2 textExtent => layout.extent;
+
     protected override void paint(Painter painter, Rect rect)
     {
         float size = fontSize;

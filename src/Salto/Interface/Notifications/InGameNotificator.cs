@@ -8,8 +8,8 @@ namespace Salto.Interface.Notifications;
 
 /// <summary>Slides toasts into view, one after another; play and loading hold new ones back.</summary>
 /// <remarks>
-/// A toast never lies over a dialog, a heading or a button: it waits while a dialog is open, rests in the first of its
-/// places that leaves the screen's headings and buttons in view once they keep still, and makes way, to come back
+/// A toast never lies over a dialog, a text or a button: it waits while a dialog is open, rests in the first of its
+/// places that leaves the screen's texts and buttons in view once they keep still, and makes way, to come back
 /// whole, when a dialog opens or something it must not cover moves under it.
 /// </remarks>
 public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
@@ -23,7 +23,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     /// <summary>The toast, placed where it is shown when it is given no places.</summary>
     public Widget animRoot = null!;
 
-    /// <summary>Marks where the toast comes from and goes to when it is given no places; anchored like the toast.</summary>
+    /// <summary>Where the toast comes from and goes to when it is given no places; anchored like the toast.</summary>
     public Widget outScreenPosition = null!;
 
     public string defaultSoundFxId = "";
@@ -36,7 +36,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     /// <summary>Layers whose every child is a dialog.</summary>
     public Widget[] dialogLayers = [];
 
-    /// <summary>Layers whose headings and buttons a toast must leave in view.</summary>
+    /// <summary>Layers whose texts and buttons a toast must leave in view.</summary>
     public Widget[] readLayers = [];
 
     readonly List<NotificationContent> queue = [];
@@ -58,7 +58,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         Gap,
     }
 
-    /// <summary>The toast on screen, or waiting for room; it stays current during the gap before the next one.</summary>
+    /// <summary>The toast on screen or waiting for room; it stays current during the gap before the next one.</summary>
     public NotificationContent? currentNotification { get; private set; }
 
     /// <summary>Whether the current toast is sliding in, resting or sliding out.</summary>
@@ -194,8 +194,14 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         if (isLeaving)
             return;
 
+        if (ToastRoom.anyShown(dialogLayers))
+        {
+            park();
+            return;
+        }
+
         room.look(readLayers, animRoot.sceneObject);
-        if (ToastRoom.anyShown(dialogLayers) || !room.leavesInView(restingRect(place)))
+        if (!room.leavesInView(restingRect(place)))
             park();
     }
 
