@@ -56,7 +56,7 @@ public sealed class ToastTests : IDisposable
     }
 
     [Fact]
-    public void aToastWaitsBehindADialogAndThenLeavesTheHeadingsAndButtonsInView()
+    public void aToastWaitsBehindADialogAndThenLeavesTheTextsAndButtonsInView()
     {
         GameManager.i.resultScreen!.show();
         ClaimValueDialog.i.show(new CommodityValue(Purse.coins, 24));
