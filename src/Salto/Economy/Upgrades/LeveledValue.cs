@@ -146,8 +146,8 @@ public sealed class LeveledValue
         completeUpgrade();
     }
 
-    // The state keeps the timer's id from the payment to the end of the wait, so a step that it names was paid for.
-    // Its timer can be gone only with a damaged list of timers, and the step must not be lost with it.
+    // The state names the step's timer from the payment to the end of the wait, so a step that it names was paid for.
+    // When a damaged list of timers lost that timer, or ended it unseen, the step completes rather than vanishes.
     void completeLostWait()
     {
         Log.warning($"The wait of a paid step of {id} is lost; the step is complete");
