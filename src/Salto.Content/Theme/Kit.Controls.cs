@@ -75,8 +75,15 @@ public static partial class Kit
                 onRoot = root.switchSide("ON", Tone.Green, Anchor.Right),
                 offRoot = root.switchSide("OFF", Tone.Disabled, Anchor.Left),
             });
-            root.clickable(toggle.changeState);
+            root.flips(toggle);
             return toggle;
+        }
+
+        /// <summary>Makes this piece turn a switch, which sounds its own on or off after the click.</summary>
+        public Button flips(ToggleButton toggle)
+        {
+            toggle.soundFXId = SoundIds.Toggle;
+            return parent.clickable(toggle.changeState);
         }
 
         public InputField inputField()

@@ -11,6 +11,7 @@ using Salto.Game.Levels;
 using Salto.Game.Modes;
 using Salto.Game.Runs;
 using Salto.Game.Score;
+using Salto.Interface.Controls;
 using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
@@ -154,6 +155,24 @@ public sealed class ProgressJourneys : RunJourney
             Assert.True(Analytics.i.deactivate);
             Assert.Equal("Player!", game.textOf("Name/Change"));
         }
+    }
+
+    [Fact]
+    public void everySwitchSoundsWhichWayItTurned()
+    {
+        var toggle = SoundFXManager.getSoundFXMulti(SoundIds.Toggle)!;
+        game.tap("Settings");
+        var heard = new[] { "toggle_off", "toggle_on" }.Select(_ =>
+        {
+            game.runFor(0.5);
+            game.tap("Camera tilt/Switch");
+            return toggle.currentAudioSource is { isPlaying: true } source ? source.clip!.name : "";
+        });
+        Assert.Equal(["toggle_off", "toggle_on"], heard);
+
+        // The endless mode's, the privacy ones and the message box's are built alike, shown or not.
+        Assert.All(SceneObject.findAll<ToggleButton>(includeInactive: true), shipped =>
+            Assert.Equal(SoundIds.Toggle, shipped.soundFXId));
     }
 
     [Fact]
