@@ -97,6 +97,24 @@ public sealed class ProgressJourneys : RunJourney
     }
 
     [Fact]
+    public void aLockedLocationSaysWhichToFinishFirstAndWhichThePriceOpens()
+    {
+        var (first, second, third) = (titleOf(First), titleOf(Second), titleOf(Third));
+        game.tap("Locations");
+        game.tap(Third);
+        game.waitFor($"Locked location/{third}");
+        Assert.True(game.reads($"Finish {first} to open {second}, the next on the way to {third}."));
+        game.waitFor($"Offer/Open {second} now");
+
+        game.tap("Close");
+        game.tap(Second);
+        game.waitFor($"Locked location/{second}");
+        Assert.True(game.reads($"Finish {first} to open {second}."));
+
+        static string titleOf(string id) => LevelManager.i.GetAllLevels().Single(level => level.Id == id).Item._title;
+    }
+
+    [Fact]
     public void anEndlessRunKeepsItsTotalsAcrossLevelsAndPaysAtItsEnd()
     {
         Assert.False(game.sees("Endless switch"));
