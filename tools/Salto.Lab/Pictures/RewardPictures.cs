@@ -1,7 +1,10 @@
 using Salto.Economy.Bonuses;
 using Salto.Economy.Challenges;
+using Salto.Economy.Currencies;
 using Salto.Economy.Goals;
+using Salto.Economy.Loot;
 using Salto.Economy.Lottery;
+using Salto.Economy.Values;
 using Salto.Foundation.Statistics;
 using Salto.Game.Bookkeeping;
 using Salto.Lab.Journeys;
@@ -61,8 +64,11 @@ static class RewardPictures
         HourlyCoinsManagerPickUpItem.i.giveHourlyCoins();
         var hourly = after();
         game.tap("OK");
+        ContainerOpener.i.openImmediately(new CommodityValueContainer(new CommodityValue(XP.i, 60)));
+        var experience = after();
+        game.tap("OK");
         photographer.saveRow("rewards", dailyGift, capsule, chest, hourly);
-        photographer.saveRow("rewards-more", board, mission);
+        photographer.saveRow("rewards-more", board, experience, mission);
 
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_chest"]!);
