@@ -27,9 +27,9 @@ sealed class ClubPage
         // The picture takes what the rows leave, so that the page is full however many of them there are.
         trophies = panel.plate(Sky, 20).named("Trophies").flexible().with(new Mask());
         trophies.sunburst(300, 0.45f).centeredAt(Anchor.Center, 0, 40);
-        trophies.drawn("Clouds", paintClouds).stretched();
+        trophies.drawn("Sky", paintSky).stretched();
         trophies.label("Your trophies", TextStyle.Title).acrossTop(48, 18);
-        trophies.picture(Pictures.sticker("trophy", Palette.Gold), 180).centeredAt(Anchor.Center, 0, 40)
+        trophies.picture(Pictures.sticker("trophy", Palette.Gold), 200).centeredAt(Anchor.Center, 0, 40)
             .popping(0.4f, 0.1f);
 
         var spread = panel.column(8).named("Spread the word");
@@ -72,9 +72,15 @@ sealed class ClubPage
         ClubRow stage(string text) => addRow("Invite a friend", text, "users-three", Tone.Teal);
     }
 
-    static void paintClouds(Painter painter, Rect rect)
+    static void paintSky(Painter painter, Rect rect)
     {
-        painter.cloud(rect.min + rect.size * new Vector2(0.17f, 0.82f), 0.5f, Color.White.withAlpha(0.95f));
-        painter.cloud(rect.min + rect.size * new Vector2(0.84f, 0.6f), 0.42f, Color.White.withAlpha(0.95f));
+        painter.cloud(spot(0.17f, 0.82f), 0.5f, Color.White.withAlpha(0.95f));
+        painter.cloud(spot(0.84f, 0.6f), 0.42f, Color.White.withAlpha(0.95f));
+        painter.sparkle(rect.center + new Vector2(-118, 96), 14);
+        painter.sparkle(rect.center + new Vector2(112, 124), 10);
+        painter.sparkle(rect.center + new Vector2(126, -8), 16);
+        painter.sparkle(rect.center + new Vector2(-104, -34), 9);
+
+        Vector2 spot(float x, float y) => rect.min + rect.size * new Vector2(x, y);
     }
 }
