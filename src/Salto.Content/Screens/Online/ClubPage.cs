@@ -51,8 +51,9 @@ sealed class ClubPage
 
         screen.callOnShow += () =>
         {
-            bar.value = (float)won() / count;
-            tally.text = $"{won()}/{count}";
+            int wonSoFar = won();
+            bar.value = (float)wonSoFar / count;
+            tally.text = $"{wonSoFar}/{count}";
         };
     }
 
