@@ -10,6 +10,10 @@ sealed class TextLayout
     // Far more than any label can show; it bounds the work that a runaway text can cause.
     const int MaxCharacters = 4000;
     const string IconTag = "<icon:";
+
+    /// <summary>Stands for a plain "&lt;", so that no outside text can make a tag.</summary>
+    internal const string LessThan = "<lt>";
+
     const int LongestTag = 48;
     const float Tracking = 0.015f;
     const float IconAdvance = 1.08f;
@@ -30,7 +34,16 @@ sealed class TextLayout
     {
         items.Clear();
         while (!text.IsEmpty && items.Count < MaxCharacters)
-            text = text[(readIcon(text) ?? readCharacter(text))..];
+            text = text[(readLessThan(text) ?? readIcon(text) ?? readCharacter(text))..];
+    }
+
+    /// <summary>The characters that the lines show, each unknown one as "?", and no icons.</summary>
+    public string shownCharacters()
+    {
+        var shown = new StringBuilder(items.Count);
+        foreach (var item in items.Where(item => item.icon is null))
+            shown.Append(char.ConvertFromUtf32(item.codePoint));
+        return shown.ToString();
     }
 
     /// <summary>Breaks at line feeds and, to stay within the width, at spaces, or else within a word.</summary>
@@ -114,6 +127,15 @@ sealed class TextLayout
         }
 
         return new Line(start, items.Count, width);
+    }
+
+    int? readLessThan(ReadOnlySpan<char> text)
+    {
+        if (!text.StartsWith(LessThan))
+            return null;
+
+        readCharacter("<");
+        return LessThan.Length;
     }
 
     int? readIcon(ReadOnlySpan<char> text)
