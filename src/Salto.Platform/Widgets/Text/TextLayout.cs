@@ -7,13 +7,12 @@ namespace Salto.Platform.Widgets.Text;
 /// <summary>Breaks a text into lines of letters and inline icons, and paints them.</summary>
 sealed class TextLayout
 {
-    // Far more than any label can show; it bounds the work that a runaway text can cause.
-    const int MaxCharacters = 4000;
-    const string IconTag = "<icon:";
-
     /// <summary>Stands for a plain "&lt;", so that no outside text can make a tag.</summary>
     internal const string LessThan = "<lt>";
 
+    // Far more than any label can show; it bounds the work that a runaway text can cause.
+    const int MaxCharacters = 4000;
+    const string IconTag = "<icon:";
     const int LongestTag = 48;
     const float Tracking = 0.015f;
     const float IconAdvance = 1.08f;
