@@ -11,8 +11,6 @@ namespace Salto.Tests.Journeys;
 /// <summary>What a player types or a server sends is shown as the characters it holds, never as the game's tags.</summary>
 public class OutsideTextJourneys
 {
-    static readonly string Example = Path.Join(AppContext.BaseDirectory, "ExampleServer");
-
     [Theory]
     [InlineData("name", "<icon:coin>", "<icon:coin>")]
     [InlineData("name", "Zoë😀", "Zoë")]
@@ -41,7 +39,7 @@ public class OutsideTextJourneys
                 break;
             case "promotion":
                 game.waitForWeb(() => WWWCache.IsURLCached(online.server.url("/bounce.gif")));
-                showResult(game);
+                OnlineJourneys.showResult(game);
                 game.waitFor(shown);
                 break;
             default:
@@ -69,19 +67,11 @@ public class OutsideTextJourneys
 
     static string promotion(LoopbackServer server, string detail)
     {
-        server.serve("/bounce.gif", File.ReadAllBytes(Path.Join(Example, "bounce.gif")));
-        var remote = JObject.Parse(File.ReadAllText(Path.Join(Example, "remote.json")));
+        server.serve("/bounce.gif", File.ReadAllBytes(Path.Join(OnlineJourneys.Example, "bounce.gif")));
+        var remote = JObject.Parse(File.ReadAllText(Path.Join(OnlineJourneys.Example, "remote.json")));
         var ad = (JObject)remote["Promotions"]!["ads"]![0]!;
         (ad["url"], ad["detail"]) = (server.url("/bounce.gif"), detail);
         remote.Remove("News");
         return remote.ToString();
-    }
-
-    static void showResult(GameSession game)
-    {
-        game.tap("Play");
-        game.runFor(1);
-        game.hold(0.3);
-        game.waitFor("Play again", withinSeconds: 15);
     }
 }
