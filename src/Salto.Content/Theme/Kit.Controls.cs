@@ -89,7 +89,7 @@ public static partial class Kit
             var caret = well.plate(Tone.Blue.bottom, 1).sized(3, 28);
             caret.bottomColor = null;
 
-            var hints = field.row(8, new Insets(10, 0)).named("Hints").sized(0, 20);
+            var hints = field.row(8, new Insets(10, 0)).named("Hints");
             var note = hints.label("", TextStyle.Small with { color = Tone.Coral.lip }, Anchor.Left).named("Note");
             var counter = hints.label("", TextStyle.Small, Anchor.Right).named("Count");
             note.flexible();
