@@ -16,7 +16,7 @@ namespace Salto.Tests.Journeys;
 
 public class OnlineJourneys
 {
-    static readonly string Example = Path.Join(AppContext.BaseDirectory, "ExampleServer");
+    internal static readonly string Example = Path.Join(AppContext.BaseDirectory, "ExampleServer");
 
     static ServerNewsManager news => SceneObject.findAll<ServerNewsManager>()[0];
 
@@ -217,7 +217,7 @@ public class OnlineJourneys
         }
     }
 
-    static void showResult(GameSession game)
+    internal static void showResult(GameSession game)
     {
         game.tap("Play");
         game.runFor(1);
