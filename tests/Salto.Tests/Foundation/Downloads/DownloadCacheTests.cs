@@ -1,4 +1,5 @@
 using Salto.Foundation.Downloads;
+using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Textures;
 using Salto.Tests.Support;
 
