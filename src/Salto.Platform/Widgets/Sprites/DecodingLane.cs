@@ -11,7 +11,7 @@ sealed class DecodingLane : IDisposable
     Task last = Task.CompletedTask;
     volatile bool isClosed;
 
-    /// <summary>What is still queued once the app has ended gives <paramref name="whenClosed"/> without running.</summary>
+    /// <summary>Work still queued when the app ends gives <paramref name="whenClosed"/> without running.</summary>
     public Task<T> add<T>(Func<T> work, T whenClosed)
     {
         var next = last.ContinueWith(_ => isClosed ? whenClosed : work(), TaskScheduler.Default);

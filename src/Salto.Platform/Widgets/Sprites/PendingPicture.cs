@@ -39,12 +39,16 @@ public sealed class PendingPicture
         if (problem != null)
             Log.warning(problem);
         if (pixels != null)
-            sprite = new TextureSprite(new Texture(pixels.width, pixels.height, pixels.data) { mipmaps = true }) { pivot = pivot };
+        {
+            var texture = new Texture(pixels.width, pixels.height, pixels.data) { mipmaps = true };
+            sprite = new TextureSprite(texture) { pivot = pivot };
+        }
+
         return sprite;
     }
 }
 
-/// <summary>What came of decoding: the pixels, or what went wrong, or neither for a picture that was left out.</summary>
+/// <summary>What came of decoding: the pixels, or what went wrong, or neither for a picture left out.</summary>
 sealed record DecodedPicture(Pixels? pixels, string? problem)
 {
     public static readonly DecodedPicture leftOut = new(null, null);

@@ -15,7 +15,8 @@ public static class SpriteDecoder
     const float DefaultFrameSeconds = 0.1f;
 
     /// <summary>A large picture is shrunk; a broken or enormous one gives null and a log line.</summary>
-    public static TextureSprite? decode(byte[] file, Vector2? pivot = null) => new PendingPicture(read(file), pivot).take();
+    public static TextureSprite? decode(byte[] file, Vector2? pivot = null) =>
+        new PendingPicture(read(file), pivot).take();
 
     /// <summary>
     /// Decodes on another thread, one picture after another, while frames go on; a frame takes the sprite once it is
@@ -58,12 +59,13 @@ public static class SpriteDecoder
     /// <summary>Touches nothing of the app, so that any thread may do it.</summary>
     static DecodedPicture read(byte[] file)
     {
-        var (picture, problem) = guarded(file, stream => ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha));
-        if (picture == null)
+        var (image, problem) =
+            guarded(file, stream => ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha));
+        if (image == null)
             return new DecodedPicture(null, problem);
 
-        var (width, height) = Shrinking.fit(picture.Width, picture.Height, LongestKeptSide);
-        return new DecodedPicture(Shrinking.areaAverage(picture.Width, picture.Height, picture.Data, width, height), null);
+        var (width, height) = Shrinking.fit(image.Width, image.Height, LongestKeptSide);
+        return new DecodedPicture(Shrinking.areaAverage(image.Width, image.Height, image.Data, width, height), null);
     }
 
     /// <summary>The size that the header claims, or null when there is no header to read.</summary>
@@ -85,9 +87,9 @@ public static class SpriteDecoder
         try
         {
             // The header is judged first, so that a small file cannot claim gigabytes.
-            var header = ImageInfo.FromStream(new MemoryStream(file)) ?? throw new InvalidDataException("unknown kind");
-            if (header.Width is <= 0 or > MaxSide || header.Height is <= 0 or > MaxSide)
-                throw new InvalidDataException($"it is {header.Width} by {header.Height} pixels");
+            var (width, height) = sizeOf(file) ?? throw new InvalidDataException("unknown kind");
+            if (width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
+                throw new InvalidDataException($"it is {width} by {height} pixels");
             return (read(new MemoryStream(file)), null);
         }
         catch (Exception exception)

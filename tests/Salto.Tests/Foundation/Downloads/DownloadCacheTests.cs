@@ -109,7 +109,8 @@ public sealed class DownloadCacheTests : IDisposable
         List<Vector2?> sizes = [];
         var url = server.serve("/picture", new Texture(3, 2).encodePng());
 
-        var loading = app.add(new Host()).startRoutine(SpriteTools.loadSpriteFromUrl(url, sprite => sizes.Add(sprite?.size)));
+        var routine = SpriteTools.loadSpriteFromUrl(url, sprite => sizes.Add(sprite?.size));
+        var loading = app.add(new Host()).startRoutine(routine);
         var waiting = Stopwatch.StartNew();
         app.waitForWeb(() => server.requests.Count == 1 && waiting.Elapsed > TimeSpan.FromSeconds(0.5));
         Assert.Empty(sizes);
