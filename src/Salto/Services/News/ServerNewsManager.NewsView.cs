@@ -5,6 +5,7 @@ using Salto.Foundation.Statistics;
 using Salto.Foundation.Transfer;
 using Salto.Foundation.Versions;
 using Salto.Interface.Messages;
+using Salto.Platform.Widgets.Sprites;
 using Salto.Platform.Widgets.Text;
 using Salto.Services.Links;
 using Salto.Services.Remote;
@@ -108,7 +109,9 @@ public sealed partial class ServerNewsManager
 
         public bool doesContentNeedLoading() => appStoreLink?.areSpritesLoaded() == false;
 
-        public void loadContent(Component host) => appStoreLink?.loadSpritesIfNeeded(host);
+        /// <param name="budget">What the pictures of the item's document may still bring.</param>
+        public void loadContent(Component host, PictureBudget? budget = null) =>
+            appStoreLink?.loadSpritesIfNeeded(host, budget);
 
         public void show()
         {
