@@ -71,14 +71,15 @@ public static class DataFiles
 
     /// <summary>Adds a line to a log. A full log becomes the one older generation, named with ".old".</summary>
     /// <remarks>A log that is no regular file is moved aside first, as <see cref="readBytes"/> does.</remarks>
-    public static bool appendLine(string name, string line, long mostBytes) => change("append to", name, path =>
+    public static bool appendLine(string name, string line, long mostBytes) => attempt("append to", name, path =>
     {
         makeFolderOf(path);
-        if (StoredFile.damageOf(StoredFile.kindOf(path)) is { } damage)
-            setAside(name, path, damage);
-        else if (File.Exists(path) && new FileInfo(path).Length + Encoding.UTF8.GetByteCount(line) >= mostBytes)
+        if (StoredFile.damageOf(StoredFile.kindOf(path)) is { } damage && !setAside(name, path, damage))
+            return false;
+        if (File.Exists(path) && new FileInfo(path).Length + Encoding.UTF8.GetByteCount(line) >= mostBytes)
             File.Move(path, path + ".old", overwrite: true);
         File.AppendAllText(path, line + "\n");
+        return true;
     });
 
     public static bool move(string name, string newName) =>
@@ -102,16 +103,19 @@ public static class DataFiles
         ? [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
         : [];
 
-    static void setAside(string name, string path, string damage)
+    /// <summary>False when the damage could not be moved aside, and stays in the way.</summary>
+    static bool setAside(string name, string path, string damage)
     {
         try
         {
             var aside = App.current.dataFolder.setAside(path);
             Log.warning($"The file {name} is damaged, since {damage}, and was kept as {Path.GetFileName(aside)}.");
+            return true;
         }
         catch (Exception exception) when (DataFolder.isFileFault(exception))
         {
             Log.warning($"The file {name} is ignored, since {damage}; it could not be moved aside: {exception.Message}");
+            return false;
         }
     }
 

@@ -25,6 +25,7 @@ sealed class DataFolder : IDisposable
             throw new DataFolderException(whyUnusable(path, exception, lockExisted), exception);
         }
     }
+
     public string root { get; }
 
     public IFileSystem files { get; }
@@ -53,7 +54,8 @@ sealed class DataFolder : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{stem ?? path}.damaged{number}")
             .First(name => !Path.Exists(name));
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
+        // A link to a folder too, which only this moves as itself.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             files.rename(path, aside);

@@ -91,7 +91,7 @@ static partial class StoredFile
     public static string decode(ReadOnlySpan<byte> bytes) => Encoding.UTF8.GetString(bytes[markLength(bytes)..]);
 
     /// <summary>The length of the UTF-8 byte-order mark at the start, or 0.</summary>
-    public static int markLength(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Encoding.UTF8.Preamble) ? 3 : 0;
+    public static int markLength(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
 
     static Kind kindOnWindows(string path)
     {

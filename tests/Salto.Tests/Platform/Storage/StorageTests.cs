@@ -6,7 +6,8 @@ namespace Salto.Tests.Platform.Storage;
 public class StorageTests
 {
     public static TheoryData<string> notRegularFiles =>
-        ["a named pipe", "a link to /dev/zero", "a link to nothing", "a folder", "a file of 33 MB"];
+        ["a named pipe", "a link to /dev/zero", "a link to nothing", "a folder", "a link to a folder", "a file of 33 MB"];
+
     [Fact]
     public void entriesComeBackWithTheirTypesAndEveryCharacter()
     {
@@ -214,6 +215,9 @@ public class StorageTests
                 break;
             case "a folder":
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a link to a folder":
+                File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
                 break;
             default:
                 using (var file = File.Create(path))
