@@ -32,15 +32,11 @@ public static class SpriteTools
 
     public static Sprite? getSpriteFromAbsolutePath(string cachedURL)
     {
-        try
-        {
-            return decode(File.ReadAllBytes(cachedURL));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.error("Sprite could not be loaded from absolute path: " + cachedURL);
-            return null;
-        }
+        if (DataFiles.readBytesAt(cachedURL) is { } file)
+            return decode(file);
+
+        Log.error("Sprite could not be loaded from absolute path: " + cachedURL);
+        return null;
     }
 
     /// <summary>A routine that calls back exactly once, in a frame after the picture was decoded aside.</summary>
