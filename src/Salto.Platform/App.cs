@@ -64,6 +64,12 @@ public sealed partial class App : IDisposable
     /// <summary>Raised when the game wants to end.</summary>
     public Action? quitRequested { get; set; }
 
+    /// <summary>
+    /// Asked when the player closes the game, after a last save. An answer of false keeps the game running; whoever
+    /// gives it tells the player why, and lets a second close through.
+    /// </summary>
+    public Func<bool>? closeGuard { get; set; }
+
     double secondsPaused;
 
     internal DataFolder dataFolder { get; }
@@ -124,6 +130,25 @@ public sealed partial class App : IDisposable
         {
             input.releaseAll();
             saveAndWait();
+        }
+    }
+
+    /// <summary>Saves, and answers whether the game may end now that the player closes it.</summary>
+    public bool askToClose()
+    {
+        if (hasQuit)
+            return true;
+
+        makeCurrent();
+        saveAndWait();
+        try
+        {
+            return closeGuard?.Invoke() ?? true;
+        }
+        catch (Exception exception)
+        {
+            CrashReports.record(exception, "the guard of closing");
+            return true;
         }
     }
 

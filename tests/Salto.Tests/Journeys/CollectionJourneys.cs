@@ -2,6 +2,7 @@ using Salto.Content.Characters;
 using Salto.Economy.Currencies;
 using Salto.Economy.Items;
 using Salto.Economy.Selection;
+using Salto.Economy.Upgrades;
 using Salto.Game.Gameplay;
 using Salto.Game.Hud;
 using Salto.Game.Levels;
@@ -50,10 +51,11 @@ public sealed class CollectionJourneys : IDisposable
     }
 
     [Fact]
-    public void sellingPaysHalfOnceUndressesAndNeverTakesTheFirstCharacter()
+    public void sellingIsOfferedWhileThereIsSomethingAndPaysHalfOnceUndressesAndNeverTakesTheFirstCharacter()
     {
         game.tap("Characters");
         game.tap("Next");
+        Assert.False(game.sees("Sell"));
         float left = buyMiaAsKitten();
         float half = (priceOf("Character", "character_mia") + priceOf("Outfit", "outfit_mia_kitten")) / 2;
 
@@ -74,6 +76,7 @@ public sealed class CollectionJourneys : IDisposable
 
         game.press(Key.Escape);
         game.waitFor("Price/Buy");
+        Assert.False(game.sees("Sell"));
     }
 
     [Fact]
@@ -110,6 +113,27 @@ public sealed class CollectionJourneys : IDisposable
 
         Assert.Equal(trick._title, game.textOf(HudNames.Trick));
         Assert.Equal(trick._id, GameManager.i._currentTrick!._id);
+    }
+
+    [Fact]
+    public void theResultLeadsToTheUpgradesOfTheCharacterJustPlayed()
+    {
+        game.tap("Characters");
+        game.tap("Next");
+        buyMiaAsKitten();
+        game.press(Key.Escape);
+        game.tap("Play");
+        game.runFor(1);
+        game.hold(0.4);
+        game.waitFor("Run over", 20);
+
+        game.tap("Upgrade");
+        Assert.Equal(("character_mia", "Mia"), (TuneScreen._currentItem?._id, game.textOf("Upgrades/Name")));
+        game.waitFor("Jump power row/Buy");
+
+        game.tap("DONE");
+        Assert.Equal("Mia", game.textOf("Characters page/Name"));
+        game.waitFor("SELECTED");
     }
 
     static Inventory inventory(string kind) => SceneObject.find($"{kind}Inventory")!.get<Inventory>()!;

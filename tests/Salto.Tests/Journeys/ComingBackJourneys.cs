@@ -1,9 +1,12 @@
+using Salto.Audio.Effects;
+using Salto.Content.Sounds;
 using Salto.Content.Theme;
 using Salto.Economy.Bonuses;
 using Salto.Economy.Challenges;
 using Salto.Economy.Goals;
 using Salto.Economy.Items;
 using Salto.Economy.Loot;
+using Salto.Economy.Machines;
 using Salto.Economy.Lottery;
 using Salto.Economy.Values;
 using Salto.Foundation.Statistics;
@@ -56,6 +59,16 @@ public sealed class ComingBackJourneys : IDisposable
         }
 
         Assert.Equal(2, Purse.characters.items.Count);
+    }
+
+    [Fact]
+    public void aGiftOfCoinsShowsItsCoinsRatherThanTheEmblemOfAGladMessage()
+    {
+        game.tap("Daily");
+        game.tap("Claim");
+        game.waitFor("You won");
+        game.waitFor("Picture frame");
+        Assert.False(game.sees("Emblem"));
     }
 
     [Fact]
@@ -163,6 +176,26 @@ public sealed class ComingBackJourneys : IDisposable
             globe.getAllInChildren<Body3D>(), ball => Assert.True(ball.transform.localPosition.Length() < 0.85f));
 
         IEnumerable<float> heights() => globe.getAllInChildren<Body3D>().Select(ball => ball.transform.localPosition.Y);
+    }
+
+    [Fact]
+    public void theMachineStirsQuietlyWhileItWaitsAndWhirlsForEveryPrize()
+    {
+        game.withCoins(1000);
+        game.tap("Capsules");
+        var machine = SceneObject.findAll<GachaMachineAnimation>().Single();
+        game.waitUntil(() => machine.spinning);
+        Assert.Equal("MachineSpin_idle", spinHeard());
+
+        foreach (var spin in (string[])["Free spin", "Spin"])
+        {
+            game.tap(spin);
+            Assert.Equal("MachineSpin_prize", spinHeard());
+            game.tap("OK");
+        }
+
+        static string spinHeard() => SoundFXManager.getSoundFXMulti(SoundIds.MachineSpin)!.currentAudioSource
+            is { isPlaying: true } source ? source.clip!.name : "";
     }
 
     [Fact]

@@ -21,9 +21,23 @@ public class DamagedSaveTests
         ["absurd numbers"] = text => replace(text, depth: null, -1e30),
     };
 
+    // Whether each damage leaves a copy of the text aside: only a list of no timers looks like a whole one.
+    static readonly Dictionary<string, (Func<string, string> damage, bool keptAside)> TimersDamages = new()
+    {
+        ["of another shape"] = (_ => """{"asd":"sdf"}""", true),
+        ["torn"] = (text => text[..(text.Length / 2)], true),
+        ["not records"] = (_ => """{"items": [1, "x", []]}""", true),
+        ["one record for the list"] = (text => JObject.Parse(text)["items"]![0]!.ToString(), true),
+        ["a record for the list"] = (_ => """{"items": {"id": "x"}}""", true),
+        ["ended"] = (text => text.Replace("\"ended\": false", "\"ended\": true"), false),
+        ["empty"] = (_ => """{"items": []}""", false),
+    };
+
     static readonly Lazy<string> UsedSave = new(playForAWhile);
 
     public static TheoryData<string> damages => [.. Damages.Keys];
+
+    public static TheoryData<string> timersDamages => [.. TimersDamages.Keys];
 
     [Theory]
     [MemberData(nameof(damages))]
@@ -67,6 +81,34 @@ public class DamagedSaveTests
         game.waitUntil(() => Progress.isReadable);
 
         Assert.Empty(whole.lostIn(Progress.ofPlayer()).Concat(faultsOfPlaying(game)));
+    }
+
+    [Theory]
+    [MemberData(nameof(timersDamages))]
+    public void aStepThatWasPaidForOutlivesTheLossOfItsWait(string damage)
+    {
+        using var game = new GameSession().withCoins(100);
+        game.expectError("Itemlist Root not found");
+        game.openUpgrades();
+        game.tap("Jump power row/Buy");
+        game.tap("Tuck power row/Buy");
+        var paid = Progress.ofPlayer();
+
+        game.restart(whileClosed: () =>
+        {
+            using var editor = new App(game.app.setup);
+            var text = JSONIO.loadMultipartStringfromPrefs("Timers")!;
+            JSONIO.writeMultipartStringToPrefs("Timers", TimersDamages[damage].damage(text), 256);
+            editor.quit();
+        });
+        game.waitUntil(() => Progress.isReadable);
+        Assert.Empty(paid.lostIn(Progress.ofPlayer()));
+
+        // Both waits were 5 s.
+        game.runFor(6);
+        game.openUpgrades();
+        Assert.Equal(("2/8", "2/8"), (game.textOf("Jump power row/Level"), game.textOf("Tuck power row/Level")));
+        Assert.Equal(TimersDamages[damage].keptAside, JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1") != null);
     }
 
     /// <summary>Opens every page and plays a jump, since a wrong value may be read only then.</summary>

@@ -7,6 +7,7 @@ using Salto.Interface.Screens;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
+using Salto.Platform.Drawing.Textures;
 using Salto.Platform.Widgets.Sprites;
 using Salto.Services.News;
 using Salto.Services.Promotion;
@@ -16,7 +17,7 @@ namespace Salto.Tests.Journeys;
 
 public class OnlineJourneys
 {
-    static readonly string Example = Path.Join(AppContext.BaseDirectory, "ExampleServer");
+    internal static readonly string Example = Path.Join(AppContext.BaseDirectory, "ExampleServer");
 
     static ServerNewsManager news => SceneObject.findAll<ServerNewsManager>()[0];
 
@@ -121,6 +122,32 @@ public class OnlineJourneys
     }
 
     [Fact]
+    public void aDocumentBringsNoMorePicturesThanItsBudgetAndEveryItemStillCounts()
+    {
+        const int Items = 6;
+        var enormous = new Texture(PictureBudget.LongestSide, PictureBudget.LongestSide).encodePng();
+        using var online = new OnlineGame(server => $$"""
+            { "News": { "news": [ {{string.Join(",", Enumerable.Range(0, Items).Select(item => $$"""
+                { "id": "heavy{{item}}", "appStoreLink": { "iconUrl": "{{server.serve($"/{item}.png", enormous)}}" } }
+                """))}} ] } }
+            """);
+        var game = online.game;
+        game.waitForWeb(() => news.getUnreadNewsAmount() == Items);
+
+        List<Vector2?> shown = [];
+        for (var item = 0; item < Items; item++)
+        {
+            game.tap("News");
+            shown.Add(MessageBox.i.image.sprite?.size);
+            game.tap("Cancel");
+        }
+
+        Assert.Equal(4, shown.Count(size => size == new Vector2(1024)));
+        Assert.Equal(Items - 4, shown.Count(size => size == null));
+        Assert.Single(game.log, line => line.Contains("left out", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void aRewardThatDoesNotFitIsNotMarkedAsGiven()
     {
         using var online = new OnlineGame(_ => """
@@ -217,7 +244,7 @@ public class OnlineJourneys
         }
     }
 
-    static void showResult(GameSession game)
+    internal static void showResult(GameSession game)
     {
         game.tap("Play");
         game.runFor(1);

@@ -7,7 +7,7 @@ using Salto.Lab.Sessions;
 
 namespace Salto.Lab.Pictures;
 
-/// <summary>The level list a few locations into the game, the paid unlock, the endless switch and the settings.</summary>
+/// <summary>The level list a few locations into the game, the paid unlock, the menu either way and the settings.</summary>
 static class LevelListPictures
 {
     public static void shoot(Photographer photographer)
@@ -27,6 +27,8 @@ static class LevelListPictures
         shootAfter("location_rooftops_4", "locations-locked");
         game.press(Key.Escape);
         game.press(Key.Escape);
+        game.runFor(0.8);
+        photographer.shoot(game, "menu-location");
         shootAfter("Endless switch", "menu-endless");
         shootAfter("Settings", "settings");
         shootAfter("Name/Change", "settings-name");

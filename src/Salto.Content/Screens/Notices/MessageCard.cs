@@ -106,7 +106,7 @@ static partial class MessageCard
         {
             onRoot = well.tile("check-fat", Tone.Green, 42).popping(0.3f).sceneObject,
         });
-        choice.clickable(box.toggleButton.changeState);
+        choice.flips(box.toggleButton);
     }
 
     static void paintSpeechBubble(Painter painter, Rect rect)

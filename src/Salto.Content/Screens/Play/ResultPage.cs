@@ -41,9 +41,10 @@ public sealed class ResultPage
         var next = ways.button("NEXT LEVEL", Tone.Green, playNext, 476, 76).named("Next").onKey(Key.Enter);
         screen.callOnShow += () => next.sceneObject.setActive(hasNext());
 
-        var buttons = ways.row(20);
-        buttons.iconButton("Home", "house", Tone.Blue, goHome, 70).sized(84, 72).onKey(Key.Escape);
-        buttons.blankButton("Play again", Tone.Yellow, () => GameManager.i.startPlaying(), 280, 72)
+        var buttons = ways.row(14);
+        buttons.iconButton("Home", "house", Tone.Blue, goHome, 70).sized(76, 72).onKey(Key.Escape);
+        buttons.iconButton("Upgrade", "arrow-fat-up", Tone.Coral, upgradeCharacter, 70);
+        buttons.blankButton("Play again", Tone.Yellow, () => GameManager.i.startPlaying(), 236, 72)
             .onKey(Key.Space).captioned("PLAY AGAIN", 36);
         buttons.iconButton("Scoring", "question", Tone.Violet, () => results.showPointsInfo(0), 70);
     }
@@ -107,6 +108,9 @@ public sealed class ResultPage
 
     static bool hasNext() => GameManager.i.gameplayResults.getBool(GameplayResults.Complete)
         && LevelManager.i.ActiveLevel?.Next is { State: >= LevelState.OWNED };
+
+    // Over the characters page, so that closing the upgrades leaves the player among the characters.
+    static void upgradeCharacter() => GameManager.i.modeManagerSinglePlayer.gotoTuneMenuWithCurrentCharacter();
 
     static void playNext()
     {

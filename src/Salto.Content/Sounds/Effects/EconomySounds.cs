@@ -9,6 +9,9 @@ namespace Salto.Content.Sounds.Effects;
 /// <summary>The sounds of earning, spending and winning things.</summary>
 static class EconomySounds
 {
+    // A bought spin lasts 1.6 s and is stopped then; the rest is only there to be cut off smoothly.
+    const float PrizeSpinSeconds = 1.75f;
+
     public static Effect[] all() =>
     [
         new(CoinGain, 0.3f, 0.3f, () => clink(2100)) { pitchRise = 0.03f, rest = 0.05f },
@@ -27,7 +30,10 @@ static class EconomySounds
         new(PowerupEnd, 0.7f, 0.35f, () => warble(1000, 260)),
         new(Equip, 0.5f, 0.4f, () => phrase(marimba, ". G5 C6", 0.07f).with(whoosh(0.14f, 900, 3000), 1.5f)),
         new(Machine, Effect.takes(Machine, 3, 0.3f, 0.4f, take => scatter(0.16f, 3, ballKnock, seed: take))),
-        new(MachineSpin, 4, 0.4f, () => rattle(4).with(Signal.tone(4, 82, 1, 0.6f, 0.4f).faded(0.3f, 0.3f), 0.12f)),
+        new(
+            MachineSpin,
+            Effect.clip("MachineSpin_idle", 0.5f, 0.3f, stir),
+            Effect.clip("MachineSpin_prize", PrizeSpinSeconds, 0.45f, whirl)) { isChosenByCaller = true },
         new(MachineSpinStop, 0.6f, 0.45f, () => scatter(0.35f, 4, ballKnock).with(thud(0.3f))),
         new(MachineDropCapsule, 0.8f, 0.5f, bounces),
         new(MachineComplete, 1.6f, 0.55f, () => fanfare("E5 G5 C6+G5+E5"), room: 0.4f),
@@ -43,6 +49,31 @@ static class EconomySounds
 
     public static Signal sparkle() =>
         phrase(bell, "G6 C7 E7 D7 G7 E7 C8", 0.05f).shaped(time => MathF.Exp(-time / 0.5f));
+
+    /// <summary>A puff of the fan that lifts a few balls, now and then while the machine waits.</summary>
+    /// <remarks>The machine stops it after a quarter of a second or so, so nearly all of it comes before that.</remarks>
+    static Signal stir() => whoosh(0.3f, 300, 900)
+        .with(scatter(0.22f, 5, chance => ballKnock(chance).shaped(_ => 0.6f), seed: 3), 0.9f, 0.04f);
+
+    /// <summary>For a prize: the fan runs up, the crank clicks round twice and the whole globe rattles.</summary>
+    static Signal whirl()
+    {
+        const int ClicksPerTurn = 9;
+        var fan = Signal.noise(PrizeSpinSeconds, seed: 7)
+            .bandPass(time => 260 + 1000 * MathF.Min(1, time / 0.6f), 1.5f).faded(0.3f, 0.45f);
+        var motor = Signal.tone(PrizeSpinSeconds, time => 62 + 48 * MathF.Min(1, time / 0.5f), 1, 0.5f, 0.3f)
+            .faded(0.25f, 0.45f);
+        var result = new Signal(PrizeSpinSeconds).with(fan, 0.7f).with(motor, 0.18f).with(rattle(1.3f), 0.8f, 0.15f);
+
+        // The two turns of the crank as the machine's animation makes them, with a rest between.
+        foreach (var (from, to) in ((float, float)[])[(0, 0.7f), (0.8f, 1.6f)])
+        {
+            for (var click = 0; click < ClicksPerTurn; click++)
+                result.with(knock(2300), 0.45f, float.Lerp(from, to, (float)click / ClicksPerTurn));
+        }
+
+        return result;
+    }
 
     /// <summary>Plastic balls tumbling.</summary>
     static Signal rattle(float seconds) => scatter(seconds, (int)(seconds * 22), ballKnock);

@@ -60,15 +60,11 @@ public sealed class GifPlayer : Component
 
     static GifAnimation? read(string path)
     {
-        try
-        {
-            return SpriteDecoder.decodeGif(File.ReadAllBytes(path));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.warning($"An animation could not be read: {exception.Message}");
-            return null;
-        }
+        if (DataFiles.readBytesAt(path) is { } file)
+            return SpriteDecoder.decodeGif(file);
+
+        Log.warning($"An animation could not be read: {path}");
+        return null;
     }
 
     void show(int index)

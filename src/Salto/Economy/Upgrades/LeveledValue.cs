@@ -75,7 +75,14 @@ public sealed class LeveledValue
         storage = to;
         int index = to?.getInt(id, defaultValueIndex) ?? defaultValueIndex;
         valueIndex = Math.Clamp(index, 0, Math.Max(values.Length - 1, 0));
-        waitFor(to != null ? Timers.i?.getWithJSONKey(to.json, timerKey, false) : null);
+        waitFor(null);
+        if (to == null || !to.hasKey(Timers.getFullIDFieldKey(timerKey)) || !Timers.hasInstance)
+            return;
+
+        if (Timers.i.getWithJSONKey(to.json, timerKey, false) is { ended: false } timer)
+            waitFor(timer);
+        else
+            completeLostWait();
     }
 
     public void release() => waitFor(null);
@@ -137,6 +144,16 @@ public sealed class LeveledValue
 
         Timers.removeTimerJSONKey(storage!.json, timerKey);
         completeUpgrade();
+    }
+
+    // The state names the step's timer from the payment to the end of the wait, so a step that it names was paid for.
+    // When a damaged list of timers lost that timer, or ended it unseen, the step completes rather than vanishes.
+    void completeLostWait()
+    {
+        Log.warning($"The wait of a paid step of {id} is lost; the step is complete");
+        Timers.removeTimerJSONKey(storage!.json, timerKey);
+        if (!_isFullyUpgraded)
+            completeUpgrade();
     }
 
     public void replaceValues(CommodityValueReplacers replacers)

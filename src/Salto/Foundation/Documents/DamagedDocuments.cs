@@ -1,6 +1,6 @@
 namespace Salto.Foundation.Documents;
 
-/// <summary>Keeps a copy of a stored text that could not be read, before an empty document replaces it.</summary>
+/// <summary>Keeps a copy of a damaged stored text, which the document's next write would lose.</summary>
 static class DamagedDocuments
 {
     public static void keepAside(string storageName, JSONComponent.LocalStorageType store)
@@ -18,14 +18,14 @@ static class DamagedDocuments
                 continue;
 
             write(copyName, store, text);
-            Log.warning($"The stored document {storageName} is unreadable and was kept as {copyName}");
+            Log.warning($"The stored document {storageName} is damaged and was kept as {copyName}");
             return;
         }
     }
 
     static string? read(string name, JSONComponent.LocalStorageType store) =>
         store == JSONComponent.LocalStorageType.PREFS
-            ? JSONIO.loadMultipartStringfromPrefs(name)
+            ? JSONIO.loadEveryPart(name)
             : DataFiles.readText(name + JSONIO.DATA_FILE_SUFFIX);
 
     static void write(string name, JSONComponent.LocalStorageType store, string text)

@@ -105,7 +105,7 @@ public partial class JSONComponent : Component
 
         if (stored == null && requireFile)
             Log.error($"Error reading JSON from Object {name}  StorageName: {storageName}");
-        if (stored == null && !readOnly)
+        if ((stored == null || !hasItsShape(stored)) && !readOnly)
             DamagedDocuments.keepAside(storageName, localStorageType);
 
         json = stored ?? [];
@@ -115,6 +115,9 @@ public partial class JSONComponent : Component
     }
 
     public virtual void writeToLocalStorage() => writeDirectly();
+
+    /// <summary>Whether a stored object is laid out as this kind of document writes it; one that is not is damaged.</summary>
+    protected virtual bool hasItsShape(JObject stored) => true;
 
     internal void writeIfChanged()
     {

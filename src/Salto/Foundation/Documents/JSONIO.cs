@@ -86,10 +86,17 @@ public static partial class JSONIO
         Prefs.flush();
     }
 
-    public static string? loadMultipartStringfromPrefs(string key)
+    public static string? loadMultipartStringfromPrefs(string key) => joinParts(key, Prefs.getInt(countKey(key)));
+
+    /// <summary>
+    /// Every part from the first to the first one missing, whatever the count says: when the count does not match
+    /// the parts the text is damaged, and a copy of it must lose none of them.
+    /// </summary>
+    internal static string? loadEveryPart(string key) => joinParts(key, int.MaxValue);
+
+    static string? joinParts(string key, int count)
     {
         StringBuilder? text = null;
-        var count = Prefs.getInt(countKey(key));
         for (var part = 0; part < count && Prefs.has(partKey(key, part)); part++)
             (text ??= new()).Append(Prefs.getString(partKey(key, part)));
         return text?.ToString();

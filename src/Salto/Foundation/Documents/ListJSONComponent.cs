@@ -43,11 +43,13 @@ public class ListJSONComponent : JSONComponent
         if (!createIfNotFound)
             return null;
 
-        if (json.ContainsKey(itemRootName) && !readOnly)
-            DamagedDocuments.keepAside(storageName, localStorageType);
         json[itemRootName] = items = [];
         return items;
     }
+
+    /// <summary>Every list that a document writes has its array, and only records in it.</summary>
+    protected override bool hasItsShape(JObject stored) => string.IsNullOrEmpty(itemRootName)
+        || (stored[itemRootName] is JArray records && records.All(record => record is JObject));
 
     /// <summary>A shared field replaces the record's own field of that name.</summary>
     public void mergeDefaultFieldsIfNeeded()

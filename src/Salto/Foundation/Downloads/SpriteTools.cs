@@ -32,26 +32,35 @@ public static class SpriteTools
 
     public static Sprite? getSpriteFromAbsolutePath(string cachedURL)
     {
-        try
-        {
-            return decode(File.ReadAllBytes(cachedURL));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.error("Sprite could not be loaded from absolute path: " + cachedURL);
-            return null;
-        }
+        if (DataFiles.readBytesAt(cachedURL) is { } file)
+            return decode(file);
+
+        Log.error("Sprite could not be loaded from absolute path: " + cachedURL);
+        return null;
     }
 
-    /// <summary>A routine that calls back exactly once.</summary>
-    public static IEnumerable<Wait> loadSpriteFromUrl(string url, UrlSpriteLoadResult resultCallback)
+    /// <summary>A routine that calls back exactly once, in a frame after the picture was decoded aside.</summary>
+    /// <param name="budget">
+    /// What the pictures of the document that names this one may still bring; without one, only the side is bounded.
+    /// </param>
+    public static IEnumerable<Wait> loadSpriteFromUrl(
+        string url, UrlSpriteLoadResult resultCallback, PictureBudget? budget = null)
     {
-        using var request = new HttpGet(url) { maxBytes = MaxWebPictureBytes };
-        request.send();
-        while (!request.isDone)
-            yield return Wait.frame;
+        PendingPicture? picture;
+        using (var request = new HttpGet(url) { maxBytes = MaxWebPictureBytes })
+        {
+            request.send();
+            while (!request.isDone)
+                yield return Wait.frame;
 
-        resultCallback(request.response is { error: null } answer ? decode(answer.bytes) : null);
+            picture = request.response is { error: null } answer
+                ? SpriteDecoder.decodeAside(answer.bytes, Vector2.Zero, budget)
+                : null;
+        }
+
+        while (picture is { isDone: false })
+            yield return Wait.frame;
+        resultCallback(picture?.take());
     }
 
     static Sprite? decode(byte[] file) => SpriteDecoder.decode(file, pivot: Vector2.Zero);

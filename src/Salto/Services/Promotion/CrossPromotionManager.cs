@@ -3,6 +3,7 @@ using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
 using Salto.Interface.Messages;
 using Salto.Platform.Widgets.Sprites;
+using Salto.Platform.Widgets.Text;
 using Salto.Services.Links;
 
 namespace Salto.Services.Promotion;
@@ -134,9 +135,9 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
             return;
 
         messageboxAd = ad;
-        messageBox.setFinalTitle(ad.title);
-        messageBox.setFinalContent(ad.description);
-        messageBox.customButtons = [ad.detail];
+        messageBox.setFinalTitle(Label.literal(ad.title));
+        messageBox.setFinalContent(Label.literal(ad.description));
+        messageBox.customButtons = [Label.literal(ad.detail)];
         messageBox.setImage(SpriteTools.getSpriteFromAbsolutePath(ad.CachedURL));
 
         // Another ad may have been queued by the time this one is answered.

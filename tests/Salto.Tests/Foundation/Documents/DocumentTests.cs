@@ -137,6 +137,35 @@ public sealed class DocumentTests : IDisposable
         Assert.Null(storedText(store, "Save_DAMAGED2"));
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(0)]
+    [InlineData(null)]
+    [InlineData("3")]
+    [InlineData(3f)]
+    [InlineData(1)]
+    public void aPartCountThatDoesNotMatchThePartsIsDamageAndKeepsThemAll(object? count)
+    {
+        var whole = JSONIO.serialize(new JObject { ["coins"] = 4465, ["history"] = new string('h', 600) });
+        JSONIO.writeMultipartStringToPrefs("Save", whole, 256);
+        Prefs.delete("Save_PARTCOUNT");
+        if (count is int number)
+            Prefs.setInt("Save_PARTCOUNT", number);
+        else if (count is float fraction)
+            Prefs.setFloat("Save_PARTCOUNT", fraction);
+        else if (count is string text)
+            Prefs.setString("Save_PARTCOUNT", text);
+
+        var document = open();
+        document.json["coins"] = 0;
+        document.writeToLocalStorage();
+        app.run();
+        app.kill();
+
+        Assert.Equal(whole, JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED1"));
+        Assert.Equal(0, (int?)open().json["coins"]);
+    }
+
     [Fact]
     public void withoutItsKeyASecureDocumentIsNeitherWrittenInTheClearNorOverwritten()
     {
