@@ -21,6 +21,8 @@ public class SaveFailureJourneys
         disk.isFull = true;
         Prefs.setInt("played", 1);
         Prefs.flush();
+        game.run();
+        game.app.preferences.waitForWrite();
         game.waitFor("Not saving");
         Assert.True(game.reads(FillingDisk.Complaint));
         game.tap("OK");
