@@ -3,7 +3,10 @@ namespace Salto.Platform.Widgets.Sprites;
 /// <summary>Reads how a GIF file is laid out, block by block, without decoding a pixel.</summary>
 static class GifBlocks
 {
+    // The header and the screen descriptor, whose flags say how many colours follow; then the same for each image.
+    const int ScreenFlags = 10;
     const int ScreenEnd = 13;
+    const int ImageFlags = 9;
     const int ImageDescriptorLength = 10;
     const byte Image = 0x2C;
     const byte Extension = 0x21;
@@ -19,7 +22,7 @@ static class GifBlocks
         if (!isGif(file) || file.Length < ScreenEnd)
             return 0;
 
-        var (frames, at) = (0, ScreenEnd + colourTableLength(file[10]));
+        var (frames, at) = (0, ScreenEnd + colourTableLength(file[ScreenFlags]));
         while (at < file.Length && file[at] is Image or Extension)
         {
             if (file[at] == Extension)
@@ -33,7 +36,7 @@ static class GifBlocks
 
             // The descriptor, the image's own colours, the first code size, then the coded pixels.
             frames++;
-            at = afterSubBlocks(file, at + ImageDescriptorLength + colourTableLength(file[at + 9]) + 1);
+            at = afterSubBlocks(file, at + ImageDescriptorLength + colourTableLength(file[at + ImageFlags]) + 1);
         }
 
         return frames;
