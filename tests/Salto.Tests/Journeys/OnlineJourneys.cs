@@ -148,6 +148,39 @@ public class OnlineJourneys
     }
 
     [Fact]
+    public void aPromotionsDocumentBringsNoMorePicturesThanItsBudgetAndItsBoxesStillShow()
+    {
+        // An animation of four whole pictures fills the budget alone, so only one of the two can have its picture.
+        const int Side = PictureBudget.LongestSide;
+        using var online = new OnlineGame(server => $$"""
+            { "Promotions": { "ads": [
+                { "id": "reel", "placement": "result", "type": "gif", "detail": "Watch the reel",
+                  "url": "{{server.serve("/reel.gif", gif(Side, frames: 4))}}" },
+                { "id": "card", "placement": "%%universal%%", "type": "messagebox", "title": "A card",
+                  "url": "{{server.serve("/card.png", new Texture(Side, Side).encodePng())}}" }
+            ] } }
+            """);
+        var game = online.game;
+        var ready = 0;
+        CrossPromotionManager.i.onPlacementReady += _ => ready++;
+        game.waitForWeb(() => ready == 2);
+        game.tap("Play");
+        game.runFor(1);
+        game.hold(0.3);
+
+        game.waitFor("A card", withinSeconds: 15);
+        var reel = SceneObject.findAll<GifPlayer>().Single();
+        var pictures = (reel.sceneObject.get<Picture>()!.sprite?.size, MessageBox.i.image.sprite?.size);
+        (Vector2?, Vector2?)[] eitherOne = [(new Vector2(1024), null), (null, new Vector2(1024))];
+        Assert.Contains(pictures, eitherOne);
+        Assert.True(pictures.Item1 == null || game.runUntil(() => reel.frameIndex == 3));
+        Assert.Single(game.log, line => line.Contains("left out", StringComparison.Ordinal));
+        game.tap("Close");
+        game.waitFor("Watch the reel");
+        game.waitFor("Play again");
+    }
+
+    [Fact]
     public void aRewardThatDoesNotFitIsNotMarkedAsGiven()
     {
         using var online = new OnlineGame(_ => """
@@ -250,6 +283,15 @@ public class OnlineJourneys
         game.runFor(1);
         game.hold(0.3);
         game.waitFor("Play again", withinSeconds: 15);
+    }
+
+    /// <summary>A GIF whose every frame draws one pixel, which the decoder makes into a whole picture each.</summary>
+    static byte[] gif(int side, int frames)
+    {
+        var size = Convert.ToHexString([(byte)side, (byte)(side >> 8)]);
+        var frame = "21F90400140000002C0000000001000100000202440100";
+        var all = string.Concat(Enumerable.Repeat(frame, frames));
+        return Convert.FromHexString($"474946383961{size}{size}800000FF00000000FF{all}3B");
     }
 
     static string serveExample(LoopbackServer server)

@@ -25,31 +25,37 @@ public sealed class PendingPicture
 
     public bool isDone => decoding.IsCompleted;
 
-    /// <summary>Once done, the sprite, or null after a log line; on the app's own thread.</summary>
+    /// <summary>Once done, the first frame as a sprite, or null after a log line; on the app's own thread.</summary>
     /// <exception cref="InvalidOperationException">It is not done yet.</exception>
     public TextureSprite? take()
     {
-        if (!isDone)
-            throw new InvalidOperationException("The picture is still being decoded.");
-        if (isTaken)
-            return sprite;
-
-        isTaken = true;
-        var (pixels, problem) = decoding.Result;
-        if (problem != null)
-            Log.warning(problem);
-        if (pixels != null)
+        if (takeAnimation() is { } picture && sprite == null)
         {
-            var texture = new Texture(pixels.width, pixels.height, pixels.data) { mipmaps = true };
+            // The first frame's pixels are the texture's, as nothing writes to either.
+            var texture = new Texture(picture.width, picture.height, picture.frames[0].pixels) { mipmaps = true };
             sprite = new TextureSprite(texture) { pivot = pivot };
         }
 
         return sprite;
     }
+
+    /// <summary>Once done, every frame, or null after a log line; on the app's own thread.</summary>
+    /// <exception cref="InvalidOperationException">It is not done yet.</exception>
+    public GifAnimation? takeAnimation()
+    {
+        if (!isDone)
+            throw new InvalidOperationException("The picture is still being decoded.");
+
+        var (frames, problem) = decoding.Result;
+        if (problem != null && !isTaken)
+            Log.warning(problem);
+        isTaken = true;
+        return frames;
+    }
 }
 
-/// <summary>What came of decoding: the pixels, or what went wrong, or neither for a picture left out.</summary>
-sealed record DecodedPicture(Pixels? pixels, string? problem)
+/// <summary>What came of decoding: the frames, or what went wrong, or neither for a picture left out.</summary>
+sealed record DecodedPicture(GifAnimation? frames, string? problem)
 {
     public static readonly DecodedPicture leftOut = new(null, null);
 }

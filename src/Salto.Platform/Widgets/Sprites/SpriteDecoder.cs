@@ -2,7 +2,7 @@ using StbImageSharp;
 
 namespace Salto.Platform.Widgets.Sprites;
 
-/// <summary>Turns PNG, JPEG and GIF files, which may come from anywhere, into sprites.</summary>
+/// <summary>Turns PNG, JPEG and GIF files, which may come from anywhere, into sprites and animations.</summary>
 public static class SpriteDecoder
 {
     const int MaxSide = PictureBudget.LongestSide;
@@ -16,56 +16,82 @@ public static class SpriteDecoder
 
     /// <summary>A large picture is shrunk; a broken or enormous one gives null and a log line.</summary>
     public static TextureSprite? decode(byte[] file, Vector2? pivot = null) =>
-        new PendingPicture(read(file), pivot).take();
+        new PendingPicture(readStill(file), pivot).take();
 
     /// <summary>
     /// Decodes on another thread, one picture after another, while frames go on; a frame takes the sprite once it is
     /// done. A picture that does not fit in <paramref name="budget"/> is left out without being decoded.
     /// </summary>
-    public static PendingPicture decodeAside(byte[] file, Vector2? pivot = null, PictureBudget? budget = null)
+    public static PendingPicture decodeAside(byte[] file, Vector2? pivot = null, PictureBudget? budget = null) =>
+        aside(file, frames: 1, budget, pivot, () => readStill(file));
+
+    /// <summary>
+    /// Every frame of an animated GIF, or any other picture as its one frame, decoded as <see cref="decodeAside"/>
+    /// does. The frames are charged to <paramref name="budget"/> together, each as large as the whole picture.
+    /// </summary>
+    public static PendingPicture decodeAnimationAside(byte[] file, PictureBudget? budget = null)
     {
-        if (budget != null && sizeOf(file) is { } size && !budget.tryTake(size.width, size.height))
+        if (!GifBlocks.isGif(file))
+            return decodeAside(file, budget: budget);
+
+        var frames = GifBlocks.countFrames(file);
+        return aside(file, frames, budget, pivot: null, () => readAnimation(file, frames));
+    }
+
+    static PendingPicture aside(
+        byte[] file, int frames, PictureBudget? budget, Vector2? pivot, Func<DecodedPicture> read)
+    {
+        if (budget != null && sizeOf(file) is { } size && !budget.tryTake(size.width, size.height, frames))
             return new PendingPicture(DecodedPicture.leftOut, pivot);
 
-        return new PendingPicture(App.slot<DecodingLane>().add(() => read(file), DecodedPicture.leftOut), pivot);
+        return new PendingPicture(App.slot<DecodingLane>().add(read, DecodedPicture.leftOut), pivot);
     }
 
-    /// <summary>A broken or enormous animation gives null and a log line.</summary>
-    public static GifAnimation? decodeGif(byte[] file)
-    {
-        var (animation, problem) = guarded(file, stream =>
-        {
-            List<GifAnimation.Frame> frames = [];
-            var (width, height) = (0, 0);
-            foreach (var frame in ImageResult.AnimatedGifFramesFromStream(stream, ColorComponents.RedGreenBlueAlpha))
-            {
-                if ((frames.Count + 1L) * frame.Data.Length > MaxAnimationBytes)
-                    throw new InvalidDataException("it has too many frames");
+    // What follows touches nothing of the app, so that any thread may do it.
 
-                (width, height) = (frame.Width, frame.Height);
-                float seconds = frame.DelayInMs > 10 ? frame.DelayInMs / 1000f : DefaultFrameSeconds;
-                frames.Add(new GifAnimation.Frame([.. frame.Data], seconds));
-            }
-
-            return frames.Count > 0
-                ? new GifAnimation(width, height, frames)
-                : throw new InvalidDataException("no frames");
-        });
-        if (problem != null)
-            Log.warning(problem);
-        return animation;
-    }
-
-    /// <summary>Touches nothing of the app, so that any thread may do it.</summary>
-    static DecodedPicture read(byte[] file)
+    static DecodedPicture readStill(byte[] file)
     {
         var (image, problem) =
             guarded(file, stream => ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha));
         if (image == null)
             return new DecodedPicture(null, problem);
 
-        var (width, height) = Shrinking.fit(image.Width, image.Height, LongestKeptSide);
-        return new DecodedPicture(Shrinking.areaAverage(image.Width, image.Height, image.Data, width, height), null);
+        var kept = shrink(image.Width, image.Height, image.Data);
+        GifAnimation.Frame[] frames = [new(kept.data, DefaultFrameSeconds)];
+        return new DecodedPicture(new GifAnimation(kept.width, kept.height, frames), null);
+    }
+
+    /// <summary>No more than the <paramref name="frames"/> that were counted, so that none comes uncharged.</summary>
+    static DecodedPicture readAnimation(byte[] file, int frames)
+    {
+        var (animation, problem) = guarded(file, stream =>
+        {
+            List<GifAnimation.Frame> kept = [];
+            var (width, height) = (0, 0);
+            var decoded = ImageResult.AnimatedGifFramesFromStream(stream, ColorComponents.RedGreenBlueAlpha);
+            foreach (var frame in decoded.Take(frames))
+            {
+                // The decoder draws every frame into the same pixels.
+                var pixels = shrink(frame.Width, frame.Height, frame.Data);
+                if ((kept.Count + 1L) * pixels.data.Length > MaxAnimationBytes)
+                    throw new InvalidDataException("it has too many frames");
+
+                (width, height) = (pixels.width, pixels.height);
+                float seconds = frame.DelayInMs > 10 ? frame.DelayInMs / 1000f : DefaultFrameSeconds;
+                kept.Add(new(pixels.data == frame.Data ? [.. frame.Data] : pixels.data, seconds));
+            }
+
+            return kept.Count > 0
+                ? new GifAnimation(width, height, kept)
+                : throw new InvalidDataException("no frames");
+        });
+        return new DecodedPicture(animation, problem);
+    }
+
+    static Pixels shrink(int width, int height, byte[] pixels)
+    {
+        var (keptWidth, keptHeight) = Shrinking.fit(width, height, LongestKeptSide);
+        return Shrinking.areaAverage(width, height, pixels, keptWidth, keptHeight);
     }
 
     /// <summary>The size that the header claims, or null when there is no header to read.</summary>

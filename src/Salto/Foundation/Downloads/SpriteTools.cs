@@ -30,13 +30,22 @@ public static class SpriteTools
             image.sprite = sprite;
     }
 
-    public static Sprite? getSpriteFromAbsolutePath(string cachedURL)
+    /// <summary>
+    /// Starts decoding a picture file, such as a cached download, aside; null after a log line when there is no file.
+    /// </summary>
+    /// <param name="budget">What the pictures of the document that names this one may still bring.</param>
+    /// <param name="animated">Whether to keep every frame of an animated GIF, and not only its first.</param>
+    public static PendingPicture? loadSpriteFromAbsolutePath(string path, PictureBudget budget, bool animated = false)
     {
-        if (DataFiles.readBytesAt(cachedURL) is { } file)
-            return decode(file);
+        if (DataFiles.readBytesAt(path) is not { } file)
+        {
+            Log.error("Sprite could not be loaded from absolute path: " + path);
+            return null;
+        }
 
-        Log.error("Sprite could not be loaded from absolute path: " + cachedURL);
-        return null;
+        return animated
+            ? SpriteDecoder.decodeAnimationAside(file, budget)
+            : SpriteDecoder.decodeAside(file, Vector2.Zero, budget);
     }
 
     /// <summary>A routine that calls back exactly once, in a frame after the picture was decoded aside.</summary>
@@ -62,6 +71,4 @@ public static class SpriteTools
             yield return Wait.frame;
         resultCallback(picture?.take());
     }
-
-    static Sprite? decode(byte[] file) => SpriteDecoder.decode(file, pivot: Vector2.Zero);
 }

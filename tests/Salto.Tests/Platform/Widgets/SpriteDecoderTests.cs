@@ -3,6 +3,7 @@ using Salto.Content.Theme;
 using Salto.Platform.Drawing;
 using Salto.Platform.Drawing.Textures;
 using Salto.Platform.Widgets.Sprites;
+using Salto.Tests.Support;
 using StbImageWriteSharp;
 
 namespace Salto.Tests.Platform.Widgets;
@@ -66,14 +67,15 @@ public sealed class SpriteDecoderTests : CanvasTest
     }
 
     [Fact]
-    public void aGifLoopsWithItsFrameDelays()
+    public void aGifIsChargedForEachFrameAndLoopsWithItsFrameDelays()
     {
-        string path = Path.Combine(app.dataFolder, "blink.gif");
-        File.WriteAllBytes(path, Gif);
+        Assert.Null(SpriteDecoder.decodeAnimationAside(Gif, new PictureBudget(pixels: 1)).takeAnimation());
+
         var picture = canvas.picture(null, 50);
         bool isReady = false;
-        picture.sceneObject.add(new GifPlayer { fileName = $"file://{path}", ready = () => isReady = true })
-            .initialize();
+        var source = SpriteDecoder.decodeAnimationAside(Gif, new PictureBudget(pixels: 2));
+        picture.sceneObject.add(new GifPlayer { source = source, ready = () => isReady = true }).initialize();
+        app.waitForWeb(() => isReady);
         var texture = ((TextureSprite)picture.sprite!).texture;
 
         var reds = new[] { 0.1, 0.2, 0.3, 0.2 }.Select(seconds =>
@@ -83,6 +85,5 @@ public sealed class SpriteDecoderTests : CanvasTest
         });
 
         Assert.Equal([255, 0, 0, 255], reds.ToList());
-        Assert.True(isReady);
     }
 }
