@@ -53,7 +53,17 @@ public sealed class BoxKeeper : Component
 
     void fill(Item item)
     {
-        if (item is not ItemContainerItem box || contents[box._id].getRandomContainer(true) is not ItemContainer drawn)
+        if (item is not ItemContainerItem box)
+            return;
+
+        // Such a box can be sold but not opened; the content test keeps the shipped ones from it.
+        if (!contents.TryGetValue(box._id, out var selector))
+        {
+            Log.error($"Nothing says what a box \"{box._id}\" holds, so it stays empty.");
+            return;
+        }
+
+        if (selector.getRandomContainer(true) is not ItemContainer drawn)
             return;
 
         drawn.setContentHidden(true);
