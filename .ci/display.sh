@@ -73,5 +73,9 @@ refused() {
 Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3>"$work/display" 2>/dev/null &
 await test -s "$work/display" || fail "no virtual display"
 export DISPLAY=:$(<"$work/display")
+# The first key that is sent to a new display changes its keyboard map. A window manager that is running then takes
+# its key bindings anew, and a key pressed meanwhile is lost, such as the Alt+F4 that closes the game; so the map
+# settles before the window manager starts.
+xdotool key shift || fail "no keyboard"
 HOME=$work openbox --sm-disable --startup "touch $work/managed" >/dev/null 2>&1 &
 await test -e "$work/managed" || fail "no window manager"
