@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Salto.Economy.Boosts;
 using Salto.Foundation.Documents;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
@@ -109,6 +110,33 @@ public class DamagedSaveTests
         game.openUpgrades();
         Assert.Equal(("2/8", "2/8"), (game.textOf("Jump power row/Level"), game.textOf("Tuck power row/Level")));
         Assert.Equal(TimersDamages[damage].keptAside, JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1") != null);
+    }
+
+    [Theory]
+    [MemberData(nameof(timersDamages))]
+    public void aPowerupInForceKeepsItsTimeThroughTheLossOfItsTimer(string damage)
+    {
+        using var game = new GameSession().withCoins(40);
+        game.expectError("Itemlist Root not found");
+        game.tap("Store");
+        game.buy("Coin magnet");
+        game.answer("Coin magnet", "Yes");
+        game.answer("Coin magnet on!");
+
+        game.restart(closedFor: TimeSpan.FromMinutes(4), whileClosed: () =>
+        {
+            using var editor = new App(game.app.setup);
+            var text = JSONIO.loadMultipartStringfromPrefs("Timers")!;
+            JSONIO.writeMultipartStringToPrefs("Timers", TimersDamages[damage].damage(text), 256);
+            editor.quit();
+        });
+        game.waitUntil(() => Progress.isReadable);
+
+        // Ten minutes were paid for, and four have passed.
+        var magnet = Powerups.i.isPowerupActivated("powerup_pickupmagnet");
+        Assert.InRange(magnet?.timer._secsLeft ?? 0, 350, 360);
+        game.clock.advance(TimeSpan.FromMinutes(6));
+        game.waitUntil(() => Powerups.i.isPowerupActivated("powerup_pickupmagnet") == null);
     }
 
     /// <summary>Opens every page and plays a jump, since a wrong value may be read only then.</summary>

@@ -251,8 +251,11 @@ public class SpendingJourneys
         Assert.Contains("Flip", TuneScreen.i.titleText!.text, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void theResultTellsWhatIsMissingAndOffersAPowerupForAnAd()
+    // The ad may stay on screen for longer than the service is given to answer, and is still paid when watched.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(310)]
+    public void theResultTellsWhatIsMissingAndOffersAPowerupForAnAd(int secsBeforeWatching)
     {
         using var game = new GameSession().withCoins(120);
         GameplayStats.i.totalGameplays = 4;
@@ -263,6 +266,7 @@ public class SpendingJourneys
         game.answer("Coin magnet", "Watch");
         Assert.Null(Powerups.i.isPowerupActivated(Magnet));
 
+        game.runFor(secsBeforeWatching);
         game.watchAd();
         game.answer("Coin magnet on!");
         Assert.NotNull(Powerups.i.isPowerupActivated(Magnet));

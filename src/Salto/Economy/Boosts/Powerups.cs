@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Salto.Economy.Items;
 using Salto.Economy.Timing;
 using Salto.Foundation.Preferences;
@@ -13,6 +14,9 @@ namespace Salto.Economy.Boosts;
 public sealed class Powerups : SingletonComponent<Powerups>
 {
     public const string timerIdKeyPrefix = "Powerup_";
+
+    /// <summary>After a powerup's timer key, names the end of its paid time on the unbiased clock.</summary>
+    public const string ENDS_SUFFIX = "_Ends";
 
     /// <summary>Holds the links to the powerups' timers.</summary>
     public PrefsId timerPrefsId = new();
@@ -73,8 +77,7 @@ public sealed class Powerups : SingletonComponent<Powerups>
         if (decreaseFromInventory)
             powerupInventory?.removeOneItemWith(item._id);
 
-        var timer = Timers.i.addWithTemplate(timerTemplate, timerPrefsId, timerKeyOf(item), powerupTimerReady);
-        activePowerups[item._id] = new ActivePowerup(item, timer);
+        start(item, timerTemplate);
         AchievementManager.i?.checkForCompletion();
         if (verbose)
             Log.info($"Powerups: activated {item._id}");
@@ -87,8 +90,10 @@ public sealed class Powerups : SingletonComponent<Powerups>
         activePowerups.Clear();
         foreach (var item in powerupCatalog.items)
         {
-            if (Timers.i.getWithPrefsId(timerPrefsId, timerKeyOf(item), powerupTimerReady) is { } timer)
+            if (Timers.i.getWithPrefsId(timerPrefsId, timerKeyOf(item), powerupTimerReady) is { ended: false } timer)
                 activePowerups[item._id] = new ActivePowerup(item, timer);
+            else if (timerPrefsId.getOrCreateJSONObject().ContainsKey(endsKeyOf(item)))
+                resumeLostTimer(item);
         }
     }
 
@@ -97,8 +102,7 @@ public sealed class Powerups : SingletonComponent<Powerups>
         if (activePowerups.Values.FirstOrDefault(powerup => powerup.timer == timer) is not { } ended)
             return;
 
-        activePowerups.Remove(ended.item._id);
-        InGameNotificator.i?.show(powerUpEndedNotification.duplicateAndfillTemplates("name", ended.item._title));
+        end(ended.item);
     }
 
     public void runAskToStartPowerupAfterReceiving(Item item)
@@ -116,7 +120,56 @@ public sealed class Powerups : SingletonComponent<Powerups>
             defaultActivationSettings.activatePowerup(item);
     }
 
+    // The end is kept beside the link from the start to the end of the paid time, so an end that the state names was
+    // paid for. Its timer can be gone only with a damaged list of timers, and the powerup must not be lost with it.
+    void resumeLostTimer(Item item)
+    {
+        double secsLeft = timerPrefsId.getOrCreateJSONObject()[endsKeyOf(item)] is JValue
+        {
+            Type: JTokenType.Float or JTokenType.Integer,
+        } ends
+            ? (double)ends - TimeTools.getNowSecsUnbiased()
+            : paidSecsOf(item);
+        if (secsLeft > 0)
+        {
+            Log.warning($"The timer of powerup {item._id} is lost; it goes on for its {secsLeft:0} s left");
+            start(item, new Timer(secsLeft));
+            return;
+        }
+
+        Log.warning($"The timer of powerup {item._id} is lost and its time ran out meanwhile");
+        end(item);
+    }
+
+    void start(Item item, Timer template)
+    {
+        var timer = Timers.i.addWithTemplate(template, timerPrefsId, timerKeyOf(item), powerupTimerReady);
+        timerPrefsId.getOrCreateJSONObject()[endsKeyOf(item)] = timer.unbiasedStartingTime + timer.duration;
+        activePowerups[item._id] = new ActivePowerup(item, timer);
+    }
+
+    void end(Item item)
+    {
+        activePowerups.Remove(item._id);
+        var links = timerPrefsId.getOrCreateJSONObject();
+        Timers.removeTimerJSONKey(links, timerKeyOf(item));
+        links.Remove(endsKeyOf(item));
+        timerPrefsId.setAsChanged();
+        InGameNotificator.i?.show(powerUpEndedNotification.duplicateAndfillTemplates("name", item._title));
+    }
+
+    // The time that starting it with the default settings pays for.
+    float paidSecsOf(Item item)
+    {
+        var settings = defaultActivationSettings;
+        return settings.setTimeFromItemDataKey.Length > 0
+            ? item.data.getFloat(settings.setTimeFromItemDataKey, settings.timerTemplate._duration)
+            : settings.timerTemplate._duration;
+    }
+
     static string timerKeyOf(Item item) => timerIdKeyPrefix + item._id;
+
+    static string endsKeyOf(Item item) => timerKeyOf(item) + ENDS_SUFFIX;
 
     /// <summary>A powerup in force and the timer that ends it.</summary>
     public sealed record ActivePowerup(Item item, Timer timer);

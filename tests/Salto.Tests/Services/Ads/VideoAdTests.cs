@@ -90,6 +90,25 @@ public sealed class VideoAdTests : AdTest
         Assert.Equal([VideoAdManager.ViewResult.FAILED, VideoAdManager.ViewResult.FINISHED], results);
     }
 
+    [Theory]
+    [InlineData(Native, false, VideoAdManager.ViewResult.FINISHED)]
+    [InlineData("another", false, VideoAdManager.ViewResult.FAILED)]
+    [InlineData(Native, true, VideoAdManager.ViewResult.FAILED)]
+    public void onlyItsOwnVideoOnScreenHoldsOffTheTimeoutOfAView(
+        string shown, bool hidden, VideoAdManager.ViewResult expected)
+    {
+        view();
+        videos.OnShow(shown, "");
+        if (hidden)
+            videos.OnHide(shown);
+        app.advance(600);
+        videos.OnCompletion(Native, true);
+        videos.OnHide(Native);
+        app.runFor(0.2);
+
+        Assert.Equal([expected], results);
+    }
+
     [Fact]
     public void aRequestUsesTheLastMappingAndNeedsANetwork()
     {

@@ -2,12 +2,20 @@ namespace Salto.Services.Ads.Video;
 
 public sealed partial class VideoAdManager
 {
-    public void OnShow(string placementId, string impressionData) => trace("VideoAdManager: Showing " + placementId);
+    public void OnShow(string placementId, string impressionData)
+    {
+        trace("VideoAdManager: Showing " + placementId);
+        onScreen(placementId, true);
+    }
 
     public void OnClick(string placementId) => trace("VideoAdManager: Clicked " + placementId);
 
     /// <summary>Says nothing of the reward, so a video's end is taken from <see cref="OnCompletion"/>.</summary>
-    public void OnHide(string placementId) => trace("VideoAdManager: Hidden " + placementId);
+    public void OnHide(string placementId)
+    {
+        trace("VideoAdManager: Hidden " + placementId);
+        onScreen(placementId, false);
+    }
 
     public void OnShowFailure(string placementId, string impressionData)
     {

@@ -19,8 +19,9 @@ public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>,
     const float PrecacheDelay = 0.5f;
     const float ResultDelay = 0.1f;
 
-    // Longer than any video with its closing card. A service that has not answered by then never will, and until
-    // it does no other video can be shown.
+    // Longer than any wait for a video to come on screen or for its answer after it left. A service that has not
+    // answered by then never will, and until it does no other video can be shown. It does not run while the view is on
+    // screen, since the player may leave it open for as long as they like and still watch it to its end.
     const float ViewTimeout = 300;
 
     public bool viewDisablesInterstitials;
@@ -39,6 +40,7 @@ public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>,
     ViewResult? cachedViewResult;
     ViewResult? lastResult;
     string? lastRequestPlacementId;
+    string? viewedId;
     bool returnEverythingOnFocus;
 
     /// <summary>True from the start of a view until its result is ready.</summary>
@@ -186,6 +188,7 @@ public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>,
         wait.open();
         trace($"VideoAdManager: ShowVideoAd at '{id}'");
         viewingAd = returnEverythingOnFocus = true;
+        viewedId = id;
         Analytics.i.preventSendingSessionEvents();
         muteAudio();
         callAfterRealTime(ViewTimeout, viewTimedOut);
@@ -198,6 +201,17 @@ public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>,
         {
             OnShowFailure(id, error.Message);
         }
+    }
+
+    // Only the view's own video, before its answer, holds off the timeout while it is on screen.
+    void onScreen(string placementId, bool shown)
+    {
+        if (!viewingAd || lastResult != null || placementId != viewedId)
+            return;
+
+        cancelCall(nameof(viewTimedOut));
+        if (!shown)
+            callAfterRealTime(ViewTimeout, viewTimedOut);
     }
 
     void viewTimedOut()
