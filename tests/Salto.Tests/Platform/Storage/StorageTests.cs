@@ -106,6 +106,29 @@ public class StorageTests
         Assert.Equal(3, Prefs.getInt("bought"));
     }
 
+    // What was checked to be a file may be swapped for something else before it is opened.
+    [Theory]
+    [InlineData("a file of 33 MB", "Regular")]
+    [InlineData("a named pipe", "Special")]
+    [InlineData("a link to /dev/zero", "Special")]
+    [InlineData("a folder", "Folder")]
+    [InlineData("a link to a folder", "Folder")]
+    public void whatIsOpenedIsTakenForWhatItIsWithoutWaitingForAWriter(string what, string expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("salto-").FullName;
+        try
+        {
+            make(what, Path.Combine(folder, "swapped"));
+            var (file, kind) = StoredFile.open(Path.Combine(folder, "swapped"));
+            file.Dispose();
+            Assert.Equal(expected, kind.ToString());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void aByteOrderMarkBeforeAStoredOrShippedTextIsNoDamage()
     {
