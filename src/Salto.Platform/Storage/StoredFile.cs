@@ -92,10 +92,10 @@ static partial class StoredFile
 
     /// <summary>Opens whatever stands at the path now, to be read, and tells what it opened.</summary>
     /// <remarks>
-    /// A path that was checked may have been swapped since. Opening a named pipe for reading waits for a writer, and the
-    /// runtime's own opening has no way not to; so the file is opened without waiting, and is read only once the open
-    /// handle shows it to be a regular file. On Windows nothing that a path names makes the open wait, and the check
-    /// before it stands.
+    /// A path that was checked may have been swapped since. Opening a named pipe for reading waits for a writer, and
+    /// the runtime's own opening has no way not to; so the file is opened without waiting, and is read only once the
+    /// open handle shows it to be a regular file. On Windows nothing that a path names makes the open wait, and the
+    /// check before it stands.
     /// </remarks>
     /// <exception cref="IOException">Nothing stands there any more, or the disk would not give it.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not read it.</exception>
@@ -111,7 +111,9 @@ static partial class StoredFile
         {
             var error = Marshal.GetLastPInvokeError();
             var message = $"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'";
-            throw error is NoAccess or NotPermitted ? new UnauthorizedAccessException(message) : new IOException(message);
+            throw error is NoAccess or NotPermitted
+                ? new UnauthorizedAccessException(message)
+                : new IOException(message);
         }
 
         Span<byte> status = stackalloc byte[StatusBytes];
