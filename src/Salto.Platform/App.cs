@@ -21,7 +21,7 @@ public sealed partial class App : IDisposable
     public App(AppSetup setup)
     {
         this.setup = setup;
-        dataFolder = new DataFolder(setup.dataFolder, setup.files);
+        dataFolder = new DataFolder(setup.dataFolder, setup.files, setup.log);
         running = this;
         try
         {

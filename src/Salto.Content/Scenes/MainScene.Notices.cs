@@ -4,6 +4,7 @@ using Salto.Content.Theme;
 using Salto.Foundation.Pooling;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
+using Salto.Services.Ads;
 
 namespace Salto.Content.Scenes;
 
@@ -32,7 +33,7 @@ public sealed partial class MainScene
         };
 
         Toast.build(overScreens, dialogLayers: [dialogs, messages, overlay],
-            readLayers: [screens, overScreens, sheets]);
+            isScreenCovered: AdSystemManager.isFullScreenAdUp, readLayers: [screens, overScreens, sheets]);
         reminders = addManager(new NotificationDelivery { comeBack = addManager(comeBackReminders()) });
         addSaveFailureNotice();
     }

@@ -9,7 +9,8 @@ sealed class DataFolder : IDisposable
 
     readonly FileStream lockFile;
 
-    public DataFolder(string path, IFileSystem files)
+    /// <param name="log">Hears of a lock file that was no file and was kept aside.</param>
+    public DataFolder(string path, IFileSystem files, Action<LogLevel, string> log)
     {
         this.files = files;
         var lockExisted = false;
@@ -17,6 +18,15 @@ sealed class DataFolder : IDisposable
         {
             root = Directory.CreateDirectory(path).FullName;
             var lockPath = Path.Combine(root, LockName);
+            // Only a regular file of the folder's own holds it: a folder cannot be opened, a link to nothing would
+            // make its target wherever that is, and a device such as /dev/zero is held for every folder linked to it.
+            if (StoredFile.damageOf(StoredFile.kindOf(lockPath)) is { } damage)
+            {
+                var aside = setAside(lockPath);
+                log(LogLevel.Warning,
+                    $"The file {LockName} is damaged, since {damage}, and was kept as {Path.GetFileName(aside)}.");
+            }
+
             lockExisted = File.Exists(lockPath);
             lockFile = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }

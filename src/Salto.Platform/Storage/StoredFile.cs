@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
 
@@ -21,6 +22,10 @@ static partial class StoredFile
     const int TypeBits = 0xF000;
     const int RegularType = 0x8000;
     const int FolderType = 0x4000;
+
+    // The errors of an open that the game may not make, the same on every system but Windows.
+    const int NotPermitted = 1;
+    const int NoAccess = 13;
 
     public enum Kind
     {
@@ -47,12 +52,7 @@ static partial class StoredFile
         Span<byte> status = stackalloc byte[StatusBytes];
         if (readStatus(path, ref MemoryMarshal.GetReference(status)) != 0)
             return File.Exists(path) ? Kind.Special : Kind.Missing;
-        return (MemoryMarshal.Read<int>(status[ModeOffset..]) & TypeBits) switch
-        {
-            RegularType => Kind.Regular,
-            FolderType => Kind.Folder,
-            _ => Kind.Special,
-        };
+        return kindIn(status);
     }
 
     /// <summary>Why what stands at a path is no file to be read, or null for a regular file and for nothing.</summary>
@@ -73,7 +73,11 @@ static partial class StoredFile
         if (damageOf(kind) is { } damage)
             return new(null, damage);
 
-        using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var (file, opened) = open(path);
+        using var _ = file;
+        if (damageOf(opened) is { } swapped)
+            return new(null, swapped);
+
         var length = RandomAccess.GetLength(file);
         if (length > mostBytes)
             return new(null, $"it is over {mostBytes >> 20} MB");
@@ -84,6 +88,40 @@ static partial class StoredFile
         for (int count; done < bytes.Length && (count = RandomAccess.Read(file, bytes.AsSpan(done), done)) > 0;)
             done += count;
         return new(done == bytes.Length ? bytes : bytes[..done], null);
+    }
+
+    /// <summary>Opens whatever stands at the path now, to be read, and tells what it opened.</summary>
+    /// <remarks>
+    /// A path that was checked may have been swapped since. Opening a named pipe for reading waits for a writer, and
+    /// the runtime's own opening has no way not to; so the file is opened without waiting, and is read only once the
+    /// open handle shows it to be a regular file. On Windows nothing that a path names makes the open wait, and the
+    /// check before it stands.
+    /// </remarks>
+    /// <exception cref="IOException">Nothing stands there any more, or the disk would not give it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not read it.</exception>
+    internal static (SafeFileHandle file, Kind kind) open(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return (File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Kind.Regular);
+
+        // O_NONBLOCK and O_CLOEXEC, whose values differ between the systems.
+        var (noWaiting, closedOnExec) = OperatingSystem.IsMacOS() ? (0x4, 0x100_0000) : (0x800, 0x8_0000);
+        var file = new SafeFileHandle(openFile(path, noWaiting | closedOnExec), ownsHandle: true);
+        if (file.IsInvalid)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            var message = $"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'";
+            throw error is NoAccess or NotPermitted
+                ? new UnauthorizedAccessException(message)
+                : new IOException(message);
+        }
+
+        Span<byte> status = stackalloc byte[StatusBytes];
+        var kind = readHandleStatus(file, ref MemoryMarshal.GetReference(status)) == 0 ? kindIn(status) : Kind.Special;
+        // Reads of a regular file never wait; still, the handle is made as the runtime's own opening would make it.
+        if (kind == Kind.Regular && setNoWaiting(file, 0) != 0)
+            kind = Kind.Special;
+        return (file, kind);
     }
 
     /// <summary>Text as the game stores and ships it: UTF-8, with or without the byte-order mark that some editors
@@ -105,6 +143,23 @@ static partial class StoredFile
             return Kind.Special;
         return file.Attributes.HasFlag(FileAttributes.Device) ? Kind.Special : Kind.Regular;
     }
+
+    static Kind kindIn(ReadOnlySpan<byte> status) => (MemoryMarshal.Read<int>(status[ModeOffset..]) & TypeBits) switch
+    {
+        RegularType => Kind.Regular,
+        FolderType => Kind.Folder,
+        _ => Kind.Special,
+    };
+
+    // Read only: the mode that would follow is read only by an open that makes the file.
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int openFile(string path, int flags);
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
+    private static partial int readHandleStatus(SafeFileHandle file, ref byte status);
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FcntlSetIsNonBlocking")]
+    private static partial int setNoWaiting(SafeFileHandle file, int noWaiting);
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int readStatus(string path, ref byte status);

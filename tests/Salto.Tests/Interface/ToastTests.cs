@@ -1,5 +1,6 @@
 using Salto.Economy.Rewards;
 using Salto.Economy.Values;
+using Salto.Foundation.Connectivity;
 using Salto.Game.Gameplay;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
@@ -7,6 +8,7 @@ using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Widgets;
+using Salto.Services.Ads.Interstitials;
 
 namespace Salto.Tests.Interface;
 
@@ -87,6 +89,29 @@ public sealed class ToastTests : IDisposable
         watch(toasts.displayDuration);
         Assert.True(toasts.isInView);
         Assert.Equal(["A"], seen);
+    }
+
+    // Longer than the wait card stays, which was all that held a toast back under an ad.
+    [Theory]
+    [InlineData("the rewarded card")]
+    [InlineData("the interstitial")]
+    public void aToastWaitsWhileAFullScreenAdIsUp(string ad)
+    {
+        if (ad == "the rewarded card")
+            game.tap("Free coins");
+        else
+            InterstialAdManager.i.requestAndShow("result", force: true, null);
+        game.runFor(NetworkConnections.i.maxShowTime + 1);
+        show("Mission complete! Land 3 jumps.");
+        watch(toasts.displayDuration + toasts.animDuration * 2);
+        Assert.Empty(seen);
+
+        game.tap("Close");
+        game.runFor(1);
+        if (ad == "the rewarded card")
+            game.tap("No thanks");
+        watch(1.5);
+        Assert.Equal(["Mission complete! Land 3 jumps."], seen);
     }
 
     static Rect boundsOf(Widget widget)

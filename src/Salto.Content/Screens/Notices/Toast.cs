@@ -18,7 +18,8 @@ static class Toast
     const float BeyondTheLeft = -1100;
     static readonly float[] LowerPlaces = [-400, -480, -560];
 
-    public static InGameNotificator build(Component parent, Widget[] dialogLayers, Widget[] readLayers)
+    public static InGameNotificator build(
+        Component parent, Widget[] dialogLayers, Func<bool> isScreenCovered, Widget[] readLayers)
     {
         var root = parent.stage("Toasts");
         var banner = root.plate(Palette.Cream, 24).edged().named("Toast").sized(Width, 0)
@@ -37,6 +38,7 @@ static class Toast
                 .. LowerPlaces.Select(y => new ToastPlace(new Vector2(0, y), new Vector2(BeyondTheLeft, y))),
             ],
             dialogLayers = dialogLayers,
+            isScreenCovered = isScreenCovered,
             readLayers = readLayers,
             notifyText = banner.paragraph("", TextStyle.Body, Anchor.Left).sized(Width - 88, 0),
             easingIn = Easing.OutBack,

@@ -8,9 +8,10 @@ namespace Salto.Interface.Notifications;
 
 /// <summary>Slides toasts into view, one after another; play and loading hold new ones back.</summary>
 /// <remarks>
-/// A toast never lies over a dialog, a text or a button: it waits while a dialog is open, rests in the first of its
-/// places that leaves the screen's texts and buttons in view once they keep still, and makes way, to come back
-/// whole, when a dialog opens or something it must not cover moves under it.
+/// A toast never lies over a dialog, a text or a button, nor under a full-screen ad, which is drawn over every layer:
+/// it waits while a dialog is open or the screen is covered, rests in the first of its places that leaves the
+/// screen's texts and buttons in view once they keep still, and makes way, to come back whole, when a dialog opens,
+/// the screen is covered or something it must not cover moves under it.
 /// </remarks>
 public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
 {
@@ -35,6 +36,9 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
 
     /// <summary>Layers whose every child is a dialog.</summary>
     public Widget[] dialogLayers = [];
+
+    /// <summary>Whether something that is no dialog covers the whole screen, such as a full-screen ad.</summary>
+    public Func<bool> isScreenCovered = () => false;
 
     /// <summary>Layers whose texts and buttons a toast must leave in view.</summary>
     public Widget[] readLayers = [];
@@ -151,6 +155,8 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
             makeWayIfNeeded();
     }
 
+    bool mustWait => ToastRoom.anyShown(dialogLayers) || isScreenCovered();
+
     void endGap()
     {
         currentNotification = null;
@@ -168,7 +174,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
 
     void slideInWhenThereIsRoom()
     {
-        if (ToastRoom.anyShown(dialogLayers))
+        if (mustWait)
         {
             room.forget();
             return;
@@ -194,7 +200,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         if (isLeaving)
             return;
 
-        if (ToastRoom.anyShown(dialogLayers))
+        if (mustWait)
         {
             park();
             return;

@@ -20,6 +20,11 @@ public sealed class AdSystemManager : SingletonComponent<AdSystemManager>
 
     public bool isInTestMode => verbose || debugMode;
 
+    /// <summary>Whether a rewarded video or an interstitial covers the screen, whichever service shows it.</summary>
+    public static bool isFullScreenAdUp() =>
+        (VideoAdManager.hasInstance && VideoAdManager.i.viewingAd)
+        || (InterstialAdManager.hasInstance && InterstialAdManager.i.showing);
+
     static IAdMediation? mediation => App.provider<IAdMediation>();
 
     static IInGameAds? inGameAds => App.provider<IInGameAds>();

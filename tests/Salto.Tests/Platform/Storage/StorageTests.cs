@@ -5,8 +5,12 @@ namespace Salto.Tests.Platform.Storage;
 
 public class StorageTests
 {
-    public static TheoryData<string> notRegularFiles =>
-        ["a named pipe", "a link to /dev/zero", "a link to nothing", "a folder", "a link to a folder", "a file of 33 MB"];
+    static readonly string[] notFiles =
+        ["a named pipe", "a link to /dev/zero", "a link to nothing", "a folder", "a link to a folder"];
+
+    public static TheoryData<string> notAnyFile => [.. notFiles];
+
+    public static TheoryData<string> notRegularFiles => [.. notFiles, "a file of 33 MB"];
 
     [Fact]
     public void entriesComeBackWithTheirTypesAndEveryCharacter()
@@ -102,6 +106,29 @@ public class StorageTests
         Assert.Equal(3, Prefs.getInt("bought"));
     }
 
+    // What was checked to be a file may be swapped for something else before it is opened.
+    [Theory]
+    [InlineData("a file of 33 MB", "Regular")]
+    [InlineData("a named pipe", "Special")]
+    [InlineData("a link to /dev/zero", "Special")]
+    [InlineData("a folder", "Folder")]
+    [InlineData("a link to a folder", "Folder")]
+    public void whatIsOpenedIsTakenForWhatItIsWithoutWaitingForAWriter(string what, string expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("salto-").FullName;
+        try
+        {
+            make(what, Path.Combine(folder, "swapped"));
+            var (file, kind) = StoredFile.open(Path.Combine(folder, "swapped"));
+            file.Dispose();
+            Assert.Equal(expected, kind.ToString());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void aByteOrderMarkBeforeAStoredOrShippedTextIsNoDamage()
     {
@@ -137,6 +164,20 @@ public class StorageTests
 
         static string refusal(string folder, IFileSystem? files = null) => Assert.Throws<DataFolderException>(
             () => new App(new AppSetup { dataFolder = folder, files = files ?? new DiskFileSystem() })).Message;
+    }
+
+    [Theory]
+    [MemberData(nameof(notAnyFile))]
+    public void aLockFileThatIsNoFileIsReplacedAndStillHoldsTheFolder(string what)
+    {
+        using var app = new TestApp();
+        var lockFile = Path.Combine(app.dataFolder, "running.lock");
+        app.kill(whileClosed: () => make(what, lockFile));
+
+        Assert.Contains(app.log, line => line.Contains("running.lock is damaged"));
+        Assert.True(Path.Exists(lockFile + ".damaged1"));
+        Assert.Contains("Another copy", Assert.Throws<DataFolderException>(
+            () => new App(new AppSetup { dataFolder = app.dataFolder })).Message);
     }
 
     [Fact]

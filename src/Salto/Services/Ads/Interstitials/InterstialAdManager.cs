@@ -33,7 +33,8 @@ public sealed partial class InterstialAdManager : SingletonComponent<InterstialA
     string? autoShowInterstialAfterLoading;
     float interstitialsLockedUntilUsageTime;
     ViewResult? lastResult;
-    bool showing;
+    /// <summary>True from the start of a show until its result is sent.</summary>
+    public bool showing { get; private set; }
 
     bool isBusy => showing || autoShowInterstialAfterLoading != null;
 
