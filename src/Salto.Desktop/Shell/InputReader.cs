@@ -77,8 +77,12 @@ sealed class InputReader(Window window, InputQueue queue)
             queue.turnWheel(notches);
     }
 
-    static (int presses, bool isDown) takeButton() =>
-        X11.takeButton() ?? (0, Raylib.IsMouseButtonDown(MouseButton.Left));
+    static (int presses, bool isDown) takeButton()
+    {
+        // The library lets go of the button when the window loses the focus, where the display may tell no release.
+        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        return X11.takeButton() is var (presses, watched) ? (presses, watched && (presses > 0 || isDown)) : (0, isDown);
+    }
 
     void setButton(bool down)
     {
