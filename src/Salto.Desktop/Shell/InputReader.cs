@@ -80,8 +80,10 @@ sealed class InputReader(Window window, InputQueue queue)
     static (int presses, bool isDown) takeButton()
     {
         // The library lets go of the button when the window loses the focus, where the display may tell no release.
-        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        return X11.takeButton() is var (presses, watched) ? (presses, watched && (presses > 0 || isDown)) : (0, isDown);
+        bool libraryHolds = Raylib.IsMouseButtonDown(MouseButton.Left);
+        return X11.takeButton() is var (presses, isDown)
+            ? (presses, isDown && (presses > 0 || libraryHolds))
+            : (0, libraryHolds);
     }
 
     void setButton(bool down)

@@ -42,9 +42,10 @@ static unsafe class X11
     }
 
     /// <summary>
-    /// Watches the left button on the display of the window just opened, in every event that is read from it, whoever
-    /// reads it. The library forgets a click that begins and ends between two of its polls, as any does while a slow
-    /// frame is drawn, and counting the presses that wait before a poll misses those that arrive while it runs.
+    /// Watches the left button on the display of the window just opened, in every event as it is read from the
+    /// display, whoever reads it and whenever. The library forgets a click that begins and ends between two of its
+    /// polls, as any does while a slow frame is drawn, and presses counted in the queue before a poll would leave out
+    /// those that arrive while it runs.
     /// </summary>
     public static void watchButton()
     {
