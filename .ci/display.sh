@@ -20,8 +20,8 @@ await() {
 
 focus() { xdotool windowactivate --sync "$window" 2>/dev/null; }
 
-# Clicks at a point of the window, as often as asked, each held for 5 ms: still shorter than a frame, but a click of
-# no duration at all can fall between the window library's polls, where no program sees it.
+# Clicks at a point of the window, as often as asked, each held for 5 ms: much shorter than a frame, so that press and
+# release often both arrive while the game is busy with a frame, and it must still see the click.
 click_at() {
   local x=$1 y=$2 times=${3:-1} clicks=()
   for ((i = 0; i < times; i++)); do clicks+=(mousedown 1 sleep 0.005 mouseup 1 sleep 0.03); done

@@ -3,7 +3,10 @@ using Raylib_cs;
 namespace Salto.Desktop.Shell;
 
 /// <summary>Hands the keyboard and the mouse to the game's input queue.</summary>
-/// <remarks>The window library remembers key presses but not clicks, so poll more often than once a frame.</remarks>
+/// <remarks>
+/// The window library remembers key presses but not clicks, so poll more often than once a frame, and take the left
+/// button from the display where it is watched.
+/// </remarks>
 sealed class InputReader(Window window, InputQueue queue)
 {
     static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
@@ -18,10 +21,9 @@ sealed class InputReader(Window window, InputQueue queue)
 
     public void poll()
     {
-        int clicks = X11.waitingClicks();
         window.poll();
         readKeys();
-        readMouse(clicks);
+        readMouse();
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
             queue.type(char.ConvertFromUtf32(letter));
     }
@@ -31,7 +33,7 @@ sealed class InputReader(Window window, InputQueue queue)
     {
         window.poll();
         held.Clear();
-        buttonHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        buttonHeld = takeButton().isDown;
     }
 
     void readKeys()
@@ -55,11 +57,11 @@ sealed class InputReader(Window window, InputQueue queue)
         }
     }
 
-    void readMouse(int clicks)
+    void readMouse()
     {
         // The first position is only the library's default, not somewhere that the player has pointed.
         var position = window.pointer;
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var (clicks, down) = takeButton();
         if ((pointer is not null && pointer != position) || down != buttonHeld || clicks > 0)
             queue.movePointer(position);
         pointer = position;
@@ -73,6 +75,15 @@ sealed class InputReader(Window window, InputQueue queue)
 
         if (Raylib.GetMouseWheelMove() is var notches and not 0)
             queue.turnWheel(notches);
+    }
+
+    static (int presses, bool isDown) takeButton()
+    {
+        // The library lets go of the button when the window loses the focus, where the display may tell no release.
+        bool libraryHolds = Raylib.IsMouseButtonDown(MouseButton.Left);
+        return X11.takeButton() is var (presses, isDown)
+            ? (presses, isDown && (presses > 0 || libraryHolds))
+            : (0, libraryHolds);
     }
 
     void setButton(bool down)

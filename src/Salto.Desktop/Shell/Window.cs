@@ -23,6 +23,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(size.width, size.height, "Salto");
         Raylib.SetExitKey(KeyboardKey.Null);
+        X11.watchButton();
         renderer = new Renderer();
     }
 

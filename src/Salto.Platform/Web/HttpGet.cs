@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http;
 using System.Threading;
@@ -10,13 +11,29 @@ namespace Salto.Platform.Web;
 /// <summary>An HTTP GET, bounded in time and size, that runs in the background while frames go on.</summary>
 public sealed class HttpGet(string url) : IDisposable
 {
+    /// <summary>
+    /// The machine's seconds that a request may wait for a free thread of the pool to start it. One that waited
+    /// longer fails unsent, in an answer that says so, and never goes out.
+    /// </summary>
+    public const double MostSecondsUnstarted = 30;
+
+    const int Waiting = 0, Started = 1, GivenUp = 2;
+
     static readonly HttpClient Outside = createClient(useProxy: true);
     static readonly HttpClient Loopback = createClient(useProxy: false);
 
+    static readonly HttpAnswer Unstarted =
+        HttpAnswer.failure($"Request never started: no thread was free for {MostSecondsUnstarted} seconds");
+
     readonly CancellationTokenSource cancellation = new();
     Task<HttpAnswer>? transfer;
+    long sentAt;
+    int stage;
 
-    /// <summary>The machine's seconds, not the game's, that the whole transfer may take.</summary>
+    /// <summary>
+    /// The machine's seconds, not the game's, that the whole transfer may take, from when it starts; a request can
+    /// first wait for a thread for up to <see cref="MostSecondsUnstarted"/>.
+    /// </summary>
     public float timeout { get; init; } = 30;
 
     /// <summary>A longer body, counted after decompression, fails the request.</summary>
@@ -24,10 +41,15 @@ public sealed class HttpGet(string url) : IDisposable
 
     public bool isSent => transfer != null;
 
-    public bool isDone => transfer is { IsCompleted: true };
+    public bool isDone => transfer is { IsCompleted: true } || hasGivenUp;
 
     /// <summary>Null until the request is done; a failure is an answer with an error.</summary>
-    public HttpAnswer? response => isDone ? transfer!.Result : null;
+    public HttpAnswer? response => hasGivenUp ? Unstarted : isDone ? transfer!.Result : null;
+
+    // Asked by whoever waits for the answer, since a pool with no free thread could not run a timer either.
+    bool hasGivenUp => transfer is { IsCompleted: false }
+        && Stopwatch.GetElapsedTime(sentAt).TotalSeconds > MostSecondsUnstarted
+        && Interlocked.CompareExchange(ref stage, GivenUp, Waiting) != Started;
 
     public void send()
     {
@@ -40,9 +62,9 @@ public sealed class HttpGet(string url) : IDisposable
             return;
         }
 
-        cancellation.CancelAfter(TimeSpan.FromSeconds(timeout));
         var token = cancellation.Token;
-        transfer = Task.Run(() => fetch(address, token));
+        sentAt = Stopwatch.GetTimestamp();
+        transfer = Task.Run(() => start(address, token));
     }
 
     /// <summary>Abandons the request if it is still running.</summary>
@@ -53,10 +75,17 @@ public sealed class HttpGet(string url) : IDisposable
         cancellation.Dispose();
     }
 
+    Task<HttpAnswer> start(Uri address, CancellationToken token) =>
+        Interlocked.CompareExchange(ref stage, Started, Waiting) == Waiting
+            ? fetch(address, token)
+            : Task.FromResult(Unstarted);
+
     async Task<HttpAnswer> fetch(Uri address, CancellationToken token)
     {
         try
         {
+            // Not before now: on a busy pool the time that the request waited for a thread would count against it.
+            cancellation.CancelAfter(TimeSpan.FromSeconds(timeout));
             var client = address.IsLoopback ? Loopback : Outside;
             using var message = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token);
             await message.Content.LoadIntoBufferAsync(maxBytes, token);

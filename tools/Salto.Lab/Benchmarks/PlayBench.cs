@@ -33,7 +33,7 @@ public static class PlayBench
         {
             takeOff(rehearsal);
             rehearsal.game.afterFrame = count;
-            (coins, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+            (coins, before) = (0, Measure.bytesBeforeWork());
             fly(rehearsal);
             rehearsal.game.afterFrame = null;
         }
@@ -46,7 +46,7 @@ public static class PlayBench
             if (Autopilot.character.lastJumpPickedUpCoinAmount == coins)
                 (bytes, frames) = (bytes + now - before, frames + 1);
 
-            (coins, before) = (Autopilot.character.lastJumpPickedUpCoinAmount, now);
+            (coins, before) = (Autopilot.character.lastJumpPickedUpCoinAmount, Measure.bytesBeforeWork());
         }
     }
 
