@@ -3,7 +3,7 @@ using Salto.Lab.Playtests;
 
 namespace Salto.Tests.Journeys;
 
-/// <summary>The playtest's autopilot must time a jump alike at any frame rate.</summary>
+/// <summary>The playtest's autopilot must time a jump alike at any frame rate, and choose timings that hold.</summary>
 public class AutopilotJourneys
 {
     const string RunUps = "location_harbour_3";
@@ -16,6 +16,17 @@ public class AutopilotJourneys
 
         // Frames 1.5 steps apart cannot let go on every step, so it may be one step of the run further.
         Assert.Equal(atStepRate, takeOffSpot(1.0 / 30), 0.08f);
+    }
+
+    [Fact]
+    public void aRunUpIsLetGoLateInItsWindowWhereItLandsSquarely()
+    {
+        using var rehearsal = new Rehearsal(RunUps);
+        var search = new JumpSearch(rehearsal, []);
+        var chosen = search.center(WinningScripts.of(RunUps)[0] with { tuck = 20 });
+
+        var release = search.measure(chosen).release;
+        Assert.InRange(chosen.tuck, release.middle + 1, release.last - 2);
     }
 
     [Fact]

@@ -95,6 +95,7 @@ public sealed class Autopilot(HeadlessSession session)
             automatic = automatic,
             ranUp = ranUp,
             flips = passed ? character.lastJumpFlips : 0,
+            upright = passed ? character.landingPerfection : 0,
             offset = offset,
             flightSteps = (int)(downStep - takeOffStep),
         };

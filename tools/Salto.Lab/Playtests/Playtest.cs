@@ -10,7 +10,8 @@ public sealed class Playtest(int threads)
     const int RandomJumpCount = 1000;
     const int EndlessLevels = 3;
 
-    static readonly int[] FrameRates = [60, 30, 144];
+    /// <summary>The rates of a fast, a slow and a very fast machine; a timing must pass at each of them.</summary>
+    public static readonly int[] FrameRates = [60, 30, 144];
 
     readonly List<LocationReport> reports = [];
     bool missed;
@@ -18,7 +19,7 @@ public sealed class Playtest(int threads)
     public static Command command()
     {
         var only = new Option<string>("--only") { Description = "Just measures the locations whose id contains this." };
-        var record = new Option<bool>("--record") { Description = "Centres the timings and stores them as scripts." };
+        var record = new Option<bool>("--record") { Description = "Moves the timings to where they land best, and stores them as scripts." };
         var edges = new Option<bool>("--edges") { Description = "Also jumps on from both ends of every target." };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
         var command = new Command("playtest", "Plays every location with the autopilot.") { only, record, edges, threads };

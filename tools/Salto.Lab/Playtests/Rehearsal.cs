@@ -53,5 +53,25 @@ public sealed class Rehearsal : IDisposable
         return pilot.play(leadUp) ? pilot.jump(timing) : new JumpResult { wasReached = false };
     }
 
+    /// <summary>Tries a timing once at each of the playtest's frame rates, and passes it only if it passes at all.</summary>
+    /// <remarks>
+    /// The figure's arms shake at random in the air, and a frame rate decides which steps a key can fall on, so one
+    /// landing proves little. Each try draws the shaking anew; a timing that lands at the edge of its window fails one.
+    /// </remarks>
+    public JumpResult attemptAtEveryRate(IReadOnlyList<JumpTiming> leadUp, JumpTiming timing)
+    {
+        var (tries, usual) = (new List<JumpResult>(), game.frameSeconds);
+        foreach (var rate in Playtest.FrameRates)
+        {
+            game.frameSeconds = 1.0 / rate;
+            tries.Add(attempt(leadUp, timing));
+            if (!tries[^1].passed)
+                break;
+        }
+
+        game.frameSeconds = usual;
+        return JumpResult.together(tries);
+    }
+
     public void Dispose() => game.Dispose();
 }
