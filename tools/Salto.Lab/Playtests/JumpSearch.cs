@@ -5,8 +5,9 @@ namespace Salto.Lab.Playtests;
 
 /// <summary>Finds the timings that pass one checkpoint, by replaying the run up to it for every try.</summary>
 /// <remarks>
-/// A timing passes when one try of it does, but <see cref="center"/> moves only to timings that pass at every frame rate
-/// of the playtest (<see cref="Rehearsal.attemptAtEveryRate"/>), since a script must pass whenever it is played.
+/// A timing passes when one try of it does, and counts towards a window in <see cref="measure"/> when most tries do;
+/// <see cref="center"/> moves only to timings that pass at every frame rate of the playtest
+/// (<see cref="Rehearsal.attemptAtEveryRate"/>), since a script must pass whenever it is played.
 /// </remarks>
 public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> leadUp)
 {
@@ -32,6 +33,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
 
     readonly Dictionary<JumpTiming, JumpResult> tried = [];
     readonly Dictionary<JumpTiming, JumpResult> triedAtEveryRate = [];
+    readonly Dictionary<JumpTiming, bool> mostlyPassing = [];
 
     bool isRunUp => tried.Values.Any(result => result.ranUp);
 
@@ -117,14 +119,27 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         return aimed with { tuck = bestRelease(aimed) };
     }
 
+    /// <summary>How far either timing may stray, counting those that pass in most of three tries.</summary>
+    /// <remarks>A shake of the arms topples a landing now and then, and one try would end a window wherever it did.</remarks>
     public CheckpointReport measure(JumpTiming timing)
     {
         var result = attempt(timing);
         StepWindow? takeOff = result.automatic
             ? null
-            : StepWindow.around(timing.hold, longestHold, 8, hold => attempt(timing with { hold = hold }).passed);
-        var release = releaseWindow(timing);
+            : StepWindow.around(timing.hold, longestHold, 8, hold => passesMostly(timing with { hold = hold }));
+        var release = StepWindow.around(timing.tuck, LongestTuck, 2, tuck => passesMostly(timing with { tuck = tuck }));
         return new CheckpointReport(timing, result, takeOff, release, tried.Values.Any(known => known.perfect));
+    }
+
+    bool passesMostly(JumpTiming timing)
+    {
+        if (!mostlyPassing.TryGetValue(timing, out var passes))
+        {
+            var (first, second) = (attempt(timing).passed, rehearsal.attempt(leadUp, timing).passed);
+            mostlyPassing[timing] = passes = first == second ? first : rehearsal.attempt(leadUp, timing).passed;
+        }
+
+        return passes;
     }
 
     static IEnumerable<int> every(int first, int stride, int last) =>
