@@ -51,17 +51,31 @@ reported() { grep -qsE "\"name\":\"($1)\"" "$data/usage-events.jsonl"; }
 
 has_ended() { ! kill -0 "$process" 2>/dev/null; }
 
-# Closes the window as a player would and expects a clean end.
+# Closes the window as a player would and expects a clean end, with no error logged but those that match the
+# extended pattern given, if any.
 finish() {
   focus
   xdotool key alt+F4
   await has_ended || fail "did not end when its window was closed"
   wait "$process" || fail "ended with status $?"
-  ! grep -q '^error' "$log" || fail "errors were logged"
+  ! grep '^error' "$log" | grep -qvE -- "${1:-^$}" || fail "errors were logged"
+}
+
+# Expects the game to refuse to start, in one line that says why.
+refused() {
+  local reason=$1 status=0
+  shift
+  timeout 60 "$@" >"$work/refusal" 2>&1 || status=$?
+  [[ $status == [12] && $(wc -l <"$work/refusal") == 1 ]] && grep -q "$reason" "$work/refusal" ||
+    fail "no refusal about '$reason' (status $status): $(cat "$work/refusal")"
 }
 
 Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3>"$work/display" 2>/dev/null &
 await test -s "$work/display" || fail "no virtual display"
 export DISPLAY=:$(<"$work/display")
+# The first key that is sent to a new display changes its keyboard map. A window manager that is running then takes
+# its key bindings anew, and a key pressed meanwhile is lost, such as the Alt+F4 that closes the game; so the map
+# settles before the window manager starts.
+xdotool key shift || fail "no keyboard"
 HOME=$work openbox --sm-disable --startup "touch $work/managed" >/dev/null 2>&1 &
 await test -e "$work/managed" || fail "no window manager"

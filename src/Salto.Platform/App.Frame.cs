@@ -8,12 +8,15 @@ public sealed partial class App
     public void on(FramePhase phase, Action work) => hooks[(int)phase].Add(work);
 
     /// <summary>
-    /// Runs one frame that stands for <paramref name="seconds"/> of real time. Does nothing while paused.
+    /// Runs one frame that stands for <paramref name="seconds"/> of real time. Does nothing while paused, once the
+    /// pause has been drawn.
     /// </summary>
     public void advance(double seconds)
     {
-        if (isPaused || hasQuit)
+        if (hasQuit || (isPaused && !isDrawingPause))
             return;
+
+        secondsPaused += isPaused ? seconds : 0;
 
         makeCurrent();
         clock.beginFrame(seconds);

@@ -10,6 +10,9 @@ public sealed partial class App : IDisposable
     [ThreadStatic]
     static App? running;
 
+    /// <summary>Real seconds of frames after a pause, enough for a dialog to spring into view.</summary>
+    public const double PauseDrawingSeconds = 0.4;
+
     readonly Dictionary<Type, object> providers = [];
     readonly List<IDisposable> owned = [];
     object?[] slots = new object?[64];
@@ -47,6 +50,12 @@ public sealed partial class App : IDisposable
 
     public bool isPaused { get; private set; }
 
+    /// <summary>
+    /// Whether a pause still takes frames: for a moment, so that what it opened, such as a pause dialog, is drawn
+    /// whole before the game goes quiet.
+    /// </summary>
+    public bool isDrawingPause => isPaused && !hasQuit && secondsPaused < PauseDrawingSeconds;
+
     public bool hasQuit { get; private set; }
 
     /// <summary>Raised when the game wants to be moved to the background.</summary>
@@ -54,6 +63,14 @@ public sealed partial class App : IDisposable
 
     /// <summary>Raised when the game wants to end.</summary>
     public Action? quitRequested { get; set; }
+
+    /// <summary>
+    /// Asked when the player closes the game, after a last save. An answer of false keeps the game running; whoever
+    /// gives it tells the player why, and lets a second close through.
+    /// </summary>
+    public Func<bool>? closeGuard { get; set; }
+
+    double secondsPaused;
 
     internal DataFolder dataFolder { get; }
     internal PreferenceStore preferences { get; }
@@ -107,12 +124,31 @@ public sealed partial class App : IDisposable
             return;
 
         makeCurrent();
-        isPaused = paused;
+        (isPaused, secondsPaused) = (paused, 0);
         world.broadcast(paused ? Callback.Pause : Callback.Resume);
         if (paused)
         {
             input.releaseAll();
             saveAndWait();
+        }
+    }
+
+    /// <summary>Saves, and answers whether the game may end now that the player closes it.</summary>
+    public bool askToClose()
+    {
+        if (hasQuit)
+            return true;
+
+        makeCurrent();
+        saveAndWait();
+        try
+        {
+            return closeGuard?.Invoke() ?? true;
+        }
+        catch (Exception exception)
+        {
+            CrashReports.record(exception, "the guard of closing");
+            return true;
         }
     }
 

@@ -10,9 +10,14 @@ public sealed partial class MainScene
 {
     Canvas canvas = null!;
 
-    // The canvas's layers, from back to front; the counters lie between the first two.
+    // The canvas's layers, from back to front.
     Widget screens = null!;
+
+    /// <summary>Over the screens, and the sheets while one is open: the counters, the marks and the toasts.</summary>
+    Widget overScreens = null!;
+    Widget tutorialPages = null!;
     Widget dialogs = null!;
+    Widget sheets = null!;
     Widget messages = null!;
     Widget overlay = null!;
 
@@ -25,7 +30,10 @@ public sealed partial class MainScene
         canvas = new SceneObject("Canvas").add<Canvas>();
         screens = canvas.box("Screens").stretched();
         counters = CounterBar.build(canvas);
+        overScreens = counters.transform.parent!.sceneObject.asWidget();
+        tutorialPages = canvas.box("Tutorials").stretched();
         dialogs = canvas.box("Dialogs").stretched();
+        sheets = canvas.box("Sheets").stretched();
         messages = canvas.box("Messages").stretched();
         overlay = canvas.box("Overlay").stretched();
 

@@ -47,12 +47,13 @@ public sealed partial class MainScene
         });
         App.current.provide<IAchievementsView>(
             new TrophyPage(screens, trophies, club.screen.show, achievements.disconnect));
-        club.addRow("Trophies", "What you have achieved so far", "trophy", Tone.Yellow)
-            .action("View", achievements.showAchievementsNativeUI);
-
         // Purchases earn trophies too, and they are made between runs.
         menu.screen.callOnShow += achievements.checkForCompletion;
         club.screen.callOnShow += achievements.checkForCompletion;
+        club.addTrophies(
+            trophies.Length,
+            () => achievements.achievements.Count(achievement => achievement.isComplete()),
+            achievements.showAchievementsNativeUI);
     }
 
     void addFriendInvite(ClubPage club)

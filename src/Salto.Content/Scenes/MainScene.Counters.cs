@@ -1,5 +1,6 @@
 using Salto.Content.Theme;
 using Salto.Content.Theme.Elements;
+using Salto.Content.Theme.Motion;
 using Salto.Economy.Displays;
 using Salto.Interface.Marks;
 using Salto.Platform.Tweens;
@@ -21,7 +22,7 @@ public sealed partial class MainScene
         bind(counters.energy, energyDisplay, energyDisplay.openStoreButtonPress);
         bind(counters.level, levelDisplay, levelDisplay.openInfoButtonPress);
         counters.coins.root.with(coinText);
-        overlay.box("Marks").with(new MarkAnimator
+        overScreens.box("Marks").with(new MarkAnimator
         {
             markProto = new Template("Mark", buildMark),
             addEasing = Easing.InOutCubic,
@@ -48,7 +49,7 @@ public sealed partial class MainScene
         root.add(new FlyingMark
         {
             icon = mark.picture(null, 38).popping(0),
-            text = mark.label("", TextStyle.Caption with { size = 20 }).at(Anchor.Left, 23),
+            text = mark.label("", TextStyle.Caption with { size = 20 }).at(Anchor.Left, 23).with(new FadesSoon()),
         });
     }
 }

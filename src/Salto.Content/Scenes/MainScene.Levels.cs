@@ -23,7 +23,7 @@ public sealed partial class MainScene
         menu.addTab(MenuTab.Locations, "map-trifold", Tone.Blue, levelList.show);
         PlayChoice.build(menu.abovePlay, levelList.show);
 
-        settingsPage = new SettingsPage(screens, menu.show);
+        settingsPage = new SettingsPage(screens, dialogs, menu.show);
         menu.addCornerButton("Settings", "gear", settingsPage.screen.show);
     }
 }

@@ -1,4 +1,5 @@
 using Salto.Content.Screens.Notices;
+using Salto.Content.Sounds;
 using Salto.Content.Theme;
 using Salto.Foundation.Pooling;
 using Salto.Interface.Messages;
@@ -30,8 +31,32 @@ public sealed partial class MainScene
             openSoundFx = "SignalError",
         };
 
-        Toast.build(overlay);
+        Toast.build(overScreens, dialogLayers: [dialogs, messages, overlay],
+            readLayers: [screens, overScreens, sheets]);
         reminders = addManager(new NotificationDelivery { comeBack = addManager(comeBackReminders()) });
+        addSaveFailureNotice();
+    }
+
+    void addSaveFailureNotice()
+    {
+        var notice = addManager(new SaveFailureNotice());
+        notice.failingMessage = notSaving("Not saving", "Your progress is not being saved, because the game cannot "
+            + "write its save file. It keeps trying; until it can, what you win may be lost when you quit.");
+        notice.closingMessage = notSaving("Quit without saving?",
+            "The game still cannot write its save file: what you did since it stopped saving will be lost.");
+        notice.closingMessage.type = MessageBox.Type.CUSTOM;
+        notice.closingMessage.customButtons = ["Quit", "Keep playing"];
+        notice.closingMessage.readyCallback = notice.closingMessageResult;
+
+        static MessageBoxView notSaving(string title, string content) => new()
+        {
+            mood = MessageBox.Mood.NEGATIVE,
+            title = title,
+            content = content,
+            smallContent = "${reason}",
+            image = Pictures.sticker("floppy-disk", Color.White),
+            openSoundFx = SoundIds.SignalError,
+        };
     }
 
     static ComeBackNotifications comeBackReminders()

@@ -22,26 +22,16 @@ namespace Salto.Content.Scenes;
 public sealed partial class MainScene
 {
     /// <summary>Pages that open over any screen or dialog and close back to it.</summary>
-    Widget sheets = null!;
-
     Storefront store = null!;
     TuneScreen tuneScreen = null!;
     ClaimValueDialog claimDialog = null!;
     Cashier cashier = null!;
     Powerups powerupService = null!;
 
-    /// <summary>The parent of the tutorial pages.</summary>
-    Widget tutorialPages = null!;
-
     void addSpending()
     {
-        tutorialPages = canvas.box("Tutorials").stretched();
-        tutorialPages.transform.siblingIndex = dialogs.transform.siblingIndex;
         tutorials.versions = [tutorialPages.sceneObject];
-
-        sheets = canvas.box("Sheets").stretched()
-            .with(new LiftsCounters { counters = counters.transform.parent!, screens = screens.transform });
-        sheets.transform.siblingIndex = messages.transform.siblingIndex;
+        sheets.with(new LiftsCounters { counters = overScreens.transform, screens = screens.transform });
 
         cashier = addManager(new Cashier { purchasedMessage = EconomyMessages.purchased() });
         tuneScreen = UpgradePage.build(sheets);

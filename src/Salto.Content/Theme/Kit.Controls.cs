@@ -86,14 +86,29 @@ public static partial class Kit
             return parent.clickable(toggle.changeState);
         }
 
+        /// <summary>A well to type in, over a line that counts against the limit and says why a key did nothing.</summary>
         public InputField inputField()
         {
-            var well = parent.plate(Color.White, 14).named("Input").sized(0, 52).asRow(2, new Insets(14, 0));
+            var field = parent.column(3).named("Input");
+            var well = field.plate(Color.White, 14).named("Well").sized(0, 52).asRow(2, new Insets(14, 0));
             (well.edgeWidth, well.edgeColor) = (3, Palette.CreamLip);
             var label = well.label("", TextStyle.Heading);
             var caret = well.plate(Tone.Blue.bottom, 1).sized(3, 28);
             caret.bottomColor = null;
-            return well.sceneObject.add(new InputField { label = label, caret = caret });
+
+            var hints = field.row(8, new Insets(10, 0)).named("Hints");
+            var note = hints.label("", TextStyle.Small with { color = Tone.Coral.lip }, Anchor.Left).named("Note");
+            var counter = hints.label("", TextStyle.Small, Anchor.Right).named("Count");
+            note.flexible();
+            return field.sceneObject.add(new InputField
+            {
+                label = label,
+                caret = caret,
+                counter = counter,
+                note = note,
+                noteWhenFull = "No room for more",
+                noteForMissingCharacter = "We can't show that character",
+            });
         }
 
         /// <summary>A list that scrolls up and down; add its rows to <c>content</c>.</summary>

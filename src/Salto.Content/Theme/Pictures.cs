@@ -10,6 +10,20 @@ public static class Pictures
 {
     const string Folder = "Icons/";
 
+    // From the back of the heap to its front, for heaps of one to six pieces.
+    static readonly Vector2[][] Heaps =
+    [
+        [new(0, 0)],
+        [new(-15, 5), new(15, -5)],
+        [new(0, 16), new(-20, -12), new(20, -12)],
+        [new(0, 22), new(-25, 0), new(25, 0), new(0, -20)],
+        [new(-15, 18), new(15, 18), new(-28, -14), new(28, -14), new(0, -18)],
+        [new(0, 28), new(-17, 6), new(17, 6), new(-31, -20), new(31, -20), new(0, -24)],
+    ];
+
+    // The amounts at which a heap gains a piece: the daily gifts of the first six days each look bigger.
+    static readonly int[] HeapSteps = [40, 60, 80, 100, 150];
+
     public static readonly Sprite Coin = new DrawnSprite(new Vector2(100), painter =>
     {
         painter.disc(Vector2.Zero, 50, Palette.Ink);
@@ -32,6 +46,21 @@ public static class Pictures
         painter.box(new Rect(-50, -50, 100, 100), 29, tone.face);
         painter.icon(icon, Vector2.UnitY, 63, tone.lettering, new Outline(tone.lip, 0, 4));
     });
+
+    /// <summary>A heap of coins, or of another commodity's pictures, that is bigger for a bigger amount.</summary>
+    public static Sprite heap(Sprite piece, float amount)
+    {
+        int pieces = 1;
+        foreach (int step in HeapSteps)
+            pieces += amount >= step ? 1 : 0;
+
+        return new DrawnSprite(new Vector2(100), painter =>
+        {
+            float size = 66 - 4 * pieces;
+            foreach (var place in Heaps[pieces - 1])
+                piece.paint(painter, new Rect(place - new Vector2(size / 2), new Vector2(size)));
+        });
+    }
 
     public static void addTo(ContentLibrary content) => content.addFamily(path =>
         path.StartsWith(Folder, StringComparison.Ordinal) ? named(path[Folder.Length..]) : null);

@@ -17,6 +17,9 @@ public readonly record struct Tone(Color top, Color bottom, Color lip)
     public static readonly Tone Violet = of(0xB38BFF, 0x8259EE, 0x5636B5);
     public static readonly Tone Rose = of(0xFF7DAE, 0xF53F82, 0xB32262);
     public static readonly Tone Teal = of(0x45E0C8, 0x14B3AC, 0x0C7C85);
+    /// <summary>Erasing something for good, in the red of the badges.</summary>
+    public static readonly Tone Danger = of(0xFF5C6C, 0xEE2748, 0xA81830);
+
     public static readonly Tone Paper = of(0xFFFFFF, 0xFFF0D4, 0xD9B98C);
     public static readonly Tone Disabled = of(0xD5D3DC, 0xB9B7C6, 0x8C8AA0);
 

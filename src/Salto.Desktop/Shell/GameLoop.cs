@@ -41,7 +41,7 @@ public sealed class GameLoop
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, endInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, endInGoodOrder);
         frameStart = clock.Elapsed.TotalSeconds;
-        while (!ending && !window.isClosing)
+        while (!ending && !(window.isClosing && mayClose()))
         {
             // Without a window manager nobody hands out the focus, and the game must not wait for it.
             hasHadFocus |= !window.isInBackground;
@@ -51,6 +51,16 @@ public sealed class GameLoop
                 playFrame(awaitNextFrame());
         }
         app.quit();
+    }
+
+    // The game may hold the player's close to tell them something first, such as that it cannot save.
+    bool mayClose()
+    {
+        if (app.askToClose())
+            return true;
+
+        window.stayOpen();
+        return false;
     }
 
     void endInGoodOrder(PosixSignalContext signal)
@@ -87,6 +97,14 @@ public sealed class GameLoop
     void waitInBackground()
     {
         app.setPaused(true);
+
+        // What the pause opened is drawn whole first, so that a window seen behind another one shows the pause.
+        while (app.isDrawingPause && window.isInBackground && !window.isMinimised && !ending && !window.isClosing)
+        {
+            app.advance(awaitNextFrame());
+            draw();
+        }
+
         App.provider<Speakers>()?.hush();
         for (int polls = 0; window.isInBackground && !ending && !window.isClosing; polls++)
         {

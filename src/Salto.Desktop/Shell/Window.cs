@@ -70,6 +70,9 @@ public sealed unsafe class Window : IDisposable
         isClosing |= Raylib.WindowShouldClose();
     }
 
+    /// <summary>Forgets the wish to close, for the game to go on.</summary>
+    public void stayOpen() => isClosing = false;
+
     public void minimise() => Raylib.MinimizeWindow();
 
     public void show(DrawList list, bool handCursor)

@@ -10,6 +10,7 @@ public sealed class InputQueue
     readonly Queue<Event> events = new();
     readonly bool[] held = new bool[Pointer + 1];
     readonly bool[] changed = new bool[Pointer + 1];
+    readonly bool[] ended = new bool[Pointer + 1];
 
     enum Kind
     {
@@ -53,15 +54,26 @@ public sealed class InputQueue
         }
     }
 
-    internal bool isHeld(int control) => held[control];
+    /// <summary>Lets every press under way go unseen from now to its release; the next press counts again.</summary>
+    internal void endPresses()
+    {
+        for (var control = 0; control < held.Length; control++)
+            ended[control] |= held[control];
+    }
 
-    internal bool wasPressed(int control) => changed[control] && held[control];
+    internal bool isHeld(int control) => held[control] && !ended[control];
 
-    internal bool wasReleased(int control) => changed[control] && !held[control];
+    internal bool wasPressed(int control) => changed[control] && held[control] && !ended[control];
+
+    internal bool wasReleased(int control) => changed[control] && !held[control] && !ended[control];
 
     internal void beginFrame()
     {
         Array.Clear(changed);
+
+        // An ended press stays ended through the frame of its release, so that the release goes unseen too.
+        for (var control = 0; control < held.Length; control++)
+            ended[control] &= held[control];
         wheel = 0;
         typedText = "";
         while (events.TryPeek(out var next) && !mustWait(next))

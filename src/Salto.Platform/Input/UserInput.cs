@@ -1,3 +1,5 @@
+using Salto.Platform.Widgets.Pointers;
+
 namespace Salto.Platform.Input;
 
 /// <summary>The keys, the pointer and the tilt of the device as they are in this frame.</summary>
@@ -43,4 +45,15 @@ public static class UserInput
     public static bool wasPressed(Key key) => queue.wasPressed((int)key);
 
     public static bool wasReleased(Key key) => queue.wasReleased((int)key);
+
+    /// <summary>
+    /// Ends the presses under way, keys and the pointer's button alike: each reads as let go at once, its release is
+    /// never seen, and its control counts again from its next press. For a press that has done its work, such as one
+    /// that brought up another screen, which must wait for a press of its own.
+    /// </summary>
+    public static void endPresses()
+    {
+        queue.endPresses();
+        App.slot<PointerRouter>().cancelClick();
+    }
 }

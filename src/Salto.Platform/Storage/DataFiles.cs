@@ -24,12 +24,39 @@ public static class DataFiles
         attempt("measure", name, path => File.Exists(path) ? new FileInfo(path).Length : 0);
 
     /// <summary>Null for a missing or unreadable file.</summary>
-    public static byte[]? readBytes(string name) =>
-        attempt("read", name, path => File.Exists(path) ? File.ReadAllBytes(path) : null);
+    /// <remarks>
+    /// Anything but a regular file in its place, such as a folder, a named pipe or a link to a device, or a file too
+    /// large to be the game's own, is damage: it is moved aside as a damaged copy, so that the game goes on without it.
+    /// </remarks>
+    public static byte[]? readBytes(string name) => attempt("read", name, path =>
+    {
+        var reading = StoredFile.read(path);
+        if (reading.damage is { } damage)
+            setAside(name, path, damage);
+        return reading.bytes;
+    });
 
     /// <inheritdoc cref="readBytes"/>
-    public static string? readText(string name) =>
-        attempt("read", name, path => File.Exists(path) ? File.ReadAllText(path) : null);
+    /// <remarks>A byte-order mark before the text is dropped.</remarks>
+    public static string? readText(string name) => readBytes(name) is { } bytes ? StoredFile.decode(bytes) : null;
+
+    /// <summary>Reads a file by its full path, such as one that the data folder's cache named. Null for a missing
+    /// file, and for anything but a regular file, which is logged and left where it is.</summary>
+    public static byte[]? readBytesAt(string path)
+    {
+        try
+        {
+            var reading = StoredFile.read(path);
+            if (reading.damage is { } damage)
+                Log.warning($"The file {path} cannot be read, since {damage}.");
+            return reading.bytes;
+        }
+        catch (Exception exception) when (DataFolder.isFileFault(exception))
+        {
+            Log.warning($"The file {path} cannot be read: {exception.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Replaces the file all or nothing, making its folders.</summary>
     public static bool writeBytes(string name, byte[] bytes) => change("write", name, path =>
@@ -43,12 +70,16 @@ public static class DataFiles
     public static bool writeText(string name, string text) => writeBytes(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Adds a line to a log. A full log becomes the one older generation, named with ".old".</summary>
-    public static bool appendLine(string name, string line, long mostBytes) => change("append to", name, path =>
+    /// <remarks>A log that is no regular file is moved aside first, as <see cref="readBytes"/> does.</remarks>
+    public static bool appendLine(string name, string line, long mostBytes) => attempt("append to", name, path =>
     {
         makeFolderOf(path);
+        if (StoredFile.damageOf(StoredFile.kindOf(path)) is { } damage && !setAside(name, path, damage))
+            return false;
         if (File.Exists(path) && new FileInfo(path).Length + Encoding.UTF8.GetByteCount(line) >= mostBytes)
             File.Move(path, path + ".old", overwrite: true);
         File.AppendAllText(path, line + "\n");
+        return true;
     });
 
     public static bool move(string name, string newName) =>
@@ -71,6 +102,22 @@ public static class DataFiles
     static string[] filesIn(string path) => Directory.Exists(path)
         ? [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
         : [];
+
+    /// <summary>False when the damage could not be moved aside, and stays in the way.</summary>
+    static bool setAside(string name, string path, string damage)
+    {
+        try
+        {
+            var aside = App.current.dataFolder.setAside(path);
+            Log.warning($"The file {name} is damaged, since {damage}, and was kept as {Path.GetFileName(aside)}.");
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.isFileFault(exception))
+        {
+            Log.warning($"The file {name} is ignored, since {damage}; it could not be moved aside: {exception.Message}");
+            return false;
+        }
+    }
 
     static void makeFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 

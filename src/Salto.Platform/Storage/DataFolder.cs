@@ -20,13 +20,9 @@ sealed class DataFolder : IDisposable
             lockExisted = File.Exists(lockPath);
             lockFile = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (lockExisted)
-        {
-            throw new DataFolderException($"Another copy of the game is using the data folder {path}.", exception);
-        }
         catch (Exception exception) when (isFileFault(exception) || exception is ArgumentException)
         {
-            throw new DataFolderException($"The data folder {path} cannot be used: {exception.Message}", exception);
+            throw new DataFolderException(whyUnusable(path, exception, lockExisted), exception);
         }
     }
 
@@ -49,7 +45,50 @@ sealed class DataFolder : IDisposable
         return staged;
     }
 
+    /// <summary>
+    /// Renames whatever stands at the path, a file, a folder or a link, to the first free name of the form
+    /// <paramref name="stem"/>.damagedN, and answers that name. The stem is the path itself unless given.
+    /// </summary>
+    public string setAside(string path, string? stem = null)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{stem ?? path}.damaged{number}")
+            .First(name => !Path.Exists(name));
+        // A link to a folder too, which only this moves as itself.
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            files.rename(path, aside);
+        return aside;
+    }
+
     public void Dispose() => lockFile.Dispose();
+
+    // A lock file that cannot be had means another copy only where the folder can be written at all: a read-only
+    // folder keeps the lock file that an earlier run left behind.
+    string whyUnusable(string path, Exception exception, bool lockExisted)
+    {
+        if (root != null && whyNotWritable(root) is { } reason)
+            return $"The data folder {path} cannot be written: {reason}";
+        if (exception is IOException && lockExisted)
+            return $"Another copy of the game is using the data folder {path}.";
+        return $"The data folder {path} cannot be used: {exception.Message}";
+    }
+
+    string? whyNotWritable(string folder)
+    {
+        var probe = Path.Combine(folder, LockName + ".check");
+        try
+        {
+            files.write(probe, []);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception exception) when (isFileFault(exception))
+        {
+            return exception.Message;
+        }
+    }
 
     // Windows drops trailing dots and blanks, which would turn ".. " into "..".
     static bool isPlainName(string name) =>

@@ -32,14 +32,15 @@ sealed class PreferenceFile(DataFolder folder)
 
     PreferenceValues? load(string path)
     {
-        if (!File.Exists(path))
+        var reading = StoredFile.read(path);
+        if (reading.isMissing)
             return null;
-        if (PreferenceValues.parse(File.ReadAllBytes(path)) is { } values)
+        if (reading.bytes != null && PreferenceValues.parse(reading.bytes) is { } values)
             return values;
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{newest}.damaged{n}").First(p => !File.Exists(p));
-        folder.files.rename(path, aside);
-        Log.error($"The saved game {Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(aside)}.");
+        var aside = folder.setAside(path, stem: newest);
+        var reason = reading.damage is { } damage ? $" ({damage})" : "";
+        Log.error($"The saved game {Path.GetFileName(path)} is damaged{reason} and was kept as {Path.GetFileName(aside)}.");
         return null;
     }
 }

@@ -13,7 +13,6 @@ sealed class PreferenceStore
     Task<string?>? write;
     bool changed;
     bool flushAsked;
-    bool failing;
     double commitDue = double.PositiveInfinity;
 
     public PreferenceStore(DataFolder folder)
@@ -23,6 +22,9 @@ sealed class PreferenceStore
     }
 
     public IEnumerable<string> keys => values.entries.Keys;
+
+    /// <summary>Why the last commit failed, as the system put it; null once one has succeeded.</summary>
+    public string? failure { get; private set; }
 
     public object? get(string key) => values.entries.GetValueOrDefault(key);
 
@@ -67,7 +69,7 @@ sealed class PreferenceStore
         }
 
         commitDue = Math.Min(commitDue, realTime + Patience);
-        return (flushAsked && !failing) || realTime >= commitDue;
+        return (flushAsked && failure == null) || realTime >= commitDue;
     }
 
     public void beginCommit()
@@ -115,9 +117,9 @@ sealed class PreferenceStore
 
     void finish(string? fault)
     {
-        if (fault != null && !failing)
+        if (fault != null && failure == null)
             Log.error($"The game could not be saved and will keep trying: {fault}");
-        failing = fault != null;
-        changed |= failing;
+        failure = fault;
+        changed |= fault != null;
     }
 }

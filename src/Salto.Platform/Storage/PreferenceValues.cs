@@ -29,7 +29,7 @@ sealed class PreferenceValues
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonDocument.Parse(bytes.AsMemory(StoredFile.markLength(bytes)));
             var values = new PreferenceValues();
             read(Integers, text => int.Parse(text, CultureInfo.InvariantCulture));
             read(Floats, text => float.Parse(text, CultureInfo.InvariantCulture));

@@ -27,6 +27,12 @@ public static class Prefs
 
     public static void deleteAll() => store.deleteAll();
 
+    /// <summary>
+    /// Why the store could not be written when it last tried, in the system's words; null while saving works. A
+    /// failed commit is tried again every few seconds, and at pause and quit.
+    /// </summary>
+    public static string? saveFailure => store.failure;
+
     /// <summary>Asks for a commit at the end of the frame, so that all of the frame's changes land together.</summary>
     public static void flush() => store.flush();
 }

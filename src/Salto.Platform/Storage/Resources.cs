@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Salto.Platform.Storage;
 
 /// <summary>What ships with the running app, by resource path. An unknown path answers null.</summary>
@@ -11,5 +9,5 @@ public static class Resources
     public static byte[]? loadBytes(string? path) => load<byte[]>(path);
 
     public static string? loadText(string? path) =>
-        loadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+        loadBytes(path) is { } bytes ? StoredFile.decode(bytes) : null;
 }

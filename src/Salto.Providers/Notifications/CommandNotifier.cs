@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Salto.Providers.Notifications;
@@ -24,9 +23,10 @@ public sealed class CommandNotifier(string program, params string[] leadingArgum
         {
             Process.Start(program, [.. leadingArguments, title, message]).Dispose();
         }
-        catch (Win32Exception)
+        catch (Exception)
         {
-            // The program is not installed, and a reminder is not worth more than that.
+            // Reminders fall due on a timer's thread, where anything thrown would end the game. A program that is
+            // missing or cannot be started costs the reminder and no more.
         }
     }
 }

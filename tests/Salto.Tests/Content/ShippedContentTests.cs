@@ -6,8 +6,10 @@ using Newtonsoft.Json.Linq;
 using Salto.Audio.Effects;
 using Salto.Content;
 using Salto.Content.Scenes;
+using Salto.Content.Screens.Boxes;
 using Salto.Content.Sounds;
 using Salto.Economy.Items;
+using Salto.Economy.Loot;
 using Salto.Economy.Teaching;
 using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
@@ -91,6 +93,7 @@ public sealed class ShippedContentTests : IDisposable
 
         SceneLoader.loadNow(SplashScene.Name, additive: true);
         walkComponents();
+        walkBoxes();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Empty(rules.Select(rule => rule.name).Except(rulesUsed));
@@ -135,6 +138,19 @@ public sealed class ShippedContentTests : IDisposable
             {
                 foreach (Match use in Regex.Matches(code, call + @"""(?<text>\w+)""[,)]"))
                     check(kind, use.Groups["text"].Value, Path.GetFileName(file));
+            }
+        }
+    }
+
+    // A box that the keeper cannot fill would be sold, and then never opened.
+    void walkBoxes()
+    {
+        foreach (var keeper in SceneObject.findAll<BoxKeeper>(includeInactive: true))
+        {
+            foreach (var box in keeper.boxes.referenceCatalog.items.OfType<ItemContainerItem>())
+            {
+                if (!keeper.contents.ContainsKey(box._id))
+                    faults.Add($"{keeper.sceneObject.path}: the box \"{box._id}\" has no contents to draw from");
             }
         }
     }

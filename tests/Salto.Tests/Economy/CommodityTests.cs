@@ -75,6 +75,23 @@ public class CommodityTests
     }
 
     [Fact]
+    public void aBundleThatNamesACommodityTwiceIsTestedAsAWhole()
+    {
+        using var app = new EconomyApp();
+        app.energy.setMaxAmount(3);
+        app.earn(5);
+        MultiValue grant = new() { values = [new CommodityValue(app.energy, 2), new CommodityValue(app.energy, 2)] };
+        MultiValue price = new() { values = [app.price(3), app.price(3)] };
+
+        Assert.False(grant.addToTargets(false) || price.decFromTargets(false));
+        Assert.Equal((0, 5), (app.energy.amount, app.coins.amount));
+
+        MultiValue fitting = new() { values = [new CommodityValue(app.energy, 1), new CommodityValue(app.energy, 2)] };
+        Assert.True(fitting.addToTargets(false));
+        Assert.Equal((3, 1), (app.energy.amount, fitting.values[0].getAmount()));
+    }
+
+    [Fact]
     public void aSteppedPriceCoversItsUsesAndThenStaysAtTheLast()
     {
         using var app = new EconomyApp();

@@ -33,7 +33,11 @@ public class PurchaseTests
         Assert.False(cashier.tryToPurchase(new MultiValue() + oneEnergy, app.price(10), "", null, null, null));
         Assert.Null(cashier.handOut(app.catalog["hat"]!, app.inventory, true));
 
-        Assert.Equal(90, app.coins.amount);
+        app.energy.setMaxAmount(1);
+        MultiValue twice = new() { values = [oneEnergy, new CommodityValue(app.energy, 1)] };
+        Assert.False(cashier.tryToPurchase(twice, app.price(10), "", null, null, null));
+
+        Assert.Equal((90, 0), (app.coins.amount, app.energy.amount));
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public sealed class SweepstakeTests : IDisposable
     }
 
     [Fact]
-    public void theDailyCooldownStartsOnlyWithACompletedSpin()
+    public void aSpinThatCannotBePaidAtItsEndIsDroppedAndTheCooldownStartsOnlyWithACompletedOne()
     {
         var gate = app.addGate(100);
         var daily = install(new DailyGachaDisplay { access = gate }, price: 10);
@@ -94,11 +94,13 @@ public sealed class SweepstakeTests : IDisposable
         app.coins.resetAmounts();
 
         daily.sweepstakeEnded();
-        Assert.True(gate.hasAccess() && daily.isRunning());
+        Assert.True(gate.hasAccess() && !daily.isRunning());
         Assert.Empty(won);
 
         app.earn(10);
+        daily.startSweepstake();
         daily.sweepstakeEnded();
+        Assert.Equal((1, 0), (won.Count, app.coins.amount));
         Assert.False(gate.hasAccess());
         Assert.Null(daily.sinkValue(null));
     }

@@ -1,6 +1,11 @@
 using Salto.Content.Theme;
 using Salto.Content.Theme.Elements;
+using Salto.Economy.Rewards;
+using Salto.Economy.Values;
 using Salto.Interface.Marks;
+using Salto.Interface.Messages;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Cameras;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Text;
@@ -45,6 +50,35 @@ public sealed class MarkTests : IDisposable
         Assert.All(marks, mark => Assert.InRange(Vector2.Distance(to, mark.transform.position.xy()), 0, 320));
         app.runFor(0.9);
         Assert.Empty(animator.transform.children);
+    }
+
+    [Theory]
+    [InlineData("Claim dialog", false)]
+    [InlineData("MessageBox", false)]
+    [InlineData("Store", true)]
+    public void marksFlyBeneathDialogsButOverTheSheetsThatShowTheCounters(string opened, bool marksOnTop)
+    {
+        using var game = new GameSession();
+        game.waitFor("Play");
+        if (opened == "Store")
+            game.tap("Store");
+        else if (opened == "MessageBox")
+            new MessageBoxView { title = "Hello", content = "Coins are on their way." }.open();
+        else
+            ClaimValueDialog.i.show(new CommodityValue(Purse.coins, 24));
+        game.runFor(0.5);
+
+        Purse.coins.add(30, true, false);
+        game.run();
+        var drawn = SceneObject.findAll<Canvas>().OrderBy(canvas => canvas.sortOrder)
+            .SelectMany(canvas => canvas.getAllInChildren<Widget>()).ToList();
+        var mark = drawn.FindIndex(widget => widget.get<FlyingMark>() is not null);
+        var cover = drawn.FindAll(widget => widget.transform.isUnder(game.waitFor(opened).transform))
+            .Select(widget => drawn.IndexOf(widget)).ToList();
+
+        Assert.True(mark >= 0);
+        Assert.Equal(marksOnTop, mark > cover.Max());
+        Assert.Equal(!marksOnTop, mark < cover.Min());
     }
 
     [Fact]

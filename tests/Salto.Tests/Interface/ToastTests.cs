@@ -1,6 +1,12 @@
+using Salto.Economy.Rewards;
+using Salto.Economy.Values;
+using Salto.Game.Gameplay;
+using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
+using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
+using Salto.Platform.Widgets;
 
 namespace Salto.Tests.Interface;
 
@@ -49,6 +55,47 @@ public sealed class ToastTests : IDisposable
         Assert.Equal(["A", "D"], seen);
     }
 
+    [Fact]
+    public void aToastWaitsBehindADialogAndThenLeavesTheTextsAndButtonsInView()
+    {
+        GameManager.i.resultScreen!.show();
+        ClaimValueDialog.i.show(new CommodityValue(Purse.coins, 24));
+        show("Mission complete! Land 3 jumps.");
+        watch(4);
+        Assert.Empty(seen);
+
+        game.tap("Claim");
+        watch(1.5);
+        Assert.Equal(["Mission complete! Land 3 jumps."], seen);
+        var toast = boundsOf(toasts.animRoot);
+        Assert.All(["Final score", "Home", "Play again", "Scoring"], name =>
+            Assert.False(toast.overlaps(boundsOf(game.waitFor(name))), $"The toast covers {name}."));
+    }
+
+    [Fact]
+    public void aToastMakesWayForADialogAndComesBackWhole()
+    {
+        show("A");
+        watch(1.5);
+        new MessageBoxView { title = "Hello", content = "A message in the way." }.open();
+        game.runFor(0.5);
+        Assert.False(toasts.isInView);
+
+        game.tap("OK");
+        watch(0.5);
+        Assert.True(toasts.isInView);
+        watch(toasts.displayDuration);
+        Assert.True(toasts.isInView);
+        Assert.Equal(["A"], seen);
+    }
+
+    static Rect boundsOf(Widget widget)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        widget.getWorldCorners(corners);
+        return Rect.fromMinMax(corners[0].xy(), corners[2].xy());
+    }
+
     static List<NotificationContent> show(params string[] texts)
     {
         var contents = texts.Select(text => new NotificationContent { text = text }).ToList();
@@ -60,7 +107,7 @@ public sealed class ToastTests : IDisposable
     {
         for (var passed = 0.0; passed < seconds; passed += game.frameSeconds, game.run())
         {
-            if (toasts.animRoot.sceneObject.activeSelf && seen.LastOrDefault() != toasts.notifyText.text)
+            if (toasts.isInView && seen.LastOrDefault() != toasts.notifyText.text)
                 seen.Add(toasts.notifyText.text);
         }
     }

@@ -96,7 +96,9 @@ public sealed class ClubJourneys : IDisposable
         Assert.True(game.reads("Trophy won: Warming up"));
 
         online.restart();
-        taps("Club", "View");
+        taps("Club");
+        Assert.Equal("1/14", game.textOf("Trophy count/Won"));
+        taps("View");
         Assert.False(game.reads("Trophy won"));
         Assert.Equal("1/14", game.textOf("Tally"));
     }

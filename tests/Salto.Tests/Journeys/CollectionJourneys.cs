@@ -51,10 +51,11 @@ public sealed class CollectionJourneys : IDisposable
     }
 
     [Fact]
-    public void sellingPaysHalfOnceUndressesAndNeverTakesTheFirstCharacter()
+    public void sellingIsOfferedWhileThereIsSomethingAndPaysHalfOnceUndressesAndNeverTakesTheFirstCharacter()
     {
         game.tap("Characters");
         game.tap("Next");
+        Assert.False(game.sees("Sell"));
         float left = buyMiaAsKitten();
         float half = (priceOf("Character", "character_mia") + priceOf("Outfit", "outfit_mia_kitten")) / 2;
 
@@ -75,6 +76,7 @@ public sealed class CollectionJourneys : IDisposable
 
         game.press(Key.Escape);
         game.waitFor("Price/Buy");
+        Assert.False(game.sees("Sell"));
     }
 
     [Fact]

@@ -62,6 +62,16 @@ public sealed class ComingBackJourneys : IDisposable
     }
 
     [Fact]
+    public void aGiftOfCoinsShowsItsCoinsRatherThanTheEmblemOfAGladMessage()
+    {
+        game.tap("Daily");
+        game.tap("Claim");
+        game.waitFor("You won");
+        game.waitFor("Picture frame");
+        Assert.False(game.sees("Emblem"));
+    }
+
+    [Fact]
     public void theHourlyCoinsComeOncePerHour()
     {
         for (var run = 0; run < 5; run++)

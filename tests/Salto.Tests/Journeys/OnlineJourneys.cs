@@ -7,6 +7,7 @@ using Salto.Interface.Screens;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
+using Salto.Platform.Drawing.Textures;
 using Salto.Platform.Widgets.Sprites;
 using Salto.Services.News;
 using Salto.Services.Promotion;
@@ -16,7 +17,7 @@ namespace Salto.Tests.Journeys;
 
 public class OnlineJourneys
 {
-    static readonly string Example = Path.Join(AppContext.BaseDirectory, "ExampleServer");
+    internal static readonly string Example = Path.Join(AppContext.BaseDirectory, "ExampleServer");
 
     static ServerNewsManager news => SceneObject.findAll<ServerNewsManager>()[0];
 
@@ -121,6 +122,65 @@ public class OnlineJourneys
     }
 
     [Fact]
+    public void aDocumentBringsNoMorePicturesThanItsBudgetAndEveryItemStillCounts()
+    {
+        const int Items = 6;
+        var enormous = new Texture(PictureBudget.LongestSide, PictureBudget.LongestSide).encodePng();
+        using var online = new OnlineGame(server => $$"""
+            { "News": { "news": [ {{string.Join(",", Enumerable.Range(0, Items).Select(item => $$"""
+                { "id": "heavy{{item}}", "appStoreLink": { "iconUrl": "{{server.serve($"/{item}.png", enormous)}}" } }
+                """))}} ] } }
+            """);
+        var game = online.game;
+        game.waitForWeb(() => news.getUnreadNewsAmount() == Items);
+
+        List<Vector2?> shown = [];
+        for (var item = 0; item < Items; item++)
+        {
+            game.tap("News");
+            shown.Add(MessageBox.i.image.sprite?.size);
+            game.tap("Cancel");
+        }
+
+        Assert.Equal(4, shown.Count(size => size == new Vector2(1024)));
+        Assert.Equal(Items - 4, shown.Count(size => size == null));
+        Assert.Single(game.log, line => line.Contains("left out", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void aPromotionsDocumentBringsNoMorePicturesThanItsBudgetAndItsBoxesStillShow()
+    {
+        // An animation of four whole pictures fills the budget alone, so only one of the two can have its picture.
+        const int Side = PictureBudget.LongestSide;
+        using var online = new OnlineGame(server => $$"""
+            { "Promotions": { "ads": [
+                { "id": "reel", "placement": "result", "type": "gif", "detail": "Watch the reel",
+                  "url": "{{server.serve("/reel.gif", gif(Side, frames: 4))}}" },
+                { "id": "card", "placement": "%%universal%%", "type": "messagebox", "title": "A card",
+                  "url": "{{server.serve("/card.png", new Texture(Side, Side).encodePng())}}" }
+            ] } }
+            """);
+        var game = online.game;
+        var ready = 0;
+        CrossPromotionManager.i.onPlacementReady += _ => ready++;
+        game.waitForWeb(() => ready == 2);
+        game.tap("Play");
+        game.runFor(1);
+        game.hold(0.3);
+
+        game.waitFor("A card", withinSeconds: 15);
+        var reel = SceneObject.findAll<GifPlayer>().Single();
+        var pictures = (reel.sceneObject.get<Picture>()!.sprite?.size, MessageBox.i.image.sprite?.size);
+        (Vector2?, Vector2?)[] eitherOne = [(new Vector2(1024), null), (null, new Vector2(1024))];
+        Assert.Contains(pictures, eitherOne);
+        Assert.True(pictures.Item1 == null || game.runUntil(() => reel.frameIndex == 3));
+        Assert.Single(game.log, line => line.Contains("left out", StringComparison.Ordinal));
+        game.tap("Close");
+        game.waitFor("Watch the reel");
+        game.waitFor("Play again");
+    }
+
+    [Fact]
     public void aRewardThatDoesNotFitIsNotMarkedAsGiven()
     {
         using var online = new OnlineGame(_ => """
@@ -217,12 +277,21 @@ public class OnlineJourneys
         }
     }
 
-    static void showResult(GameSession game)
+    internal static void showResult(GameSession game)
     {
         game.tap("Play");
         game.runFor(1);
         game.hold(0.3);
         game.waitFor("Play again", withinSeconds: 15);
+    }
+
+    /// <summary>A GIF whose every frame draws one pixel, which the decoder makes into a whole picture each.</summary>
+    static byte[] gif(int side, int frames)
+    {
+        var size = Convert.ToHexString([(byte)side, (byte)(side >> 8)]);
+        var frame = "21F90400140000002C0000000001000100000202440100";
+        var all = string.Concat(Enumerable.Repeat(frame, frames));
+        return Convert.FromHexString($"474946383961{size}{size}800000FF00000000FF{all}3B");
     }
 
     static string serveExample(LoopbackServer server)

@@ -98,6 +98,24 @@ public sealed class ProgressJourneys : RunJourney
     }
 
     [Fact]
+    public void aLockedLocationSaysWhichToFinishFirstAndWhichThePriceOpens()
+    {
+        var (first, second, third) = (titleOf(First), titleOf(Second), titleOf(Third));
+        game.tap("Locations");
+        game.tap(Third);
+        game.waitFor($"Locked location/{third}");
+        Assert.True(game.reads($"Finish {first} to open {second}, the next on the way to {third}."));
+        game.waitFor($"Offer/Open {second} now");
+
+        game.tap("Close");
+        game.tap(Second);
+        game.waitFor($"Locked location/{second}");
+        Assert.True(game.reads($"Finish {first} to open {second}."));
+
+        static string titleOf(string id) => LevelManager.i.GetAllLevels().Single(level => level.Id == id).Item._title;
+    }
+
+    [Fact]
     public void anEndlessRunKeepsItsTotalsAcrossLevelsAndPaysAtItsEnd()
     {
         Assert.False(game.sees("Endless switch"));
@@ -194,21 +212,33 @@ public sealed class ProgressJourneys : RunJourney
         game.visit(Second);
         coins.add(500, false, false);
         game.tap("Settings");
+        game.tap("Music/Switch");
+        game.tap("Name/Change");
+        game.type("!");
+        game.tap("Save");
         game.tap("Reset");
         game.tap("Keep my progress");
         Assert.Equal(550, coins.amount);
 
         game.tap("Reset");
+        game.waitFor("Erase everything");
+        foreach (var loss in new[] { "progress", "coins", "characters", "name", "settings" })
+            Assert.True(game.reads($"Your {loss}"), $"The confirmation does not say that the {loss} go.");
         game.tap("Erase everything");
         game.waitFor("Play", 15);
         assertNewGame();
         restart();
         assertNewGame();
 
-        static void assertNewGame()
+        void assertNewGame()
         {
             Assert.Equal((First, false, LevelState.LOCKED), (level.Id, level.HasCompleted, level.Next!.State));
             Assert.Equal((50, 10), (coins.amount, Energy.i.amount));
+            Assert.True(MusicManager.i.isPlaying("MenuMusic"));
+            game.tap("Settings");
+            Assert.Equal("Player", game.textOf("Name/Change"));
+            game.press(Key.Escape);
+            game.waitFor("Play");
         }
     }
 

@@ -53,6 +53,30 @@ public sealed class RuleJourneys : RunJourney
     }
 
     [Fact]
+    public void aStartThatFailsBeforeTheCharacterStandsIsTakenBackWithItsPrice()
+    {
+        const string Fault = "The active character names no template";
+        var (manager, held) = (GameManager.i, coins.amount);
+        var character = manager.characterInventory._activeItem!;
+        manager.costOfOneGamePlay = new CommodityValue(coins, 1);
+        manager.autoDecCostOfGameplay = true;
+        game.expectError(Fault);
+
+        // A trick makes a character with no template, as a damaged selection would.
+        manager.characterInventory.setActiveItemWithoutCallback(manager.trickInventory._activeItem!);
+        game.tap("Play");
+        game.runFor(0.5);
+        Assert.True(game.hasLogged(Fault));
+        Assert.Equal((false, held, 1f), (manager.inGame, coins.amount, Clock.timeScale));
+        Assert.True(game.sees("Play") && !game.sees("Pause"));
+
+        manager.characterInventory.setActiveItemWithoutCallback(character);
+        game.tap("Play");
+        game.runFor(0.5);
+        Assert.True(manager.inGame && LevelDetails.i.currentCharacterController != null);
+    }
+
+    [Fact]
     public void anEndlessRunWrapsAfterItsLastLevel()
     {
         var endless = InfiniteMode.i;

@@ -80,6 +80,7 @@ public sealed class ScreenJourneys
         int timesMinimised = 0;
         game.app.backgroundRequested = () => timesMinimised++;
 
+        Purse.outfits.add(Purse.outfits.referenceCatalog["outfit_mia_kitten"]!);
         game.tap("Characters");
         game.tap("Sell");
         foreach (string next in new[] { "UPGRADE", "Play" })

@@ -1,3 +1,4 @@
+using Salto.Foundation.Downloads;
 using Salto.Game.Levels;
 using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
@@ -35,8 +36,11 @@ static class Shopping
         /// <summary>From the boxes page to the message that tells the content.</summary>
         public void openBox(string id)
         {
+            var box = Purse.boxes.referenceCatalog[id]!;
             game.tap($"{id}/Open");
-            game.answer("Mystery box", "Open");
+            game.waitUntil(MessageBox.i.isOpen);
+            Assert.Same(SpriteTools.getSpriteFromResources(box._icon), MessageBox.i.shownView!.image);
+            game.answer(box._title, "Open");
             game.tap("Tap to open!");
             game.waitUntil(MessageBox.i.isOpen);
         }

@@ -278,7 +278,7 @@ public class SpendingJourneys
 
         game.tap("box_chest/Open");
         Assert.True(game.runUntil(() => game.reads("Free")));
-        game.answer("Mystery box", "Later");
+        game.answer("Golden chest", "Later");
         game.openBox("box_crate");
         game.answer("You found", "Double");
         game.watchAd();

@@ -33,7 +33,9 @@ public sealed class LocalNotificationsTests : IDisposable
         Assert.Equal("a b|$(exit); \"c\"\n", File.ReadAllText(record));
     }
 
-    [Fact]
-    public void aDesktopWithoutTheProgramShowsNothing() =>
-        Assert.Null(Record.Exception(() => new CommandNotifier("salto-no-such-program").show("Title", "Text")));
+    [Theory]
+    [InlineData("salto-no-such-program")]
+    [InlineData("")]
+    public void aProgramThatCannotBeStartedShowsNothingAndThrowsNothing(string program) =>
+        Assert.Null(Record.Exception(() => new CommandNotifier(program).show("Title", "Text")));
 }

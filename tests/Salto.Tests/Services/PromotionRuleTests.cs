@@ -6,6 +6,7 @@ using Salto.Platform.Drawing.Textures;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Sprites;
 using Salto.Services.Promotion;
+using Salto.Lab.Sessions;
 using Salto.Tests.Support;
 
 namespace Salto.Tests.Services;

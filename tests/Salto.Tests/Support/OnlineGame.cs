@@ -24,6 +24,14 @@ public sealed class OnlineGame : IDisposable
         if (expectedError != null)
             game.expectError(expectedError);
         awaitRemoteSettings();
+
+        // Otherwise the game goes on with the shipped settings, and a test fails far from the cause.
+        if (App.provider<IRemoteSettings>() is { wasLastUpdatedFromServer: false })
+        {
+            var complaint = game.log.LastOrDefault(line => line.Contains("remote settings", StringComparison.Ordinal));
+            Dispose();
+            throw new InvalidOperationException($"The loopback server's settings did not arrive. {complaint}");
+        }
     }
 
     public LoopbackServer server { get; } = new();

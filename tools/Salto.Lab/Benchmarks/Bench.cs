@@ -24,6 +24,7 @@ public static class Bench
         new("managed_heap_mb", RunBench.managedHeapMegabytes, limit: 60),
         new("worst_frame_ms", RunBench.worstFrameMilliseconds, isTimed: true),
         new("boot_to_menu_ms", BootBench.menuMilliseconds, isTimed: true),
+        new("news_pictures_worst_frame_ms", NewsBench.picturesWorstFrameMilliseconds, limit: 100, isTimed: true),
     ];
 
     public static Command command()

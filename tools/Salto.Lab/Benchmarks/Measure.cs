@@ -9,6 +9,10 @@ public static class Measure
     /// <summary>The bytes that <paramref name="work"/> allocates on this thread, on average over the runs.</summary>
     public static double bytesPerRun(int runs, Action work)
     {
+        // When a background collection stops this thread, the count takes in the unused rest of the thread's
+        // allocation area, up to 8 KB, as if it had been allocated. A collection now leaves that area empty, so
+        // that work which allocates nothing has nothing to be charged with.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var run = 0; run < runs; run++)
             work();

@@ -77,8 +77,9 @@ public static class Driver
         public bool reads(string fragment) =>
             Sight.of(session).texts.Any(text => text.Contains(fragment, StringComparison.OrdinalIgnoreCase));
 
-        /// <summary>The text of the first label on or below a target.</summary>
-        public string textOf(string target) => session.waitFor(target).getInChildren<Label>()?.text ?? "";
+        /// <summary>What the first label on or below a target shows, without its icons.</summary>
+        public string textOf(string target) =>
+            session.waitFor(target).getInChildren<Label>()?.shownCharacters() ?? "";
 
         public Widget waitFor(string target, double withinSeconds = Patience)
         {

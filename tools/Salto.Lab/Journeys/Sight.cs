@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Salto.Lab.Sessions;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Controls;
@@ -8,7 +7,7 @@ using Salto.Platform.Widgets.Text;
 namespace Salto.Lab.Journeys;
 
 /// <summary>What a player can see of the interface at one moment.</summary>
-sealed partial class Sight
+sealed class Sight
 {
     // From back to front.
     readonly List<Widget> widgets =
@@ -60,7 +59,7 @@ sealed partial class Sight
     static bool same(string? first, string second) => string.Equals(first, second, StringComparison.OrdinalIgnoreCase);
 
     static string? captionOf(Widget widget) =>
-        widget.get<Label>() is { } label ? iconTags().Replace(label.text, "").Trim() : null;
+        widget.get<Label>()?.shownCharacters().Trim();
 
     bool isInView(Widget widget)
     {
@@ -88,7 +87,4 @@ sealed partial class Sight
         for (var node = widget.sceneObject; node is not null; node = node.parent)
             yield return node;
     }
-
-    [GeneratedRegex("<icon:[^>]*>")]
-    private static partial Regex iconTags();
 }

@@ -21,6 +21,8 @@ public static class Gallery
         ("figures", FigureSheets.shoot),
         ("clips", ClipSheets.shoot),
         ("spending", SpendingPictures.shoot),
+        ("rewards", RewardPictures.shoot),
+        ("interruptions", InterruptionPictures.shoot),
         ("cover", CoverPicture.shoot),
     ];
 

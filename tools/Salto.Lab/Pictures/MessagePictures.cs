@@ -5,6 +5,7 @@ using Salto.Foundation.Connectivity;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
 using Salto.Interface.Screens;
+using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Drawing.Textures;
@@ -27,6 +28,7 @@ static class MessagePictures
             "message-moods", [.. Enum.GetValues<MessageBox.Mood>().Select(mood => look(inMood(mood)))]);
         photographer.saveRow("message-extras", [.. extras().Select(look)]);
         photographer.saveRow("notices", lookAtToast(), lookAtLoading(), lookAtNetworkWait());
+        photographer.saveRow("name-field", lookAtNameField(game, photographer));
 
         Texture look(MessageBoxView view)
         {
@@ -59,6 +61,38 @@ static class MessagePictures
             var picture = photographer.look(game);
             close();
             return picture;
+        }
+    }
+
+    // Typed on the settings page: near the limit, at it with one key too many, and with a character that the font
+    // lacks.
+    static Texture[] lookAtNameField(GameSession game, Photographer photographer)
+    {
+        game.tap("Settings");
+        game.tap("Name/Change");
+        erase("Player".Length);
+        game.type("Backflip Bea");
+        var nearTheLimit = look();
+        game.type("trix!");
+        var full = look();
+        erase(4);
+        game.type("😀");
+        var missing = look();
+
+        game.tap("Cancel");
+        game.tap("Back");
+        return [nearTheLimit, full, missing];
+
+        void erase(int characters)
+        {
+            for (int i = 0; i < characters; i++)
+                game.press(Key.Backspace);
+        }
+
+        Texture look()
+        {
+            game.runFor(0.3);
+            return photographer.look(game);
         }
     }
 

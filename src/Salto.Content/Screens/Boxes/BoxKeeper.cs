@@ -1,5 +1,7 @@
 using Salto.Economy.Items;
 using Salto.Economy.Loot;
+using Salto.Economy.Selection;
+using Salto.Foundation.Downloads;
 using Salto.Interface.Messages;
 using Salto.Platform.Drawing.Meshes;
 
@@ -15,6 +17,18 @@ public sealed class BoxKeeper : Component
     public Dictionary<string, RandomContainerSelector> contents = [];
 
     protected override void onCreate() => boxes.callOnItemAdded += fill;
+
+    /// <summary>Asks whether to open a box's row, naming and showing that box: what it holds stays a secret.</summary>
+    public static void askToOpen(InventoryItemListing row)
+    {
+        if (row.item is { } box)
+        {
+            ContainerOpener.i.hiddenContentName = box._title;
+            ContainerOpener.i.hiddenContentImage = SpriteTools.getSpriteFromResources(box._icon);
+        }
+
+        row.open();
+    }
 
     public void openVerificationAnswered(MessageBox.Result result)
     {
@@ -39,7 +53,17 @@ public sealed class BoxKeeper : Component
 
     void fill(Item item)
     {
-        if (item is not ItemContainerItem box || contents[box._id].getRandomContainer(true) is not ItemContainer drawn)
+        if (item is not ItemContainerItem box)
+            return;
+
+        // Such a box can be sold but not opened; the content test keeps the shipped ones from it.
+        if (!contents.TryGetValue(box._id, out var selector))
+        {
+            Log.error($"Nothing says what a box \"{box._id}\" holds, so it stays empty.");
+            return;
+        }
+
+        if (selector.getRandomContainer(true) is not ItemContainer drawn)
             return;
 
         drawn.setContentHidden(true);

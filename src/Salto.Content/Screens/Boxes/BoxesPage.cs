@@ -52,7 +52,7 @@ static class BoxesPage
 
         var buttons = card.row().sized(0, 54).flexible();
         listing.sellButton = buttons.button("Sell", Tone.Blue, listing.verifySell, 76, 52).sceneObject;
-        listing.openButton = buttons.button("Open", Tone.Green, listing.open, 124, 52).sceneObject;
+        listing.openButton = buttons.button("Open", Tone.Green, () => BoxKeeper.askToOpen(listing), 124, 52).sceneObject;
         root.add(listing);
     }
 }

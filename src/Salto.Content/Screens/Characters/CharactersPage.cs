@@ -1,5 +1,6 @@
 using Salto.Audio.Effects;
 using Salto.Content.Sounds;
+using Salto.Content.Screens.Tasks;
 using Salto.Content.Theme;
 using Salto.Content.Theme.Motion;
 using Salto.Economy.Items;
@@ -39,9 +40,13 @@ sealed class CharactersPage : Component
         var snapper = look.addCarousel(showroom);
         look.card = CharacterCard.build(page.body, characters, outfits);
 
-        var resale = ResaleList.buildDialog(dialogs, characters, outfits);
+        var (resale, hasRows) = ResaleList.buildDialog(dialogs, characters, outfits);
         var sell = page.body.iconButton("Sell", "tag", Tone.Rose, resale.show, 46).at(Anchor.TopRight, -6, 0);
         sell.label("Sell", TextStyle.Caption).centeredAt(Anchor.Bottom, 0, -12);
+        void offerSale() => sell.sceneObject.setActive(hasRows());
+        page.root.with(new WhenShown { action = offerSale });
+        characters.inventoryChangedNotification += offerSale;
+        outfits.inventoryChangedNotification += offerSale;
 
         look.list = page.root.sceneObject.add(new ItemSelectionScreen
         {

@@ -17,8 +17,10 @@ sealed class ResaleList : InventoryScreen, ItemFilter
     const string TemplateKey = "sellTemplate";
     const float PriceShare = 0.5f;
 
-    public static Dialog buildDialog(Component parent, params Inventory[] inventories)
+    /// <returns>The dialog, and whether it has a row to show.</returns>
+    public static (Dialog dialog, Func<bool> hasRows) buildDialog(Component parent, params Inventory[] inventories)
     {
+        var lists = new List<ResaleList>();
         var dialog = parent.dialog("Resale", "Sell", Tone.Rose, 460);
         dialog.body.label("Characters and outfits fetch half their price.", TextStyle.Small);
         var (view, rows) = dialog.body.scrollList();
@@ -32,6 +34,7 @@ sealed class ResaleList : InventoryScreen, ItemFilter
             list.templateKey = TemplateKey;
             list.customItemFilters.add(list);
             column.with(list);
+            lists.Add(list);
             inventory.callOnItemRemoved += sold =>
             {
                 if (sold is ItemModifier outfit)
@@ -40,7 +43,7 @@ sealed class ResaleList : InventoryScreen, ItemFilter
         }
 
         dialog.body.closeButton(dialog.hide);
-        return dialog;
+        return (dialog, () => lists.Exists(list => list.hasRows));
     }
 
     public static void buildRow(SceneObject root)
@@ -60,6 +63,9 @@ sealed class ResaleList : InventoryScreen, ItemFilter
             readyCallback = listing.sell,
         };
     }
+
+    // Asked while the dialog is hidden too, when the list has no rows to count.
+    bool hasRows => inventory!.items.Any(item => itemFilters.passItem(item) && customItemFilters.passItem(item));
 
     /// <summary>The character that every player starts with is not for sale.</summary>
     public bool passItem(Item item) => !inventory!.defaultIds.Contains(item._id);

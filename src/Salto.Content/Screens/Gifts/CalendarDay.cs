@@ -30,7 +30,7 @@ sealed class CalendarDay
 
         contents = card.column(2, new Insets(6, 6)).stretched().with(new GroupAlpha());
         contents.label($"Day {day + 1}", TextStyle.Small with { size = 18 });
-        picture = contents.picture(GiftPictures.heap(day + 1), MathF.Min(width - 14, height - 64));
+        picture = contents.picture(Pictures.heap(Pictures.Coin, RewardCalendar.CoinsByDay[day]), MathF.Min(width - 14, height - 64));
         caption = contents.label($"{RewardCalendar.CoinsByDay[day]}", TextStyle.Body with { size = 24 });
         tick = card.picture(Pictures.sticker("check-fat", Tone.Green.top), 54)
             .named("Collected").popping(0).sceneObject;

@@ -12,17 +12,6 @@ static class GiftPictures
 {
     static readonly Vector2 Size = new(100);
 
-    // From the back of the heap to its front, for heaps of one to six coins.
-    static readonly Vector2[][] Heaps =
-    [
-        [new(0, 0)],
-        [new(-15, 5), new(15, -5)],
-        [new(0, 16), new(-20, -12), new(20, -12)],
-        [new(0, 22), new(-25, 0), new(25, 0), new(0, -20)],
-        [new(-15, 18), new(15, 18), new(-28, -14), new(28, -14), new(0, -18)],
-        [new(0, 28), new(-17, 6), new(17, 6), new(-31, -20), new(31, -20), new(0, -24)],
-    ];
-
     public static Sprite Bag { get; } = new DrawnSprite(Size, painter =>
     {
         ReadOnlySpan<Vector2> frill =
@@ -57,12 +46,6 @@ static class GiftPictures
         painter.disc(new Vector2(12, 4), 11.5f, Tone.Rose.top);
         painter.disc(new Vector2(2, 26), 11.5f, Palette.Sky);
         painter.box(new Rect(-10, -41, 20, 15), 6, Tone.Teal.lip);
-    });
-
-    public static Sprite heap(int coins) => new DrawnSprite(Size, painter =>
-    {
-        foreach (var place in Heaps[Math.Clamp(coins, 1, Heaps.Length) - 1])
-            coin(painter, place, 66 - 4 * Math.Min(coins, Heaps.Length));
     });
 
     static void coin(Painter painter, Vector2 center, float size) =>

@@ -1,4 +1,6 @@
+using Salto.Content.Theme;
 using Salto.Content.Theme.Looks;
+using Salto.Economy.Values;
 using Salto.Foundation.Helpers;
 using Salto.Interface.Messages;
 using Salto.Platform.Animation;
@@ -48,6 +50,12 @@ sealed class MessageDressing : Component
         }
 
         var hasPicture = hasObject || view.image != null || view.characterImage != null;
+        if (!hasPicture && prizeOf(view) is { } prize)
+        {
+            box.setImage(Pictures.heap(prize.target!.getIconSprite()!, prize.amount));
+            hasPicture = true;
+        }
+
         emblem.sprite = style.emblem;
         emblem.sceneObject.setActive(!hasPicture && style.emblem != null);
         illustration.sceneObject.setActive(hasPicture || style.emblem != null);
@@ -55,6 +63,14 @@ sealed class MessageDressing : Component
         showIfFilled(box.content.transform.parent!);
         showIfFilled(box.valueDisplay.transform.parent!);
     }
+
+    // In a glad message an amount is what the player got, and it shows as itself rather than as the mood's emblem.
+    static CommodityValue? prizeOf(MessageBoxView view) =>
+        view.mood is MessageBox.Mood.POSITIVE or MessageBox.Mood.SUPERPOSITIVE
+        && view.commodityValue is { amount: > 0, target: { } commodity } prize
+        && commodity.getIconSprite() != null
+            ? prize
+            : null;
 
     // A figure's origin is at its feet, but it is animated from its hips: its middle, and what a flip turns about.
     static void centreModel(Transform place)

@@ -27,22 +27,6 @@ public static class GameMessages
         readyCallback = _ => onYes(),
     };
 
-    public static MessageBoxView confirmReset(Action onYes) => new()
-    {
-        type = MessageBox.Type.CUSTOM_LONG,
-        mood = MessageBox.Mood.NEGATIVE,
-        title = "Start over?",
-        content = "This erases your coins, characters, tricks and records. It cannot be undone.",
-        image = Pictures.sticker("trash", Color.White),
-        closeXButtonVisible = true,
-        customButtons = ["Keep my progress", "Erase everything"],
-        readyCallback = result =>
-        {
-            if (result == MessageBox.Result.CUSTOM2)
-                onYes();
-        },
-    };
-
     public static MessageBoxView askForName(Action<MessageBox.Result> answered) => new()
     {
         type = MessageBox.Type.INPUT,

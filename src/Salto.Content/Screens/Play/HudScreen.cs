@@ -47,7 +47,8 @@ sealed class HudScreen
 
     static void addScore(Widget stage, ArcadeScore score)
     {
-        var total = stage.label("0", TextStyle.Score).named("Total score").sized(250, 76).at(Anchor.Top, 0, -18);
+        var total = stage.label("0", TextStyle.Score).named("Total score").sized(250, 76).at(Anchor.Top, 0, -18)
+            .solid();
         score.totalScoreDisplay = total.countingScore(0.5f);
 
         var place = stage.box("Record").sized(0, 26).at(Anchor.Top, 0, -100);

@@ -26,7 +26,7 @@ public sealed class SettingsPage
     readonly Page page;
     readonly Widget privacy;
 
-    public SettingsPage(Component parent, Action onBack)
+    public SettingsPage(Component parent, Component dialogs, Action onBack)
     {
         page = parent.page("Settings page", "Settings", onBack, Counters.None);
         var list = page.body.panel().stretched().scrollList(6, new Insets(12, 8, 12, 18)).content;
@@ -46,7 +46,7 @@ public sealed class SettingsPage
         addName(privacy);
         addUsageStatistics(privacy);
 
-        addReset(list);
+        addReset(list, dialogs);
         var version = list.label("", TextStyle.Small).named("Version").sized(0, 40);
         version.with(new SetVersionNumber { setTo = version, template = "Salto ${version}  ·  F9 takes a screenshot" });
     }
@@ -111,10 +111,10 @@ public sealed class SettingsPage
         button.face().icon("pencil-simple", 20, Palette.Ink);
     }
 
-    static void addReset(Widget list)
+    static void addReset(Widget list, Component dialogs)
     {
-        var confirm = GameMessages.confirmReset(() => SceneObject.findAll<GameInitializer>()[0].forceInitAndReload());
-        row(section(list, "Progress"), "Start over", "trash", Tone.Coral)
-            .button("Reset", Tone.Coral, () => confirm.open(), 104, 44);
+        var confirm = StartOverDialog.build(dialogs, () => SceneObject.findAll<GameInitializer>()[0].forceInitAndReload());
+        row(section(list, "Progress"), "Start over", "trash", Tone.Danger)
+            .button("Reset", Tone.Danger, confirm.show, 104, 44);
     }
 }

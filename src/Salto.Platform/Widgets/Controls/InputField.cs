@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
 using Salto.Platform.Widgets.Painting;
 using Salto.Platform.Widgets.Pointers;
 using Salto.Platform.Widgets.Text;
@@ -6,6 +8,10 @@ using Salto.Platform.Widgets.Text;
 namespace Salto.Platform.Widgets.Controls;
 
 /// <summary>One line of typed text; it has the keyboard from when it appears or is clicked.</summary>
+/// <remarks>
+/// It takes only characters that its label's font can draw, so that what is kept is what was shown, and it shows what
+/// it holds as plain characters, never as tags.
+/// </remarks>
 public sealed class InputField : WidgetPart, IClickListener
 {
     const float BlinkSeconds = 0.5f;
@@ -17,8 +23,14 @@ public sealed class InputField : WidgetPart, IClickListener
     /// <summary>Blinks while the field has the keyboard; a row layout keeps it behind the text.</summary>
     public Graphic? caret;
 
-    /// <summary>0 sets no limit.</summary>
-    public int characterLimit;
+    /// <summary>Shows how much of the limit is used, as "12/16"; empty while there is no limit.</summary>
+    public Label? counter;
+
+    /// <summary>Says why the last key did nothing, until the text changes.</summary>
+    public Label? note;
+
+    public string noteWhenFull = "";
+    public string noteForMissingCharacter = "";
 
     public Action<string>? changed;
     public Action<string>? submitted;
@@ -27,6 +39,17 @@ public sealed class InputField : WidgetPart, IClickListener
 
     /// <summary>Whether keys are going into a field, and so must not also act as shortcuts.</summary>
     public static bool isTyping => App.slot<Focus>().holder is not null;
+
+    /// <summary>0 sets no limit.</summary>
+    public int characterLimit
+    {
+        get;
+        set
+        {
+            field = value;
+            showCount();
+        }
+    }
 
     [AllowNull]
     public string text
@@ -39,7 +62,9 @@ public sealed class InputField : WidgetPart, IClickListener
                 return;
 
             field = limited;
-            label?.text = limited;
+            label?.text = Label.literal(limited);
+            note?.text = "";
+            showCount();
             changed?.Invoke(limited);
         }
     } = "";
@@ -51,7 +76,8 @@ public sealed class InputField : WidgetPart, IClickListener
     protected override void onEnable()
     {
         base.onEnable();
-        label?.text = text;
+        label?.text = Label.literal(text);
+        showCount();
         App.slot<Focus>().holder = this;
     }
 
@@ -69,12 +95,37 @@ public sealed class InputField : WidgetPart, IClickListener
             return;
 
         if (UserInput.typedText.Length > 0)
-            text += string.Concat(UserInput.typedText.Where(typed => !char.IsControl(typed)));
+            take(UserInput.typedText);
         if (wantsToErase())
             text = cut(text, Math.Max(text.Length - 1, 0));
         if (UserInput.wasPressed(Key.Enter))
             submitted?.Invoke(text);
     }
+
+    void take(string typed)
+    {
+        var taken = new StringBuilder(text);
+        string? refusal = null;
+        foreach (var character in typed.EnumerateRunes())
+        {
+            if (Rune.IsControl(character))
+                continue;
+            if (label is not null && !label.typeface.has(character.Value))
+                refusal = noteForMissingCharacter;
+            else if (characterLimit > 0 && taken.Length + character.Utf16SequenceLength > characterLimit)
+                refusal = noteWhenFull;
+            else
+                taken.Append(character.ToString());
+        }
+
+        text = taken.ToString();
+        if (refusal is not null)
+            note?.text = refusal;
+    }
+
+    void showCount() => counter?.text = characterLimit > 0
+        ? string.Create(CultureInfo.InvariantCulture, $"{text.Length}/{characterLimit}")
+        : "";
 
     // Never between the two halves of a surrogate pair.
     static string cut(string text, int length) => text.Length <= length

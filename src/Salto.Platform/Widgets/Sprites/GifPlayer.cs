@@ -2,13 +2,11 @@ using Salto.Platform.Drawing.Textures;
 
 namespace Salto.Platform.Widgets.Sprites;
 
-/// <summary>Plays an animated GIF file into a picture, looping, in real time.</summary>
+/// <summary>Plays an animation into a picture, looping, in real time, from when it has been decoded.</summary>
 public sealed class GifPlayer : Component
 {
-    const string FileScheme = "file://";
-
-    /// <summary>A path, with or without "file://" before it.</summary>
-    public string fileName = "";
+    /// <summary>What to play: an animation decoded aside, or a still as its one frame.</summary>
+    public PendingPicture? source;
 
     public bool autoPlay = true;
 
@@ -20,25 +18,21 @@ public sealed class GifPlayer : Component
     GifAnimation? animation;
     Texture? texture;
     float shownFor;
+    bool isWaiting;
 
     public bool isPlaying { get; private set; }
     public int frameIndex { get; private set; }
 
-    /// <summary>Loads the file and shows its first frame; a bad file is logged and never reports ready.</summary>
+    /// <summary>
+    /// Empties the picture, then shows the first frame once the source is decoded; a bad source is logged and never
+    /// reports ready.
+    /// </summary>
     public void initialize()
     {
-        animation = read(fileName.StartsWith(FileScheme, StringComparison.Ordinal)
-            ? fileName[FileScheme.Length..]
-            : fileName);
-        texture = animation is null ? null : new Texture(animation.width, animation.height);
-        (target ?? get<Picture>())?.sprite = texture is null ? null : new TextureSprite(texture);
-        isPlaying = autoPlay && animation is not null;
-        if (animation is null)
-            return;
-
-        shownFor = 0;
-        show(0);
-        ready?.Invoke();
+        (animation, texture, isPlaying) = (null, null, false);
+        (target ?? get<Picture>())?.sprite = null;
+        isWaiting = source != null;
+        startOnceDecoded();
     }
 
     public void play() => isPlaying = animation is not null;
@@ -47,9 +41,14 @@ public sealed class GifPlayer : Component
 
     protected override void onFrame()
     {
-        if (!isPlaying)
-            return;
+        if (isWaiting)
+            startOnceDecoded();
+        else if (isPlaying)
+            advance();
+    }
 
+    void advance()
+    {
         var frames = animation!.frames;
         int index = frameIndex;
         for (shownFor += Clock.realDeltaTime; shownFor >= frames[index].seconds; index = (index + 1) % frames.Count)
@@ -58,17 +57,21 @@ public sealed class GifPlayer : Component
             show(index);
     }
 
-    static GifAnimation? read(string path)
+    void startOnceDecoded()
     {
-        try
-        {
-            return SpriteDecoder.decodeGif(File.ReadAllBytes(path));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.warning($"An animation could not be read: {exception.Message}");
-            return null;
-        }
+        if (source is not { isDone: true } decoded)
+            return;
+
+        isWaiting = false;
+        animation = decoded.takeAnimation();
+        if (animation is null)
+            return;
+
+        texture = new Texture(animation.width, animation.height);
+        (target ?? get<Picture>())?.sprite = new TextureSprite(texture);
+        (isPlaying, shownFor) = (autoPlay, 0);
+        show(0);
+        ready?.Invoke();
     }
 
     void show(int index)

@@ -1,13 +1,11 @@
-using Salto.Platform.Drawing.Textures;
-using Salto.Platform.Widgets.Layout;
 using StbImageSharp;
 
 namespace Salto.Platform.Widgets.Sprites;
 
-/// <summary>Turns PNG, JPEG and GIF files, which may come from anywhere, into sprites.</summary>
+/// <summary>Turns PNG, JPEG and GIF files, which may come from anywhere, into sprites and animations.</summary>
 public static class SpriteDecoder
 {
-    const int MaxSide = 4096;
+    const int MaxSide = PictureBudget.LongestSide;
 
     // A few kilobytes can decode to 64 MB, and one remote document can name a hundred such files.
     const int LongestKeptSide = 1024;
@@ -17,69 +15,113 @@ public static class SpriteDecoder
     const float DefaultFrameSeconds = 0.1f;
 
     /// <summary>A large picture is shrunk; a broken or enormous one gives null and a log line.</summary>
-    public static TextureSprite? decode(byte[] file, Vector2? pivot = null) => guarded(file, stream =>
+    public static TextureSprite? decode(byte[] file, Vector2? pivot = null) =>
+        new PendingPicture(readStill(file), pivot).take();
+
+    /// <summary>
+    /// Decodes on another thread, one picture after another, while frames go on; a frame takes the sprite once it is
+    /// done. A picture that does not fit in <paramref name="budget"/> is left out without being decoded.
+    /// </summary>
+    public static PendingPicture decodeAside(byte[] file, Vector2? pivot = null, PictureBudget? budget = null) =>
+        aside(file, frames: 1, budget, pivot, () => readStill(file));
+
+    /// <summary>
+    /// Every frame of an animated GIF, or any other picture as its one frame, decoded as <see cref="decodeAside"/>
+    /// does. The frames are charged to <paramref name="budget"/> together, each as large as the whole picture.
+    /// </summary>
+    public static PendingPicture decodeAnimationAside(byte[] file, PictureBudget? budget = null)
     {
-        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-        var (width, height, pixels) = (image.Width, image.Height, image.Data);
-        while (Math.Max(width, height) > LongestKeptSide)
-            (width, height, pixels) = halve(width, height, pixels);
+        if (!GifBlocks.isGif(file))
+            return decodeAside(file, budget: budget);
 
-        var texture = new Texture(width, height, pixels) { mipmaps = true };
-        return new TextureSprite(texture) { pivot = pivot ?? Anchor.Center };
-    });
-
-    /// <summary>A broken or enormous animation gives null and a log line.</summary>
-    public static GifAnimation? decodeGif(byte[] file) => guarded(file, stream =>
-    {
-        List<GifAnimation.Frame> frames = [];
-        var (width, height) = (0, 0);
-        foreach (var frame in ImageResult.AnimatedGifFramesFromStream(stream, ColorComponents.RedGreenBlueAlpha))
-        {
-            if ((frames.Count + 1L) * frame.Data.Length > MaxAnimationBytes)
-                throw new InvalidDataException("it has too many frames");
-
-            (width, height) = (frame.Width, frame.Height);
-            float seconds = frame.DelayInMs > 10 ? frame.DelayInMs / 1000f : DefaultFrameSeconds;
-            frames.Add(new GifAnimation.Frame([.. frame.Data], seconds));
-        }
-
-        return frames.Count > 0 ? new GifAnimation(width, height, frames) : throw new InvalidDataException("no frames");
-    });
-
-    static (int width, int height, byte[] pixels) halve(int width, int height, byte[] pixels)
-    {
-        const int Channels = 4;
-        var (halfWidth, halfHeight) = ((width + 1) / 2, (height + 1) / 2);
-        var half = new byte[halfWidth * halfHeight * Channels];
-        for (var index = 0; index < half.Length; index++)
-        {
-            var (pixel, channel) = Math.DivRem(index, Channels);
-            var (y, x) = Math.DivRem(pixel, halfWidth);
-            var sum = at(2 * x, 2 * y) + at(2 * x + 1, 2 * y) + at(2 * x, 2 * y + 1) + at(2 * x + 1, 2 * y + 1);
-            half[index] = (byte)(sum / 4);
-
-            int at(int column, int row) =>
-                pixels[(Math.Min(row, height - 1) * width + Math.Min(column, width - 1)) * Channels + channel];
-        }
-
-        return (halfWidth, halfHeight, half);
+        var frames = GifBlocks.countFrames(file);
+        return aside(file, frames, budget, pivot: null, () => readAnimation(file, frames));
     }
 
-    static T? guarded<T>(byte[] file, Func<Stream, T> read) where T : class
+    static PendingPicture aside(
+        byte[] file, int frames, PictureBudget? budget, Vector2? pivot, Func<DecodedPicture> read)
+    {
+        if (budget != null && sizeOf(file) is { } size && !budget.tryTake(size.width, size.height, frames))
+            return new PendingPicture(DecodedPicture.leftOut, pivot);
+
+        return new PendingPicture(App.slot<DecodingLane>().add(read, DecodedPicture.leftOut), pivot);
+    }
+
+    // What follows touches nothing of the app, so that any thread may do it.
+
+    static DecodedPicture readStill(byte[] file)
+    {
+        var (image, problem) =
+            guarded(file, stream => ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha));
+        if (image == null)
+            return new DecodedPicture(null, problem);
+
+        var kept = shrink(image.Width, image.Height, image.Data);
+        GifAnimation.Frame[] frames = [new(kept.data, DefaultFrameSeconds)];
+        return new DecodedPicture(new GifAnimation(kept.width, kept.height, frames), null);
+    }
+
+    /// <summary>No more than the <paramref name="frames"/> that were counted, so that none comes uncharged.</summary>
+    static DecodedPicture readAnimation(byte[] file, int frames)
+    {
+        var (animation, problem) = guarded(file, stream =>
+        {
+            List<GifAnimation.Frame> kept = [];
+            var (width, height) = (0, 0);
+            var decoded = ImageResult.AnimatedGifFramesFromStream(stream, ColorComponents.RedGreenBlueAlpha);
+            foreach (var frame in decoded.Take(frames))
+            {
+                // The decoder draws every frame into the same pixels.
+                var pixels = shrink(frame.Width, frame.Height, frame.Data);
+                if ((kept.Count + 1L) * pixels.data.Length > MaxAnimationBytes)
+                    throw new InvalidDataException("it has too many frames");
+
+                (width, height) = (pixels.width, pixels.height);
+                float seconds = frame.DelayInMs > 10 ? frame.DelayInMs / 1000f : DefaultFrameSeconds;
+                kept.Add(new(pixels.data == frame.Data ? [.. frame.Data] : pixels.data, seconds));
+            }
+
+            return kept.Count > 0
+                ? new GifAnimation(width, height, kept)
+                : throw new InvalidDataException("no frames");
+        });
+        return new DecodedPicture(animation, problem);
+    }
+
+    static Pixels shrink(int width, int height, byte[] pixels)
+    {
+        var (keptWidth, keptHeight) = Shrinking.fit(width, height, LongestKeptSide);
+        return Shrinking.areaAverage(width, height, pixels, keptWidth, keptHeight);
+    }
+
+    /// <summary>The size that the header claims, or null when there is no header to read.</summary>
+    static (int width, int height)? sizeOf(byte[] file)
+    {
+        try
+        {
+            return ImageInfo.FromStream(new MemoryStream(file)) is { } header ? (header.Width, header.Height) : null;
+        }
+        catch (Exception)
+        {
+            // Whatever is wrong with it, decoding says.
+            return null;
+        }
+    }
+
+    static (T? result, string? problem) guarded<T>(byte[] file, Func<Stream, T> read) where T : class
     {
         try
         {
             // The header is judged first, so that a small file cannot claim gigabytes.
-            var header = ImageInfo.FromStream(new MemoryStream(file)) ?? throw new InvalidDataException("unknown kind");
-            if (header.Width is <= 0 or > MaxSide || header.Height is <= 0 or > MaxSide)
-                throw new InvalidDataException($"it is {header.Width} by {header.Height} pixels");
-            return read(new MemoryStream(file));
+            var (width, height) = sizeOf(file) ?? throw new InvalidDataException("unknown kind");
+            if (width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
+                throw new InvalidDataException($"it is {width} by {height} pixels");
+            return (read(new MemoryStream(file)), null);
         }
         catch (Exception exception)
         {
             // The decoder reports bad data with exceptions of every kind.
-            Log.warning($"A picture could not be decoded: {exception.Message}");
-            return null;
+            return (null, $"A picture could not be decoded: {exception.Message}");
         }
     }
 }

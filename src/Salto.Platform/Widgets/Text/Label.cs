@@ -4,7 +4,10 @@ using Salto.Platform.Widgets.Painting;
 
 namespace Salto.Platform.Widgets.Text;
 
-/// <summary>Shows a text, in which <c>&lt;icon:name&gt;</c> stands for the sprite "Icons/name".</summary>
+/// <summary>
+/// Shows a text, in which <c>&lt;icon:name&gt;</c> stands for the sprite "Icons/name" and <c>&lt;lt&gt;</c> for a plain
+/// "&lt;". Text that a player typed or a server sent goes through <see cref="literal"/> first.
+/// </summary>
 public sealed class Label : Graphic, IMeasured
 {
     const float ShrinkStep = 0.94f;
@@ -34,9 +37,24 @@ public sealed class Label : Graphic, IMeasured
 
     public Outline outline { get; set => setAndRepaint(ref field, value); }
 
+    /// <summary>Writes a text so that a label shows each of its characters as it stands, tags included.</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? literal(string? text) =>
+        text?.Contains('<') == true ? text.Replace("<", TextLayout.LessThan, StringComparison.Ordinal) : text;
+
+    /// <summary>The characters as a player sees them: without the icons, and "?" for each that the font lacks.</summary>
+    internal string shownCharacters()
+    {
+        parse();
+        return layout.shownCharacters();
+    }
+
     public float measureWidth() => flow(fontSize, 0).X;
 
     public float measureHeight(float width) => MathF.Min(flow(fontSize, width).Y, maxHeight);
+
+    /// <summary>The size of the words themselves, as last laid out, which may be less than the label's.</summary>
+    public Vector2 textExtent => layout.extent;
 
     protected override void paint(Painter painter, Rect rect)
     {
@@ -61,13 +79,7 @@ public sealed class Label : Graphic, IMeasured
     Vector2 flow(float size, float width)
     {
         var wanted = (size, wraps && width > 0 ? width : float.PositiveInfinity);
-        if (parsedText != text || layout.font != typeface)
-        {
-            layout.font = typeface;
-            layout.setText(parsedText = text);
-            flowedFor = default;
-        }
-
+        parse();
         if (flowedFor != wanted)
         {
             flowedFor = wanted;
@@ -75,6 +87,16 @@ public sealed class Label : Graphic, IMeasured
         }
 
         return layout.extent;
+    }
+
+    void parse()
+    {
+        if (parsedText == text && layout.font == typeface)
+            return;
+
+        layout.font = typeface;
+        layout.setText(parsedText = text);
+        flowedFor = default;
     }
 
     void change<T>(ref T setting, T value)

@@ -7,6 +7,9 @@ namespace Salto.Platform.Widgets.Text;
 /// <summary>Breaks a text into lines of letters and inline icons, and paints them.</summary>
 sealed class TextLayout
 {
+    /// <summary>Stands for a plain "&lt;", so that no outside text can make a tag.</summary>
+    internal const string LessThan = "<lt>";
+
     // Far more than any label can show; it bounds the work that a runaway text can cause.
     const int MaxCharacters = 4000;
     const string IconTag = "<icon:";
@@ -30,7 +33,16 @@ sealed class TextLayout
     {
         items.Clear();
         while (!text.IsEmpty && items.Count < MaxCharacters)
-            text = text[(readIcon(text) ?? readCharacter(text))..];
+            text = text[(readLessThan(text) ?? readIcon(text) ?? readCharacter(text))..];
+    }
+
+    /// <summary>The characters that the lines show, each unknown one as "?", and no icons.</summary>
+    public string shownCharacters()
+    {
+        var shown = new StringBuilder(items.Count);
+        foreach (var item in items.Where(item => item.icon is null))
+            shown.Append(char.ConvertFromUtf32(item.codePoint));
+        return shown.ToString();
     }
 
     /// <summary>Breaks at line feeds and, to stay within the width, at spaces, or else within a word.</summary>
@@ -114,6 +126,15 @@ sealed class TextLayout
         }
 
         return new Line(start, items.Count, width);
+    }
+
+    int? readLessThan(ReadOnlySpan<char> text)
+    {
+        if (!text.StartsWith(LessThan))
+            return null;
+
+        readCharacter("<");
+        return LessThan.Length;
     }
 
     int? readIcon(ReadOnlySpan<char> text)

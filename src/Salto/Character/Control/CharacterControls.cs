@@ -68,7 +68,7 @@ public sealed class CharacterControls(CharacterController controller)
 
     private void readKey()
     {
-        // A click on a button of the HUD belongs to that button, from the press to the release.
+        // A press on the HUD, a button or a readout, belongs to it from the press to the release.
         bool pointerCounts = !Pointer.pressBeganOnWidget;
         actionKeyPressed = UserInput.isHeld(Key.Space) || (pointerCounts && UserInput.pointerHeld);
         actionKeyPressedNow = UserInput.wasPressed(Key.Space) || (pointerCounts && UserInput.pointerPressed);

@@ -75,7 +75,10 @@ public partial class Sweepstake
             anyPriceNoAnyCommodityMessage.open();
     }
 
-    /// <summary>Takes the price and gives the prize. Unpaid, the spin waits for a purchase to call again.</summary>
+    /// <summary>
+    /// Takes the price and gives the prize. Unpaid, the spin waits for a purchase of ad views to call again, and is
+    /// otherwise dropped.
+    /// </summary>
     public void sweepstakeEnded()
     {
         if (nextWinContainer is not { } won)
@@ -160,13 +163,13 @@ public partial class Sweepstake
     void waitForPurchase(Commodity currency)
     {
         showControls(true);
-        if (currency is not AdCurrency)
-            return;
 
-        // An ad that is skipped or cannot be shown pays nothing, and must not leave the spin button dead.
+        // Only a price in ad views pays later, by the views that follow. Coins that ran short, or an ad that is
+        // skipped or cannot be shown, pay nothing, and must not leave the spin button dead.
         if (!currency.isWaitingForPurchase(sweepstakeEnded))
         {
             abandonSpin();
+            updateAvailability();
             return;
         }
 

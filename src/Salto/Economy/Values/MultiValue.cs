@@ -42,7 +42,7 @@ public sealed class MultiValue : IEnumerable<CommonValue>
     }
 
     public bool canBeAddedToTargets(bool triggerDialogs) =>
-        Array.TrueForAll(values, value => value.canBeAddToTarget(triggerDialogs));
+        wholes().TrueForAll(value => value.canBeAddToTarget(triggerDialogs));
 
     public bool addToTargets(bool triggerDialogs)
     {
@@ -56,7 +56,7 @@ public sealed class MultiValue : IEnumerable<CommonValue>
     }
 
     public bool canBeDecFromTargets(bool triggerDialogs) =>
-        Array.TrueForAll(values, value => value.canBeDecFromTarget(triggerDialogs));
+        wholes().TrueForAll(value => value.canBeDecFromTarget(triggerDialogs));
 
     public bool decFromTargets(bool triggerDialogs)
     {
@@ -67,6 +67,24 @@ public sealed class MultiValue : IEnumerable<CommonValue>
             value.decFromTarget(triggerDialogs, null, null);
 
         return true;
+    }
+
+    /// <summary>
+    /// The values with those of one commodity summed, in order, so that two that fit alone but not together fail.
+    /// </summary>
+    /// <remarks>A bundle read from a document may hold a commodity more than once.</remarks>
+    List<CommonValue> wholes()
+    {
+        var sums = new List<CommonValue>(values.Length);
+        foreach (var value in values)
+        {
+            if (sums.Find(value.hasSameTarget) is CommodityValue sum)
+                sum.add(value);
+            else
+                sums.Add(value is CommodityValue commodityValue ? new CommodityValue(commodityValue) : value);
+        }
+
+        return sums;
     }
 
     public IEnumerator<CommonValue> GetEnumerator() => values.AsEnumerable().GetEnumerator();

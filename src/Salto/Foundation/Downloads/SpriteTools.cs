@@ -30,29 +30,45 @@ public static class SpriteTools
             image.sprite = sprite;
     }
 
-    public static Sprite? getSpriteFromAbsolutePath(string cachedURL)
+    /// <summary>
+    /// Starts decoding a picture file, such as a cached download, aside; null after a log line when there is no file.
+    /// </summary>
+    /// <param name="budget">What the pictures of the document that names this one may still bring.</param>
+    /// <param name="animated">Whether to keep every frame of an animated GIF, and not only its first.</param>
+    public static PendingPicture? loadSpriteFromAbsolutePath(string path, PictureBudget budget, bool animated = false)
     {
-        try
+        if (DataFiles.readBytesAt(path) is not { } file)
         {
-            return decode(File.ReadAllBytes(cachedURL));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.error("Sprite could not be loaded from absolute path: " + cachedURL);
+            Log.error("Sprite could not be loaded from absolute path: " + path);
             return null;
         }
+
+        return animated
+            ? SpriteDecoder.decodeAnimationAside(file, budget)
+            : SpriteDecoder.decodeAside(file, Vector2.Zero, budget);
     }
 
-    /// <summary>A routine that calls back exactly once.</summary>
-    public static IEnumerable<Wait> loadSpriteFromUrl(string url, UrlSpriteLoadResult resultCallback)
+    /// <summary>A routine that calls back exactly once, in a frame after the picture was decoded aside.</summary>
+    /// <param name="budget">
+    /// What the pictures of the document that names this one may still bring; without one, only the side is bounded.
+    /// </param>
+    public static IEnumerable<Wait> loadSpriteFromUrl(
+        string url, UrlSpriteLoadResult resultCallback, PictureBudget? budget = null)
     {
-        using var request = new HttpGet(url) { maxBytes = MaxWebPictureBytes };
-        request.send();
-        while (!request.isDone)
+        PendingPicture? picture;
+        using (var request = new HttpGet(url) { maxBytes = MaxWebPictureBytes })
+        {
+            request.send();
+            while (!request.isDone)
+                yield return Wait.frame;
+
+            picture = request.response is { error: null } answer
+                ? SpriteDecoder.decodeAside(answer.bytes, Vector2.Zero, budget)
+                : null;
+        }
+
+        while (picture is { isDone: false })
             yield return Wait.frame;
-
-        resultCallback(request.response is { error: null } answer ? decode(answer.bytes) : null);
+        resultCallback(picture?.take());
     }
-
-    static Sprite? decode(byte[] file) => SpriteDecoder.decode(file, pivot: Vector2.Zero);
 }

@@ -52,13 +52,26 @@ public sealed class GameManager : SingletonGameManagerBase<GameManager>
 
     public override bool startGameplay()
     {
+        var timeScaleBefore = Clock.timeScale;
         if (!base.startGameplay())
             return false;
 
-        modeManager.startGame();
-        LevelDetails.i.prepareNewRound();
-        if (!modeManager.startGameMode())
+        // The game is in play and the HUD is up before the character stands, so a start that fails on the way
+        // is taken back rather than left as a gameplay without one.
+        try
+        {
+            modeManager.startGame();
+            LevelDetails.i.prepareNewRound();
+            if (!modeManager.startGameMode())
+                return false;
+        }
+        catch (Exception exception)
+        {
+            CrashReports.record(exception, this);
+            takeBackStart();
+            Clock.timeScale = timeScaleBefore;
             return false;
+        }
 
         prePauseTimeScale = Clock.timeScale;
         FrameRateMonitor.i.StartTracking();

@@ -128,6 +128,15 @@ public class GameManagerBase : Component
         return true;
     }
 
+    /// <summary>Cancels a gameplay whose start failed after the base start, and gives back its price.</summary>
+    protected void takeBackStart()
+    {
+        inGame = false;
+        cancelGameplay();
+        if (autoDecCostOfGameplay)
+            costOfOneGamePlay.target?.add(costOfOneGamePlay.amount, false, false);
+    }
+
     public virtual void continueGameplay() => recorder?.continueRecording();
 
     public virtual void exitGameplay()

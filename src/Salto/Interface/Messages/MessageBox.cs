@@ -92,6 +92,9 @@ public sealed partial class MessageBox : SingletonComponent<MessageBox>
             return;
 
         handleInputs();
+
+        // The press that answered belongs to this message, not to what lies behind it or comes after it.
+        UserInput.endPresses();
         if (analyticsId != null)
             Analytics.i?.customEvent(analyticsId, "Selection", selection, "ReadTime", getReadTime());
 

@@ -24,6 +24,9 @@ public sealed class UIScreenSystem : SingletonComponent<UIScreenSystem>
         {
             hideActiveScreen();
             activeScreen = screen;
+
+            // A press belongs to the screen where it began: held on, it must not act on this one.
+            UserInput.endPresses();
         }
 
         if (debug)

@@ -5,7 +5,7 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Interface.Settings;
 
-/// <summary>A text setting that the player edits in the message box.</summary>
+/// <summary>A text setting that the player edits in the message box, and that is shown as it was typed.</summary>
 public sealed class StringModifyButton : SettingsButton
 {
     public string stringValue = "";
@@ -25,7 +25,7 @@ public sealed class StringModifyButton : SettingsButton
     {
         if (rememberSelection)
             stringValue = getSelectedString(rememberSelectionKey, defaultStringValue);
-        stringDisplay?.text = stringValue;
+        stringDisplay?.text = Label.literal(stringValue);
     }
 
     public void userWantsToSetValue()
@@ -41,7 +41,7 @@ public sealed class StringModifyButton : SettingsButton
 
         stringValue = MessageBox.i.getLastInputText();
         setSelectedString(rememberSelectionKey, stringValue);
-        stringDisplay?.text = stringValue;
+        stringDisplay?.text = Label.literal(stringValue);
         if (includeInAnalytics)
             Analytics.i?.customEvent("StringModifyButton", "id", rememberSelectionKey);
     }

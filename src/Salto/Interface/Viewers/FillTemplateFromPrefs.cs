@@ -3,7 +3,7 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Interface.Viewers;
 
-/// <summary>Fills the placeholders of a label with texts from the preference store.</summary>
+/// <summary>Fills the placeholders of a label with texts from the preference store, shown as they were stored.</summary>
 public sealed class FillTemplateFromPrefs : Component
 {
     /// <summary>Which stored text a placeholder stands for.</summary>
@@ -39,7 +39,7 @@ public sealed class FillTemplateFromPrefs : Component
 
         var values = new StringTemplate.Replaces();
         foreach (var binding in bindings)
-            values[binding.templateKey] = Prefs.getString(binding.prefsKey, binding.defValue);
+            values[binding.templateKey] = Label.literal(Prefs.getString(binding.prefsKey, binding.defValue));
         target.text = StringTemplate.fill(template, values);
     }
 }

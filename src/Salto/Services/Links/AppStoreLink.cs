@@ -30,22 +30,23 @@ public sealed class AppStoreLink
     public void openDownloadUrl() => SystemBrowser.open(downloadUrl);
 
     /// <summary>Downloads the missing pictures in routines of <paramref name="host"/>.</summary>
-    public void loadSprites(Component host)
+    /// <param name="budget">What the pictures of the document that holds the card may still bring.</param>
+    public void loadSprites(Component host, PictureBudget? budget = null)
     {
         wasRequested = true;
         if (iconSprite == null)
-            load(host, iconUrl, sprite => iconSprite = sprite);
+            load(host, iconUrl, sprite => iconSprite = sprite, budget);
         if (screenshotSprite == null)
-            load(host, screenshotUrl, sprite => screenshotSprite = sprite);
+            load(host, screenshotUrl, sprite => screenshotSprite = sprite, budget);
     }
 
-    public void loadSpritesIfNeeded(Component host)
+    public void loadSpritesIfNeeded(Component host, PictureBudget? budget = null)
     {
         if (!areSpritesLoaded() && !areSpritesLoading())
-            loadSprites(host);
+            loadSprites(host, budget);
     }
 
-    void load(Component host, string url, Action<Sprite?> keep)
+    void load(Component host, string url, Action<Sprite?> keep, PictureBudget? budget)
     {
         if (url == "")
             return;
@@ -55,6 +56,6 @@ public sealed class AppStoreLink
         {
             keep(sprite);
             spritesLoading--;
-        }));
+        }, budget));
     }
 }

@@ -1,3 +1,5 @@
+using Salto.Platform.Widgets.Sprites;
+
 namespace Salto.Services.Links;
 
 /// <summary>Another app's card in each store.</summary>
@@ -11,7 +13,8 @@ public sealed class AppStoreLinks
 
     public bool areSpritesLoaded() => getCurrentPlatformAppStoreLink()?.areSpritesLoaded() ?? true;
 
-    public void loadSpritesIfNeeded(Component host) => getCurrentPlatformAppStoreLink()?.loadSpritesIfNeeded(host);
+    public void loadSpritesIfNeeded(Component host, PictureBudget? budget = null) =>
+        getCurrentPlatformAppStoreLink()?.loadSpritesIfNeeded(host, budget);
 
     public void openDownloadUrlForCurrentPlatform() => getCurrentPlatformAppStoreLink()?.openDownloadUrl();
 }

@@ -5,6 +5,8 @@ using Salto.Foundation.Statistics;
 using Salto.Foundation.Transfer;
 using Salto.Foundation.Versions;
 using Salto.Interface.Messages;
+using Salto.Platform.Widgets.Sprites;
+using Salto.Platform.Widgets.Text;
 using Salto.Services.Links;
 using Salto.Services.Remote;
 using static Salto.Services.Remote.RemoteShape;
@@ -41,6 +43,10 @@ public sealed partial class ServerNewsManager
             .and(Reference.fits, "modifier")
             .and(Card.fits, "appStoreLink");
 
+        // Tags are the game's own, so whatever of these a server writes is shown as the characters it holds.
+        static readonly string[] ShownTexts =
+            ["title", "content", "smallContent", "customButtons", "toggleButtonInfo", "commodityValueTemplate"];
+
         public string? id { get; private set; }
         public MessageBoxView message { get; private set; } = new();
         public string? url { get; private set; }
@@ -70,7 +76,7 @@ public sealed partial class ServerNewsManager
                 return false;
 
             message = messageTemplate.clone();
-            JSONTransfer.JSONToObject(jo, message);
+            JSONTransfer.JSONToObject(asWritten(jo), message);
             message.closeXButtonVisible = urgent;
             return true;
 
@@ -78,6 +84,19 @@ public sealed partial class ServerNewsManager
                 members.getString("link") is { } link && link.StartsWith(prefix, StringComparison.Ordinal)
                     ? link[prefix.Length..]
                     : null;
+        }
+
+        static JObject asWritten(JObject jo)
+        {
+            var copy = (JObject)jo.DeepClone();
+            foreach (string name in ShownTexts)
+            {
+                JToken[] values = copy[name] switch { JArray list => [.. list], { } one => [one], null => [] };
+                foreach (var value in values.OfType<JValue>().Where(value => value.Type == JTokenType.String))
+                    value.Value = Label.literal((string?)value);
+            }
+
+            return copy;
         }
 
         public bool hasReward() => rewards.Any();
@@ -90,7 +109,9 @@ public sealed partial class ServerNewsManager
 
         public bool doesContentNeedLoading() => appStoreLink?.areSpritesLoaded() == false;
 
-        public void loadContent(Component host) => appStoreLink?.loadSpritesIfNeeded(host);
+        /// <param name="budget">What the pictures of the item's document may still bring.</param>
+        public void loadContent(Component host, PictureBudget? budget = null) =>
+            appStoreLink?.loadSpritesIfNeeded(host, budget);
 
         public void show()
         {

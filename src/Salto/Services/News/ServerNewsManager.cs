@@ -2,6 +2,7 @@ using System.Globalization;
 using Salto.Foundation.Preferences;
 using Salto.Interface.Messages;
 using Salto.Platform.Drawing.Meshes;
+using Salto.Platform.Widgets.Sprites;
 using Salto.Platform.Widgets.Text;
 using Salto.Services.Links;
 
@@ -38,6 +39,7 @@ public sealed partial class ServerNewsManager : Component
             return;
 
         newsViews = [];
+        var pictures = new PictureBudget();
         if (debug && !source.json.ContainsKey("news"))
             Log.info("NewsManager: no news on prefs");
 
@@ -48,7 +50,7 @@ public sealed partial class ServerNewsManager : Component
             if (isUsed)
                 newsViews.Add(item);
             if (isUsed && loadNewsContentOnParse)
-                item.loadContent(this);
+                item.loadContent(this, pictures);
             if (debug)
                 Log.info((isUsed ? "NewsManager: parsed " : "NewsManager: not used ") + element);
         }

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Salto.Foundation.Downloads;
 using Salto.Foundation.Preferences;
 using Salto.Platform.Web;
+using Salto.Platform.Widgets.Sprites;
 using Salto.Services.Privacy;
 using Salto.Services.Remote;
 
@@ -44,6 +45,9 @@ public sealed class CrossPromoAd
     public string skipLocales = "";
 
     float lastSessionShowTime;
+
+    /// <summary>The medium, decoded aside once it is cached; null before, and when it never arrived.</summary>
+    public PendingPicture? picture { get; private set; }
 
     public string ShowCountKey => "CP_SHOWCOUNT_" + id;
 
@@ -106,14 +110,10 @@ public sealed class CrossPromoAd
         CrossPromotionManager.trace("Marked clicked to ad " + id);
     }
 
-    /// <summary>Calls back once the medium is cached, or its download has failed.</summary>
-    public void Cache(CrossPromotionManager manager, Action<CrossPromoAd> callback)
-    {
-        if (WWWCache.IsURLCached(url))
-            callback(this);
-        else
-            manager.startRoutine(download(callback));
-    }
+    /// <summary>Calls back once the medium is cached and decoded, or its download has failed.</summary>
+    /// <param name="budget">What the pictures of the ad's document may still bring.</param>
+    public void Cache(CrossPromotionManager manager, Action<CrossPromoAd> callback, PictureBudget budget) =>
+        manager.startRoutine(cache(callback, budget));
 
     public override string ToString() =>
         $"id: {id}, placement: {placement}, type: {type}, url: {WebAddress.forLog(url)}, detail: {detail}, "
@@ -122,10 +122,22 @@ public sealed class CrossPromoAd
         + $"minsession: {minSessionTime}, mininterval: {minIntervalTime}, "
         + $"needLocales: {needLocales}, skipLocales: {skipLocales}";
 
-    IEnumerable<Wait> download(Action<CrossPromoAd> callback)
+    IEnumerable<Wait> cache(Action<CrossPromoAd> callback, PictureBudget budget)
     {
-        foreach (var wait in WWWCache.WaitForCache(url, type))
-            yield return wait;
+        if (!WWWCache.IsURLCached(url))
+        {
+            foreach (var wait in WWWCache.WaitForCache(url, type))
+                yield return wait;
+        }
+
+        if (WWWCache.IsURLCached(url))
+        {
+            var isAnimated = type == CrossPromotionTypes.Gif;
+            picture = SpriteTools.loadSpriteFromAbsolutePath(CachedURL, budget, isAnimated);
+        }
+
+        while (picture is { isDone: false })
+            yield return Wait.frame;
         callback(this);
     }
 

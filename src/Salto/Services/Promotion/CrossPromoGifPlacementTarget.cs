@@ -20,7 +20,7 @@ public sealed class CrossPromoGifPlacementTarget : CrossPromoPlacementTargetBase
             return;
 
         image.color = Color.Clear;
-        gifPlayer.fileName = "file://" + Ad.CachedURL;
+        gifPlayer.source = Ad.picture;
         if (!addedListener)
             gifPlayer.ready += () => image.color = Color.White;
         addedListener = true;

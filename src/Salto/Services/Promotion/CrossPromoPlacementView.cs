@@ -47,7 +47,7 @@ public sealed class CrossPromoPlacementView : Component
         CrossPromotionManager.i?.CheckLinkedPlacements(ad);
     }
 
-    public void OnShowContent() => detailText?.text = activePlacementTarget?.Ad?.detail ?? "";
+    public void OnShowContent() => detailText?.text = Label.literal(activePlacementTarget?.Ad?.detail ?? "");
 
     public void OnAdvertisementTargetReady(CrossPromoPlacementTargetBase target)
     {

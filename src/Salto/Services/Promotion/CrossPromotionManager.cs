@@ -3,12 +3,13 @@ using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
 using Salto.Interface.Messages;
 using Salto.Platform.Widgets.Sprites;
+using Salto.Platform.Widgets.Text;
 using Salto.Services.Links;
 
 namespace Salto.Services.Promotion;
 
 /// <summary>
-/// Loads the promotions of a remote document once a run, caches their media and picks one when asked.
+/// Loads the promotions of a remote document once a run, caches and decodes their media and picks one when asked.
 /// </summary>
 public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionManager>
 {
@@ -33,6 +34,7 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
     CrossPromoAd? messageboxAd;
     CrossPromoAd? pendingMessageboxAd;
     PrefsBundleStatic? crossPromoJSONData;
+    PictureBudget pictures = new();
     bool isLoadingAds;
     bool receivedCountryCode;
     string? cachedCountryCode;
@@ -59,6 +61,7 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
         isLoadingAds = true;
         adList.Clear();
         adHash.Clear();
+        pictures = new PictureBudget();
         if (!document.ContainsKey("ads"))
             trace("CrossPromo: no news");
 
@@ -81,7 +84,7 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
             return;
 
         foreach (var ad in adList.Where(ad => ad.IsSupportedOnThisPlatform))
-            ad.Cache(this, offerCached);
+            ad.Cache(this, offerCached, pictures);
     }
 
     /// <summary>Draws one ad. One whose rules refuse is counted all the same, and no other is tried.</summary>
@@ -134,10 +137,10 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
             return;
 
         messageboxAd = ad;
-        messageBox.setFinalTitle(ad.title);
-        messageBox.setFinalContent(ad.description);
-        messageBox.customButtons = [ad.detail];
-        messageBox.setImage(SpriteTools.getSpriteFromAbsolutePath(ad.CachedURL));
+        messageBox.setFinalTitle(Label.literal(ad.title));
+        messageBox.setFinalContent(Label.literal(ad.description));
+        messageBox.customButtons = [Label.literal(ad.detail)];
+        messageBox.setImage(ad.picture is { isDone: true } picture ? picture.take() : null);
 
         // Another ad may have been queued by the time this one is answered.
         messageBox.setCallback(result =>

@@ -3,6 +3,7 @@ using Salto.Foundation.Connectivity;
 using Salto.Foundation.Documents;
 using Salto.Foundation.Preferences;
 using Salto.Platform.Web;
+using Salto.Lab.Sessions;
 using Salto.Tests.Support;
 
 namespace Salto.Tests.Foundation.Documents;

@@ -1,5 +1,9 @@
+using System.Diagnostics;
+using System.Threading;
 using Salto.Foundation.Downloads;
+using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Textures;
+using Salto.Platform.Widgets.Sprites;
 using Salto.Tests.Support;
 
 namespace Salto.Tests.Foundation.Downloads;
@@ -97,9 +101,30 @@ public sealed class DownloadCacheTests : IDisposable
         Assert.Equal([new Vector2(3, 2), null, null], sizes);
     }
 
+    [Fact]
+    public void aDownloadedPictureIsDecodedAsideAndHandedToALaterFrame()
+    {
+        using var laneIsBusy = new ManualResetEventSlim();
+        App.slot<DecodingLane>().add(() => laneIsBusy.Wait(TimeSpan.FromMinutes(1)), whenClosed: false);
+        List<Vector2?> sizes = [];
+        var url = server.serve("/picture", new Texture(3, 2).encodePng());
+
+        var routine = SpriteTools.loadSpriteFromUrl(url, sprite => sizes.Add(sprite?.size));
+        var loading = app.add(new Host()).startRoutine(routine);
+        var waiting = Stopwatch.StartNew();
+        app.waitForWeb(() => server.requests.Count == 1 && waiting.Elapsed > TimeSpan.FromSeconds(0.5));
+        Assert.Empty(sizes);
+
+        laneIsBusy.Set();
+        app.waitForWeb(() => !loading.isRunning);
+        Assert.Equal([new Vector2(3, 2)], sizes);
+    }
+
     void restart(int daysClosed = 0, int sizeKB = 100)
     {
         app.restart(TimeSpan.FromDays(daysClosed));
         app.add(new WWWCache { cacheSizeKB = sizeKB, debug = true });
     }
+
+    sealed class Host : Component;
 }

@@ -1,4 +1,5 @@
-using System.Threading.Tasks;
+using System.Runtime.ExceptionServices;
+using System.Threading;
 using Salto.Lab.Benchmarks;
 using Salto.Platform.Physics2D;
 using static Salto.Tests.Platform.Physics2D.Yard;
@@ -126,21 +127,48 @@ public class BodyTests
     public void appsOnSeveralThreadsGiveTheSameBitsAndASettledStepAllocatesNothing()
     {
         var results = new (Vector2, float, double bytes)[4];
-        Parallel.For(0, results.Length, index =>
+        onThreadsOfTheirOwn(results.Length, index =>
         {
             using var app = steppedApp();
             floor();
             block(Vector2.Zero, new Vector2(9, 9), isTrigger: true);
             var crates = Enumerable.Range(0, 6).Select(level => crate(level * 0.3f, 1 + level * 1.2f)).ToList();
             app.runFor(8);
-            var bytes = Measure.bytesPerRun(50, () =>
+            Action step = () =>
             {
                 app.run();
                 World2D.circleCast(new Vector2(0, 9), 0.4f, -Vector2.UnitY, float.PositiveInfinity, LayerMask.All, out _);
-            });
-            results[index] = (crates[^1].position, crates[^1].rotation, bytes);
+            };
+
+            // What a thread meets only once, such as the first cast, is not a settled step's.
+            step();
+            results[index] = (crates[^1].position, crates[^1].rotation, Measure.bytesPerRun(50, step));
         });
 
         Assert.Equal(0, Assert.Single(results.Distinct()).bytes);
+    }
+
+    /// <summary>
+    /// Runs the work once per index, each on a new thread, on which nothing but that work has run. A thread of the
+    /// pool has served other tests and the runtime before, and is shared with them while the suite runs.
+    /// </summary>
+    static void onThreadsOfTheirOwn(int count, Action<int> work)
+    {
+        var failures = new Exception?[count];
+        var threads = Enumerable.Range(0, count).Select(index => new Thread(() =>
+        {
+            try
+            {
+                work(index);
+            }
+            catch (Exception failure)
+            {
+                failures[index] = failure;
+            }
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        if (failures.FirstOrDefault(failure => failure != null) is { } first)
+            ExceptionDispatchInfo.Throw(first);
     }
 }

@@ -1,7 +1,13 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Salto.Tests.Platform.Storage;
 
 public class StorageTests
 {
+    public static TheoryData<string> notRegularFiles =>
+        ["a named pipe", "a link to /dev/zero", "a link to nothing", "a folder", "a link to a folder", "a file of 33 MB"];
+
     [Fact]
     public void entriesComeBackWithTheirTypesAndEveryCharacter()
     {
@@ -70,8 +76,55 @@ public class StorageTests
         Assert.Equal(damage, DataFiles.readText(PreferenceFile.Name + ".damaged1"));
     }
 
+    [Theory]
+    [MemberData(nameof(notRegularFiles))]
+    public void anythingButARegularFileIsKeptAsideAsDamageAndTheGameGoesOn(string what)
+    {
+        using var app = new TestApp();
+        app.expectError("is damaged");
+        buy(app, 1);
+        buy(app, 2);
+        string[] names = [PreferenceFile.Name, LocalSettings.FileName, "events.jsonl"];
+        app.kill(whileClosed: () =>
+        {
+            foreach (var name in names)
+                make(what, Path.Combine(app.dataFolder, name));
+        });
+
+        Assert.Equal(1, Prefs.getInt("bought"));
+        Assert.Null(DataFiles.readText(LocalSettings.FileName));
+        Assert.True(DataFiles.appendLine("events.jsonl", "a line", mostBytes: 100));
+        Assert.Equal("a line\n", DataFiles.readText("events.jsonl"));
+        Assert.All(names[..2], name => Assert.True(Path.Exists(Path.Combine(app.dataFolder, name + ".damaged1"))));
+
+        buy(app, 3);
+        app.restart();
+        Assert.Equal(3, Prefs.getInt("bought"));
+    }
+
     [Fact]
-    public void aFolderInUseOrUnderAFileIsRefused()
+    public void aByteOrderMarkBeforeAStoredOrShippedTextIsNoDamage()
+    {
+        var content = new ContentLibrary();
+        content.add("Data/marked", () => (byte[])[.. Encoding.UTF8.Preamble, .. "{}"u8]);
+        using var app = new TestApp(content);
+        buy(app, 1);
+        buy(app, 2);
+        app.kill(whileClosed: () =>
+        {
+            foreach (var name in (string[])[PreferenceFile.Name, "marked.json"])
+            {
+                var path = Path.Combine(app.dataFolder, name);
+                File.WriteAllBytes(path, [.. Encoding.UTF8.Preamble, .. File.Exists(path) ? File.ReadAllBytes(path) : "{}"u8]);
+            }
+        });
+
+        Assert.Equal(2, Prefs.getInt("bought"));
+        Assert.Equal(("{}", "{}"), (DataFiles.readText("marked.json"), Resources.loadText("Data/marked")));
+    }
+
+    [Fact]
+    public void aFolderInUseUnwritableOrUnderAFileIsRefusedForWhatItIs()
     {
         using var app = new TestApp();
         DataFiles.writeText("file", "");
@@ -79,8 +132,11 @@ public class StorageTests
         Assert.Contains("Another copy", refusal(app.dataFolder));
         Assert.Contains("cannot be used", refusal(Path.Combine(app.dataFolder, "file", "below")));
 
-        static string refusal(string folder) =>
-            Assert.Throws<DataFolderException>(() => new App(new AppSetup { dataFolder = folder })).Message;
+        // However its lock file came to be there, a folder that takes no new file is no other copy's.
+        Assert.Contains("cannot be written", refusal(app.dataFolder, new FaultyFiles { stepsLeft = 0 }));
+
+        static string refusal(string folder, IFileSystem? files = null) => Assert.Throws<DataFolderException>(
+            () => new App(new AppSetup { dataFolder = folder, files = files ?? new DiskFileSystem() })).Message;
     }
 
     [Fact]
@@ -142,6 +198,36 @@ public class StorageTests
         app.run();
         app.app.preferences.waitForWrite();
     }
+
+    static void make(string what, string path)
+    {
+        File.Delete(path);
+        switch (what)
+        {
+            case "a named pipe":
+                Assert.Equal(0, makeNamedPipe(path, mode: 0b110_110_110));
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a link to a folder":
+                File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(33 << 20);
+                break;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    static extern int makeNamedPipe(string path, uint mode);
 
     sealed class FaultyFiles : IFileSystem
     {

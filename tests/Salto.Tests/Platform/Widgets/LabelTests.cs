@@ -1,4 +1,5 @@
 using Salto.Content.Theme;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Tests.Platform.Widgets;
 
@@ -24,6 +25,18 @@ public sealed class LabelTests : CanvasTest
             app.run();
             Assert.All(draw().vertices.ToArray(), vertex => Assert.True(room.contains(vertex.position)));
         }
+    }
+
+    [Theory]
+    [InlineData("<icon:coin>", "<icon:coin>")]
+    [InlineData("<lt>icon:coin><<icon:coin>>", "<lt>icon:coin><<icon:coin>>")]
+    [InlineData("a < b <icon:", "a < b <icon:")]
+    [InlineData("😀<icon:play>", "?<icon:play>")]
+    public void aLiteralTextShowsEachOfItsCharactersBetweenTheGamesOwnIcons(string outside, string shown)
+    {
+        Pictures.addTo(app.content);
+        var label = canvas.label($"<icon:coin>{Label.literal(outside)}<icon:coin>", TextStyle.Body);
+        Assert.Equal(shown, label.shownCharacters());
     }
 
     [Fact]

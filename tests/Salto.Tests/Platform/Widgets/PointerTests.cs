@@ -128,17 +128,23 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void anInputFieldKeepsItsLimitAndNeverSplitsACharacter()
+    public void anInputFieldKeepsItsLimitTakesOnlyWhatItsFontDrawsAndSaysWhyAKeyDidNothing()
     {
-        var field = canvas.inputField().sized(300, 52);
+        var field = canvas.inputField().sized(300, 80);
         field.characterLimit = 5;
         app.run();
 
-        app.type("ab\n😀😀");
-        Assert.Equal("ab😀", field.text);
+        app.type("ab\n😀c");
+        Assert.Equal(("abc", "3/5", "We can't show that character"), (field.text, field.counter!.text, field.note!.text));
+        app.type("de");
+        Assert.Equal(("abcde", "5/5", ""), (field.text, field.counter.text, field.note.text));
+        app.type("f");
+        Assert.Equal(("abcde", "No room for more"), (field.text, field.note.text));
         app.press(Key.Backspace);
-        Assert.Equal(("ab", true), (field.label!.text, InputField.isTyping));
+        Assert.Equal(("abcd", "", true), (field.label!.text, field.note.text, InputField.isTyping));
 
+        field.text = "ab😀😀";
+        Assert.Equal("ab😀", field.text);
         field.hidden();
         Assert.False(InputField.isTyping);
     }

@@ -3,6 +3,7 @@ using Salto.Content.Theme;
 using Salto.Platform.Drawing;
 using Salto.Platform.Drawing.Textures;
 using Salto.Platform.Widgets.Sprites;
+using Salto.Tests.Support;
 using StbImageWriteSharp;
 
 namespace Salto.Tests.Platform.Widgets;
@@ -37,28 +38,44 @@ public sealed class SpriteDecoderTests : CanvasTest
         }
     }
 
-    [Fact]
-    public void aLargePictureIsKeptSmallWithItsShapeAndItsLastPixel()
+    [Theory]
+    [InlineData("stripes", 3072, 6, 1024, 2, "AAAAAAFF")]
+    [InlineData("veil", 2048, 2, 1024, 1, "FF000080")]
+    [InlineData("plain", 1500, 700, 1024, 478, "0A141EFF")]
+    public void aLargePictureShrinksInOneStepToTheAverageOfWhatEachPixelCovers(
+        string kind, int width, int height, int keptWidth, int keptHeight, string everyPixel)
     {
-        var color = new Color32(10, 20, 30, 255);
-        var texture = new Texture(2049, 9);
-        texture.setPixel(2048, 8, color);
+        var texture = new Texture(width, height);
+        for (var at = 0; at < texture.pixels.Length; at += 4)
+        {
+            byte[] pixel = kind switch
+            {
+                // Two white columns and one black, which no halving can divide.
+                "stripes" => at / 4 % width % 3 == 2 ? [0, 0, 0, 255] : [255, 255, 255, 255],
+
+                // Clear pixels lend their clearness to their neighbours, but not their colour.
+                "veil" => at / 4 % 2 == 0 ? [255, 0, 0, 255] : [0, 0, 255, 0],
+                _ => [10, 20, 30, 255],
+            };
+            pixel.CopyTo(texture.pixels, at);
+        }
 
         var kept = SpriteDecoder.decode(texture.encodePng())!.texture;
 
-        Assert.Equal((513, 3), (kept.width, kept.height));
-        Assert.Equal(color, kept.getPixel(512, 2));
+        Assert.Equal((keptWidth, keptHeight), (kept.width, kept.height));
+        Assert.All(kept.pixels.Chunk(4), pixel => Assert.Equal(everyPixel, Convert.ToHexString(pixel)));
     }
 
     [Fact]
-    public void aGifLoopsWithItsFrameDelays()
+    public void aGifIsChargedForEachFrameAndLoopsWithItsFrameDelays()
     {
-        string path = Path.Combine(app.dataFolder, "blink.gif");
-        File.WriteAllBytes(path, Gif);
+        Assert.Null(SpriteDecoder.decodeAnimationAside(Gif, new PictureBudget(pixels: 1)).takeAnimation());
+
         var picture = canvas.picture(null, 50);
         bool isReady = false;
-        picture.sceneObject.add(new GifPlayer { fileName = $"file://{path}", ready = () => isReady = true })
-            .initialize();
+        var source = SpriteDecoder.decodeAnimationAside(Gif, new PictureBudget(pixels: 2));
+        picture.sceneObject.add(new GifPlayer { source = source, ready = () => isReady = true }).initialize();
+        app.waitForWeb(() => isReady);
         var texture = ((TextureSprite)picture.sprite!).texture;
 
         var reds = new[] { 0.1, 0.2, 0.3, 0.2 }.Select(seconds =>
@@ -68,6 +85,5 @@ public sealed class SpriteDecoderTests : CanvasTest
         });
 
         Assert.Equal([255, 0, 0, 255], reds.ToList());
-        Assert.True(isReady);
     }
 }

@@ -72,6 +72,25 @@ public sealed class VideoAdTests : AdTest
     }
 
     [Fact]
+    public void aViewThatTheServiceNeverAnswersFailsAfterAWhileAndLetsTheNextOneShow()
+    {
+        view();
+        app.advance(290);
+        Assert.True(videos.viewingAd);
+
+        app.advance(20);
+        app.runFor(0.2);
+        videos.OnCompletion(Native, true);
+        app.runFor(0.2);
+        Assert.Equal((false, 0), (videos.viewingAd, network.blockingConnectionAmount));
+
+        view();
+        videos.OnCompletion(Native, true);
+        app.runFor(0.2);
+        Assert.Equal([VideoAdManager.ViewResult.FAILED, VideoAdManager.ViewResult.FINISHED], results);
+    }
+
+    [Fact]
     public void aRequestUsesTheLastMappingAndNeedsANetwork()
     {
         AdPlacementIdMappings.i.rewardedVideoMappings = [new("coins", new("old")), new("coins", new("new"))];

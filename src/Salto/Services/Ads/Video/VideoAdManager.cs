@@ -19,6 +19,10 @@ public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>,
     const float PrecacheDelay = 0.5f;
     const float ResultDelay = 0.1f;
 
+    // Longer than any video with its closing card. A service that has not answered by then never will, and until
+    // it does no other video can be shown.
+    const float ViewTimeout = 300;
+
     public bool viewDisablesInterstitials;
 
     /// <summary>Seconds of use time for which a finished view holds interstitials off.</summary>
@@ -145,6 +149,7 @@ public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>,
             return;
 
         lastResult = result;
+        cancelCall(nameof(viewTimedOut));
         callAfterRealTime(ResultDelay, postLastResult);
     }
 
@@ -183,6 +188,7 @@ public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>,
         viewingAd = returnEverythingOnFocus = true;
         Analytics.i.preventSendingSessionEvents();
         muteAudio();
+        callAfterRealTime(ViewTimeout, viewTimedOut);
 
         try
         {
@@ -192,6 +198,12 @@ public sealed partial class VideoAdManager : SingletonComponent<VideoAdManager>,
         {
             OnShowFailure(id, error.Message);
         }
+    }
+
+    void viewTimedOut()
+    {
+        Log.warning($"VideoAdManager: The ad service did not report on the view within {ViewTimeout} s; it failed.");
+        viewReady(ViewResult.FAILED);
     }
 
     void postLastResult()

@@ -5,7 +5,7 @@ using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
 
-namespace Salto.Tests.Support;
+namespace Salto.Lab.Sessions;
 
 /// <summary>A real HTTP server on loopback that answers well, badly, endlessly or never; by default, 404.</summary>
 public sealed class LoopbackServer : IDisposable
@@ -32,8 +32,15 @@ public sealed class LoopbackServer : IDisposable
     public string serve(string path, string body, int status = 200) =>
         serve(path, Encoding.UTF8.GetBytes(body), status);
 
-    public string serve(string path, byte[] body, int status = 200) => route(path, (stream, token) =>
-        send(stream, [.. head(status, $"Content-Length: {body.Length}\r\n"), .. body], token));
+    public string serve(string path, byte[] body, int status = 200) =>
+        route(path, (stream, token) => send(stream, whole(status, body), token));
+
+    /// <summary>Holds the answer back until <paramref name="release"/> has completed.</summary>
+    public string serveAfter(Task release, string path, byte[] body) => route(path, async (stream, token) =>
+    {
+        await release.WaitAsync(token);
+        await send(stream, whole(200, body), token);
+    });
 
     /// <summary>Sends exactly this text, which need not be HTTP.</summary>
     public string serveRaw(string path, string text) =>
@@ -85,6 +92,8 @@ public sealed class LoopbackServer : IDisposable
         else
             await send(stream, head(404, "Content-Length: 0\r\n"), token);
     }
+
+    static byte[] whole(int status, byte[] body) => [.. head(status, $"Content-Length: {body.Length}\r\n"), .. body];
 
     static byte[] head(int status, string headers) =>
         Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\n{headers}Connection: close\r\n\r\n");

@@ -1,0 +1,69 @@
+using Salto.Interface.Messages;
+using Salto.Lab.Journeys;
+using Salto.Lab.Sessions;
+
+namespace Salto.Tests.Journeys;
+
+public class SaveFailureJourneys
+{
+    [Fact]
+    public void aSaveThatCannotBeWrittenIsToldOnceAndAgainWhenThePlayerCloses()
+    {
+        var disk = new FillingDisk();
+        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
+        game.expectError("could not be saved");
+        var quits = 0;
+        game.app.quitRequested = () => quits++;
+        game.runFor(1);
+        while (MessageBox.i.isOpen())
+            MessageBox.i.dispose();
+
+        disk.isFull = true;
+        Prefs.setInt("played", 1);
+        Prefs.flush();
+        game.run();
+        game.app.preferences.waitForWrite();
+        game.waitFor("Not saving");
+        Assert.True(game.reads(FillingDisk.Complaint));
+        game.tap("OK");
+        game.runFor(10);
+        Assert.False(game.sees("Not saving"));
+
+        Assert.False(game.app.askToClose());
+        game.waitFor("Quit without saving?");
+        Assert.True(game.app.askToClose());
+        game.tap("Keep playing");
+        Assert.Equal(0, quits);
+
+        // Once the disk has room again, closing needs no word.
+        disk.isFull = false;
+        Assert.True(game.app.askToClose());
+        Assert.Null(Prefs.saveFailure);
+
+        disk.isFull = true;
+        Prefs.setInt("played", 2);
+        Assert.False(game.app.askToClose());
+        game.tap("Quit");
+        Assert.Equal(1, quits);
+    }
+
+    sealed class FillingDisk : IFileSystem
+    {
+        public const string Complaint = "No space left on device";
+
+        readonly DiskFileSystem disk = new(durable: false);
+
+        public bool isFull { get; set; }
+
+        public void write(string path, byte[] bytes)
+        {
+            if (isFull)
+                throw new IOException(Complaint);
+            disk.write(path, bytes);
+        }
+
+        public void sync(string path) => disk.sync(path);
+
+        public void rename(string from, string to) => disk.rename(from, to);
+    }
+}
