@@ -11,7 +11,7 @@ public sealed class Playtest(int threads)
     const int EndlessLevels = 3;
 
     /// <summary>The games played at a frame rate when they are won and lost in turn; most of them must be won.</summary>
-    const int MostGames = 9;
+    const int MostGames = 15;
 
     const int GamesToWin = MostGames / 2 + 1;
 
@@ -178,5 +178,5 @@ sealed record Game(int framesPerSecond, int seed, int beaten, int endless, Ledge
     public bool won { get; init; }
 
     public override string ToString() =>
-        $"seed {seed} lost after {beaten} locations" + (endless > 0 ? $" and {endless} levels" : "");
+        $"seed {seed} lost after {beaten} locations" + (endless > 0 ? $" and {endless} endless levels" : "");
 }
