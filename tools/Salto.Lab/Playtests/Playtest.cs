@@ -10,7 +10,7 @@ public sealed class Playtest(int threads)
     const int RandomJumpCount = 1000;
     const int EndlessLevels = 3;
 
-    /// <summary>The games played at a frame rate when they are won and lost in turn; most of them must be won.</summary>
+    /// <summary>The most games that a frame rate takes: it is settled once most of them are won, or most lost.</summary>
     const int MostGames = 15;
 
     const int GamesToWin = MostGames / 2 + 1;
@@ -127,11 +127,11 @@ public sealed class Playtest(int threads)
         bool isSettled(int rate) => isSettledBy([.. done.Where(game => game.framesPerSecond == rate)]);
 
         var order = Enumerable.Range(1, MostGames).SelectMany(seed => FrameRates.Select(rate => (rate, seed)));
-        _ = inParallel(order, each => !isSettled(each.rate) && play(each.rate, each.seed)).Count();
+        _ = inParallel(order, each => !isSettled(each.rate) && keep(playGame(each.rate, each.seed))).Count();
 
-        bool play(int rate, int seed)
+        bool keep(Game game)
         {
-            done.Add(playGame(rate, seed));
+            done.Add(game);
             return true;
         }
 
