@@ -95,6 +95,7 @@ public sealed class Autopilot(HeadlessSession session)
             automatic = automatic,
             ranUp = ranUp,
             flips = passed ? character.lastJumpFlips : 0,
+            upright = passed ? character.landingPerfection : 0,
             offset = offset,
             flightSteps = (int)(downStep - takeOffStep),
         };
@@ -112,14 +113,15 @@ public sealed class Autopilot(HeadlessSession session)
         {
             waitSteps(Breath);
             session.input.press(Key.Space);
-            var late = 0;
             if (isRunUp)
             {
                 waitUntil(() => isJudged || (character.walking && isEdgeNear));
-                late = (int)stepsSinceEdgeCameNear();
+                releaseAt(step - stepsSinceEdgeCameNear() + hold);
             }
-
-            releaseAfter(hold - late);
+            else
+            {
+                releaseAfter(hold);
+            }
         }
 
         waitUntil(() => isJudged || !character.attached);
@@ -130,6 +132,13 @@ public sealed class Autopilot(HeadlessSession session)
     void releaseAfter(int steps)
     {
         waitSteps(Math.Max(steps, 1));
+        session.input.release(Key.Space);
+    }
+
+    /// <summary>Lets go so that the game sees it after that step, whenever the frames fall.</summary>
+    void releaseAt(double stepNumber)
+    {
+        waitForStep((long)Math.Ceiling(stepNumber - 1e-4));
         session.input.release(Key.Space);
     }
 

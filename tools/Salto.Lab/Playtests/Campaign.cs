@@ -10,9 +10,9 @@ public sealed class Campaign : IDisposable
 {
     const int MostInterruptions = 40;
 
-    public Campaign(int framesPerSecond = 60)
+    public Campaign(int framesPerSecond = 60, long seed = 1)
     {
-        game = new GameSession { frameSeconds = 1.0 / framesPerSecond };
+        game = new GameSession(seed) { frameSeconds = 1.0 / framesPerSecond };
         game.afterFrame = ledger.watch;
     }
 

@@ -21,9 +21,37 @@ public sealed record JumpResult
 
     public float flips { get; init; }
 
+    /// <summary>How squarely the figure came down against its fall: 1 at best, and a landing leaning past 0.75 fails.</summary>
+    public float upright { get; init; }
+
     /// <summary>Metres to the right of the target's centre at which the figure came down.</summary>
     public float offset { get; init; }
 
     /// <summary>Physics steps from the take-off until it came down.</summary>
     public int flightSteps { get; init; }
+
+    /// <summary>
+    /// Tries of one timing as one result: it passed if every try did, came down as squarely as the worst of them, and
+    /// where they did on average.
+    /// </summary>
+    public static JumpResult together(IReadOnlyList<JumpResult> tries)
+    {
+        if (tries.Count == 1)
+            return tries[0];
+
+        var passed = tries.All(each => each.passed);
+        return new JumpResult
+        {
+            wasReached = tries.All(each => each.wasReached),
+            passed = passed,
+            hung = tries.Any(each => each.hung),
+            perfect = tries.All(each => each.perfect),
+            automatic = tries[0].automatic,
+            ranUp = tries[0].ranUp,
+            flips = passed ? tries[0].flips : 0,
+            upright = tries.Min(each => each.upright),
+            offset = tries.Average(each => each.offset),
+            flightSteps = tries.Min(each => each.flightSteps),
+        };
+    }
 }

@@ -4,6 +4,11 @@ using Salto.Lab.Journeys;
 namespace Salto.Lab.Playtests;
 
 /// <summary>Finds the timings that pass one checkpoint, by replaying the run up to it for every try.</summary>
+/// <remarks>
+/// A timing passes when one try of it does, and counts towards a window in <see cref="measure"/> when most tries do;
+/// <see cref="center"/> moves only to timings that pass at every frame rate of the playtest
+/// (<see cref="Rehearsal.attemptAtEveryRate"/>), since a script must pass whenever it is played.
+/// </remarks>
 public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> leadUp)
 {
     /// <summary>One sweep of the arrow; on its way back it offers the same take-offs again.</summary>
@@ -20,7 +25,15 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     const int FirstTuck = 40;
     const float NearCenter = 0.15f;
 
+    /// <summary>How far from the middle of a release window the best release is looked for.</summary>
+    const int ReleasesAroundMiddle = 6;
+
+    /// <summary>Steps by which a release may come early or late and still land well.</summary>
+    const int Spare = 2;
+
     readonly Dictionary<JumpTiming, JumpResult> tried = [];
+    readonly Dictionary<JumpTiming, JumpResult> triedAtEveryRate = [];
+    readonly Dictionary<JumpTiming, bool> mostlyPassing = [];
 
     bool isRunUp => tried.Values.Any(result => result.ranUp);
 
@@ -37,7 +50,16 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         while (script.Count < Autopilot.checkpointCount)
         {
             var search = new JumpSearch(rehearsal, script);
-            if (search.find(hintAt(hints, script.Count)) is not { } found)
+            var hint = hintAt(hints, script.Count);
+
+            // Another character's timing is kept where it holds at every frame rate; the figure's strength moves it.
+            if (hint is { } given && search.attemptAtEveryRate(given).passed)
+            {
+                script.Add(given);
+                continue;
+            }
+
+            if (search.find(hint) is not { } found)
                 break;
 
             script.Add(search.center(found));
@@ -53,6 +75,14 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     {
         if (!tried.TryGetValue(timing, out var result))
             tried[timing] = result = rehearsal.attempt(leadUp, timing);
+        return result;
+    }
+
+    /// <summary>Tries a timing at each frame rate of the playtest; see <see cref="Rehearsal.attemptAtEveryRate"/>.</summary>
+    public JumpResult attemptAtEveryRate(JumpTiming timing)
+    {
+        if (!triedAtEveryRate.TryGetValue(timing, out var result))
+            triedAtEveryRate[timing] = result = rehearsal.attemptAtEveryRate(leadUp, timing);
         return result;
     }
 
@@ -78,26 +108,75 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         return null;
     }
 
-    /// <summary>Moves a passing timing to the middle of the target and of its release window.</summary>
+    /// <summary>
+    /// Moves a passing timing to the middle of the target, and to the release that lands it best, by timings that pass
+    /// at every frame rate.
+    /// </summary>
     public JumpTiming center(JumpTiming passing)
     {
-        passing = passing with { tuck = releaseWindow(passing).middle };
+        passing = passing with { tuck = bestRelease(passing) };
         var aimed = refineAim(passing, mustPass: true);
-        return aimed with { tuck = releaseWindow(aimed).middle };
+        return aimed with { tuck = bestRelease(aimed) };
     }
 
+    /// <summary>How far either timing may stray, counting those that pass in most of three tries.</summary>
+    /// <remarks>A shake of the arms topples a landing now and then, and one try would end a window wherever it did.</remarks>
     public CheckpointReport measure(JumpTiming timing)
     {
         var result = attempt(timing);
         StepWindow? takeOff = result.automatic
             ? null
-            : StepWindow.around(timing.hold, longestHold, 8, hold => attempt(timing with { hold = hold }).passed);
-        var release = releaseWindow(timing);
+            : StepWindow.around(timing.hold, longestHold, 8, hold => passesMostly(timing with { hold = hold }));
+        var release = StepWindow.around(timing.tuck, LongestTuck, 2, tuck => passesMostly(timing with { tuck = tuck }));
         return new CheckpointReport(timing, result, takeOff, release, tried.Values.Any(known => known.perfect));
+    }
+
+    bool passesMostly(JumpTiming timing)
+    {
+        if (!mostlyPassing.TryGetValue(timing, out var passes))
+        {
+            var (first, second) = (attempt(timing).passed, rehearsal.attempt(leadUp, timing).passed);
+            mostlyPassing[timing] = passes = first == second ? first : rehearsal.attempt(leadUp, timing).passed;
+        }
+
+        return passes;
     }
 
     static IEnumerable<int> every(int first, int stride, int last) =>
         Enumerable.Sequence(first, Math.Max(first, last), stride);
+
+    /// <summary>
+    /// The release that comes down most squarely a step early or late, of those that still pass two steps early or
+    /// late, as a frame rate or a shake of the arms may make it. The middle of the window need not be it: released
+    /// early, a run-up's flip opens up leaning, barely upright enough, and one shake topples it.
+    /// </summary>
+    int bestRelease(JumpTiming passing)
+    {
+        // The window of single tries reaches past a shake that toppled one try, to where landings are steady.
+        var window = releaseWindow(passing);
+        var first = Math.Max(window.first + Spare, window.middle - ReleasesAroundMiddle);
+        var last = Math.Min(window.last - Spare, window.middle + ReleasesAroundMiddle);
+        var (best, steadiest) = (passing.tuck, 0f);
+        for (var tuck = first; tuck <= last; tuck++)
+        {
+            var steadiness = steadinessOf(passing with { tuck = tuck });
+            if (steadiness > steadiest)
+                (best, steadiest) = (tuck, steadiness);
+        }
+
+        return best;
+    }
+
+    /// <summary>How upright the worst landing a step either side is, or 0 when one two steps off fails.</summary>
+    float steadinessOf(JumpTiming timing)
+    {
+        JumpResult releasedAt(int tuck) => attemptAtEveryRate(timing with { tuck = tuck });
+
+        if (!every(timing.tuck - Spare, 1, timing.tuck + Spare).All(tuck => releasedAt(tuck).passed))
+            return 0;
+
+        return every(timing.tuck - 1, 1, timing.tuck + 1).Min(tuck => releasedAt(tuck).upright);
+    }
 
     StepWindow releaseWindow(JumpTiming passing) =>
         StepWindow.around(passing.tuck, LongestTuck, 2, tuck => attempt(passing with { tuck = tuck }).passed);
@@ -131,7 +210,7 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
             foreach (var hold in (int[])[start.hold - stride, start.hold + stride])
             {
                 var timing = start with { hold = Math.Clamp(hold, shortestHold, longestHold) };
-                if (miss(timing) < miss(best) && (!mustPass || attempt(timing).passed))
+                if (miss(timing) < miss(best) && (!mustPass || attemptAtEveryRate(timing).passed))
                     best = timing;
             }
 

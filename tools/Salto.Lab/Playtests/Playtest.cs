@@ -10,7 +10,13 @@ public sealed class Playtest(int threads)
     const int RandomJumpCount = 1000;
     const int EndlessLevels = 3;
 
-    static readonly int[] FrameRates = [60, 30, 144];
+    /// <summary>The most games that a frame rate takes: it is settled once most of them are won, or most lost.</summary>
+    const int MostGames = 15;
+
+    const int GamesToWin = MostGames / 2 + 1;
+
+    /// <summary>The rates of a fast, a slow and a very fast machine; a timing must pass at each of them.</summary>
+    public static readonly int[] FrameRates = [60, 30, 144];
 
     readonly List<LocationReport> reports = [];
     bool missed;
@@ -18,7 +24,7 @@ public sealed class Playtest(int threads)
     public static Command command()
     {
         var only = new Option<string>("--only") { Description = "Just measures the locations whose id contains this." };
-        var record = new Option<bool>("--record") { Description = "Centres the timings and stores them as scripts." };
+        var record = new Option<bool>("--record") { Description = "Moves the timings to where they land best, and stores them as scripts." };
         var edges = new Option<bool>("--edges") { Description = "Also jumps on from both ends of every target." };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
         var command = new Command("playtest", "Plays every location with the autopilot.") { only, record, edges, threads };
@@ -89,27 +95,66 @@ public sealed class Playtest(int threads)
         check(random.passed * 3 <= random.count && random.hung == 0 && random.count >= RandomJumpCount,
             $"random jumps: {random.count}, of which {random.passed} passed and {random.hung} never ended");
 
-        var campaigns = inParallel(FrameRates, playCampaign).ToList();
-        foreach (var (rate, (beaten, endless, ledger)) in FrameRates.Zip(campaigns))
+        var games = playGames();
+        foreach (var rate in FrameRates)
         {
-            check(beaten == reports.Count && endless == EndlessLevels,
-                $"at {rate} frames a second: {beaten} locations, and {endless} levels of an endless run");
+            var played = games.FindAll(game => game.framesPerSecond == rate);
+            var lost = string.Concat(played.Where(game => !game.won).Select(game => $", {game}"));
+            check(isWon(played), $"at {rate} frames a second: {played.Count(game => game.won)} of {played.Count} games "
+                + $"beat {reports.Count} locations and {EndlessLevels} levels of an endless run{lost}");
         }
 
-        var balance = campaigns[0].ledger;
-        check(balance.isFair, balance.ToString());
+        var first = games.Find(game => game.framesPerSecond == FrameRates[0] && game.won) ?? games[0];
+        check(first.ledger.isFair, first.ledger.ToString());
 
         var narrowest = reports.Min(report => report.narrowest);
-        Console.WriteLine($"locations: {campaigns[0].beaten}/{reports.Count} beaten, narrowest window: {narrowest} ms");
+        Console.WriteLine($"locations: {first.beaten}/{reports.Count} beaten, narrowest window: {narrowest} ms");
     }
 
-    /// <returns>The ledger of the locations alone, before the endless run.</returns>
-    (int beaten, int endless, Ledger ledger) playCampaign(int framesPerSecond)
+    /// <summary>
+    /// Plays whole games at each frame rate, each with a random sequence of its own, in order of their seeds until most
+    /// of <see cref="MostGames"/> are won or most are lost.
+    /// </summary>
+    /// <remarks>
+    /// The arms shake at random in the air, so one game is one draw: a number drawn anywhere else in the game would
+    /// shake them otherwise and could turn its verdict. Over several fair games a script that usually wins passes, one
+    /// that usually loses fails, and a shifted sequence seldom changes which.
+    /// </remarks>
+    /// <returns>The games that decided each rate, by rate and then seed.</returns>
+    List<Game> playGames()
     {
-        using var campaign = new Campaign(framesPerSecond);
+        var done = new ConcurrentBag<Game>();
+        bool isSettled(int rate) => isSettledBy([.. done.Where(game => game.framesPerSecond == rate)]);
+
+        var order = Enumerable.Range(1, MostGames).SelectMany(seed => FrameRates.Select(rate => (rate, seed)));
+        _ = inParallel(order, each => !isSettled(each.rate) && keep(playGame(each.rate, each.seed))).Count();
+
+        bool keep(Game game)
+        {
+            done.Add(game);
+            return true;
+        }
+
+        // A game still under way when its rate was settled does not count, so the verdict is the same on any cores.
+        return [.. FrameRates.SelectMany(rate => done.Where(game => game.framesPerSecond == rate).OrderBy(game => game.seed)
+            .Aggregate(new List<Game>(), (deciding, game) => isSettledBy(deciding) ? deciding : [.. deciding, game]))];
+    }
+
+    static bool isSettledBy(IReadOnlyList<Game> games) =>
+        isWon(games) || games.Count(game => !game.won) > MostGames - GamesToWin;
+
+    static bool isWon(IReadOnlyList<Game> games) => games.Count(game => game.won) >= GamesToWin;
+
+    Game playGame(int framesPerSecond, int seed)
+    {
+        using var campaign = new Campaign(framesPerSecond, seed);
         var beaten = campaign.beat(Visits.locationIds, scriptOf);
         campaign.game.afterFrame = null;
-        return (beaten, beaten == reports.Count ? campaign.runEndlessly(EndlessLevels, scriptOf) : 0, campaign.ledger);
+        var endless = beaten == reports.Count ? campaign.runEndlessly(EndlessLevels, scriptOf) : 0;
+        return new Game(framesPerSecond, seed, beaten, endless, campaign.ledger)
+        {
+            won = beaten == reports.Count && endless == EndlessLevels,
+        };
     }
 
     List<JumpTiming> scriptOf(string id) => reports.Single(report => report.id == id).script;
@@ -125,4 +170,13 @@ public sealed class Playtest(int threads)
         Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel().AsOrdered().WithDegreeOfParallelism(threads)
             .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(work);
+}
+
+/// <summary>One game through the menu, every location and an endless run; the ledger is of the locations alone.</summary>
+sealed record Game(int framesPerSecond, int seed, int beaten, int endless, Ledger ledger)
+{
+    public bool won { get; init; }
+
+    public override string ToString() =>
+        $"seed {seed} lost after {beaten} locations" + (endless > 0 ? $" and {endless} endless levels" : "");
 }

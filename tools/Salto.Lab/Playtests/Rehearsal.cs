@@ -1,5 +1,6 @@
 using Salto.Game.Gameplay;
 using Salto.Interface.Messages;
+using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 
 namespace Salto.Lab.Playtests;
@@ -7,6 +8,8 @@ namespace Salto.Lab.Playtests;
 /// <summary>A game of its own in which one location is tried again and again, each time from its start.</summary>
 public sealed class Rehearsal : IDisposable
 {
+    const int MostMessages = 3;
+
     public Rehearsal(string locationId, GameSession? game = null)
     {
         this.game = game ?? new GameSession();
@@ -32,6 +35,11 @@ public sealed class Rehearsal : IDisposable
 
         // Key events of a jump that was cut short arrive one in each frame, and must not reach the next run.
         game.run(4);
+
+        // At a low frame rate the end of a run offers low detail, which a player would turn down.
+        for (var message = 0; message < MostMessages && MessageBox.i.isOpen(); message++)
+            game.press(Key.Escape);
+
         GameManager.i.startPlaying();
         game.run();
         prepareRun?.Invoke();
@@ -43,6 +51,26 @@ public sealed class Rehearsal : IDisposable
     {
         restart();
         return pilot.play(leadUp) ? pilot.jump(timing) : new JumpResult { wasReached = false };
+    }
+
+    /// <summary>Tries a timing once at each of the playtest's frame rates, and passes it only if it passes at all.</summary>
+    /// <remarks>
+    /// The figure's arms shake at random in the air, and a frame rate decides which steps a key can fall on, so one
+    /// landing proves little. Each try draws the shaking anew; a timing that lands at the edge of its window fails one.
+    /// </remarks>
+    public JumpResult attemptAtEveryRate(IReadOnlyList<JumpTiming> leadUp, JumpTiming timing)
+    {
+        var (tries, usual) = (new List<JumpResult>(), game.frameSeconds);
+        foreach (var rate in Playtest.FrameRates)
+        {
+            game.frameSeconds = 1.0 / rate;
+            tries.Add(attempt(leadUp, timing));
+            if (!tries[^1].passed)
+                break;
+        }
+
+        game.frameSeconds = usual;
+        return JumpResult.together(tries);
     }
 
     public void Dispose() => game.Dispose();

@@ -1,0 +1,53 @@
+using Salto.Interface.Messages;
+using Salto.Lab.Playtests;
+
+namespace Salto.Tests.Journeys;
+
+/// <summary>The playtest's autopilot must time a jump alike at any frame rate, and choose timings that hold.</summary>
+public class AutopilotJourneys
+{
+    const string RunUps = "location_harbour_3";
+
+    [Fact]
+    public void aRunUpTakesOffFromTheSameSpotAtAnyFrameRate()
+    {
+        var atStepRate = takeOffSpot(JumpTiming.StepSeconds);
+        Assert.All([1.0 / 60, 1.0 / 144], frame => Assert.Equal(atStepRate, takeOffSpot(frame), 0.01f));
+
+        // Frames 1.5 steps apart cannot let go on every step, so it may be one step of the run further.
+        Assert.Equal(atStepRate, takeOffSpot(1.0 / 30), 0.08f);
+    }
+
+    [Fact]
+    public void aRunUpIsLetGoLateInItsWindowWhereItLandsSquarely()
+    {
+        using var rehearsal = new Rehearsal(RunUps);
+        var search = new JumpSearch(rehearsal, []);
+        var chosen = search.center(WinningScripts.of(RunUps)[0] with { tuck = 20 });
+
+        var release = search.measure(chosen).release;
+        Assert.InRange(chosen.tuck, release.middle + 1, release.last - 2);
+    }
+
+    [Fact]
+    public void aRehearsalAtALowFrameRateTurnsDownTheOfferOfLowDetail()
+    {
+        using var rehearsal = new Rehearsal(RunUps);
+        rehearsal.game.frameSeconds = 1.0 / 30;
+        var first = WinningScripts.of(RunUps)[0];
+        Assert.True(rehearsal.attempt([], first).passed);
+
+        var second = rehearsal.attempt([], first);
+        Assert.False(MessageBox.i.isOpen());
+        Assert.True(second.passed);
+    }
+
+    static float takeOffSpot(double frameSeconds)
+    {
+        using var rehearsal = new Rehearsal(RunUps);
+        rehearsal.game.frameSeconds = frameSeconds;
+        rehearsal.restart();
+        rehearsal.pilot.takeOff(WinningScripts.of(RunUps)[0].hold);
+        return Autopilot.character.lastLaunchPosition.X;
+    }
+}
