@@ -279,6 +279,8 @@ public class SpendingJourneys
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_chest"]!);
         game.tap("Store");
         game.buy("Supply crate");
+        game.tap("Back");
+        game.tap("Boxes");
 
         game.tap("box_chest/Open");
         Assert.True(game.runUntil(() => game.reads("Free")));
