@@ -1,3 +1,5 @@
+using Salto.Content.Theme;
+using Salto.Content.Theme.Looks;
 using Salto.Economy.Boosts;
 using Salto.Economy.Currencies;
 using Salto.Economy.Modifiers;
@@ -19,6 +21,20 @@ namespace Salto.Tests.Journeys;
 public class SpendingJourneys
 {
     const string Magnet = "powerup_pickupmagnet";
+
+    [Fact]
+    public void theLuckyBoardGreysItsSpinWhileItsPriceCannotBePaid()
+    {
+        using var game = new GameSession().withCoins(3);
+        game.tap("Capsules");
+        game.tap("Lucky board");
+        var spin = game.waitFor("Paid offer/Spin").get<ButtonLook>()!;
+        Assert.Equal(Tone.Disabled, spin.tone);
+
+        Purse.coins.add(500, false, false);
+        game.runFor(0.1);
+        Assert.Equal(Tone.Green, spin.tone);
+    }
 
     [Fact]
     public void coinsGainedAndSpentAreStillThereAfterARestart()

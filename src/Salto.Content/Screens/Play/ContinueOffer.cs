@@ -52,8 +52,8 @@ sealed class ContinueOffer : Component
         var pay = body.blankButton("Continue", Tone.Green, offer.continueButtonPressed, 0, 76);
         pay.face().get<RowLayout>()!.padding = new Insets(26, 0, 14, 0);
         pay.captioned("CONTINUE", 36).flexible().alignment = Anchor.Left;
-        offer.priceDisplay = pay.face().plate(Tone.Green.lip, 22).named("Price").sized(122, 44).asRow()
-            .showingValue(TextStyle.Light with { size = 30 });
+        offer.priceDisplay = pay.pricedBy(pay.face().plate(Tone.Green.lip, 22).named("Price").sized(122, 44).asRow()
+            .showingValue(TextStyle.Light with { size = 30 }));
         body.textButton("No thanks", offer.exitButtonPressed).onKey(Key.Escape);
         return offer;
     }
