@@ -61,7 +61,7 @@ sealed class ContinueOffer : Component
     protected override void onEnable()
     {
         int score = ArcadeScore.i._currentTotalScore;
-        stake.text = score > 0 ? $"and keep your score of {score:N0}" : "and have another go";
+        stake.text = score > 0 ? $"and keep your score of {Figures.formatter().getString(score)}" : "and have another go";
         shownSeconds = 0;
         figurePlace.transform.destroyAllChildren();
         FigureViews.dazed(figurePlace.sceneObject, GameManager.i._currentCharacter);
