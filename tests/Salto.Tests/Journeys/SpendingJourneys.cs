@@ -22,6 +22,25 @@ public class SpendingJourneys
 {
     const string Magnet = "powerup_pickupmagnet";
 
+    [Theory]
+    [InlineData("Store", false)]
+    [InlineData("Boxes", false)]
+    [InlineData("Capsules", false)]
+    [InlineData("Characters", true)]
+    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStore(string page, bool offered)
+    {
+        using var game = new GameSession().withCoins(20);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap(page);
+        game.runFor(0.5);
+        Assert.Equal(offered, game.sees("Coins/More"));
+        if (!offered)
+            return;
+
+        game.tap("Coins/More");
+        game.waitFor("Coin magnet row");
+    }
+
     [Fact]
     public void theLuckyBoardGreysItsSpinWhileItsPriceCannotBePaid()
     {
