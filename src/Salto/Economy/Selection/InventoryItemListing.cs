@@ -11,7 +11,7 @@ namespace Salto.Economy.Selection;
 
 /// <summary>The row of one item on an inventory screen, with the buttons and marks that suit its mode.</summary>
 [JSONTransferrable]
-public partial class InventoryItemListing : ItemListing, StoredStateView
+public partial class InventoryItemListing : ItemListing
 {
     public delegate void ItemSelectedEvent(Item item);
 
@@ -103,12 +103,6 @@ public partial class InventoryItemListing : ItemListing, StoredStateView
     {
         if (from.get<InventoryItemListing>() is { } row)
             showAndCopyFrom(row);
-    }
-
-    public void showStoredState()
-    {
-        if (item is not null)
-            updateInfo();
     }
 
     public virtual void updateInfo()
