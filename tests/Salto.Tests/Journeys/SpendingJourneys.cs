@@ -42,6 +42,19 @@ public class SpendingJourneys
     }
 
     [Fact]
+    public void aBoxLiesOnARowAcrossItsPageAsTheStoresGoodsDo()
+    {
+        using var game = new GameSession().withCoins(20);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap("Store");
+        var storeRow = game.waitFor("Coin magnet row").size;
+        game.tap("Back");
+        game.tap("Boxes");
+
+        Assert.Equal(storeRow, game.waitFor("box_crate").size);
+    }
+
+    [Fact]
     public void theLuckyBoardGreysItsSpinWhileItsPriceCannotBePaid()
     {
         using var game = new GameSession().withCoins(3);
