@@ -136,7 +136,7 @@ public sealed partial class MainScene
     {
         name = name,
         namePlural = plural,
-        formatter = new NumberFormatter { useLongNumberAbbreviations = true },
+        formatter = Figures.formatter(),
     };
 
     // The first levels come within a few runs; each further one takes a little longer than the last.

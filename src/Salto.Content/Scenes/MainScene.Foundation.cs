@@ -1,4 +1,5 @@
 using Salto.Content.Theme;
+using Salto.Economy.Displays;
 using Salto.Foundation.Connectivity;
 using Salto.Foundation.Devices;
 using Salto.Foundation.Downloads;
@@ -37,6 +38,7 @@ public sealed partial class MainScene
         progress = addBundle("Progress");
         stats = addManager(new GameplayStats { storageName = "GameplayStats", readOnAwake = true });
         records = addManager(new GameplayRecords { recordPrefsId = new PrefsId(addBundle("Records"), "records") });
+        records.formatter = records.sceneObject.add(new ValueFormatter { numberFormat = Figures.formatter() });
     }
 
     void addCrashReporter()

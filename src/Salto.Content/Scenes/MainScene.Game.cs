@@ -1,6 +1,7 @@
 using Salto.Content.Screens.Levels;
 using Salto.Content.Screens.Menu;
 using Salto.Content.Screens.Play;
+using Salto.Content.Theme;
 using Salto.Economy.Currencies;
 using Salto.Economy.Items;
 using Salto.Economy.Timing;
@@ -78,6 +79,7 @@ public sealed partial class MainScene
     {
         askToContinueAfterJumps = tuned("askToContinueAfterJumps", 1),
         allLevelsCompleteMessage = addManager(new MessageBoxViewOpener { view = GameMessages.allLevelsComplete() }),
+        scoreFormatter = Figures.formatter(),
     });
 
     void addScore()

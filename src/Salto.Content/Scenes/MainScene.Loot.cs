@@ -19,7 +19,6 @@ public sealed partial class MainScene
         addContainerOpener();
 
         var page = BoxesPage.build(sheets, boxes, store.open).root.sceneObject;
-        store.itemPurchasedEvent += item => page.setActive(item is ItemContainerItem);
 
         var entry = menu.addSideButton("Boxes", "package", Tone.Violet, () => page.setActive(true), onLeft: true);
         menu.screen.callOnShow += showCount;

@@ -1,6 +1,7 @@
 using Salto.Content.Theme.Elements;
 using Salto.Content.Theme.Looks;
 using Salto.Interface.Screens;
+using Salto.Interface.Viewers;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Painting;
 using Salto.Platform.Widgets.Text;
@@ -54,6 +55,7 @@ public static partial class Kit
             var back = header.iconButton("Back", "arrow-fat-left", Tone.Paper, onBack, 48).onKey(Key.Escape);
             var heading = header.label(title, TextStyle.Title, Anchor.Left).named("Title").flexible();
             root.sceneObject.add<UIScreen>();
+            root.sceneObject.add<FollowsStoredState>();
             return new Page(root.widget, body, header, heading, back);
         }
     }

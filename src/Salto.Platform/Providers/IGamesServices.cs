@@ -11,6 +11,12 @@ public interface IGamesServices
 
     void signOut();
 
+    /// <summary>
+    /// Whether a sign-in opens a session with an account that the player may want to end; a service that is only a
+    /// profile on this machine has none, and signing out of it would only stop its trophies from counting.
+    /// </summary>
+    bool hasAccounts => true;
+
     void reportProgress(string achievementId, double percent, Action<bool>? completion = null);
 
     void showAchievements();

@@ -26,6 +26,9 @@ sealed class PreferenceStore
     /// <summary>Why the last commit failed, as the system put it; null once one has succeeded.</summary>
     public string? failure { get; private set; }
 
+    /// <summary>Grows with every change of an entry, so that what shows the entries can tell when to look again.</summary>
+    public int revision { get; private set; }
+
     public object? get(string key) => values.entries.GetValueOrDefault(key);
 
     public void set<T>(string key, T value) where T : IEquatable<T>
@@ -34,15 +37,25 @@ sealed class PreferenceStore
             return;
 
         values.entries[key] = value;
-        changed = true;
+        markChanged();
     }
 
-    public void delete(string key) => changed |= values.entries.Remove(key);
+    public void delete(string key)
+    {
+        if (values.entries.Remove(key))
+            markChanged();
+    }
 
     public void deleteAll()
     {
         values.entries.Clear();
+        markChanged();
+    }
+
+    void markChanged()
+    {
         changed = true;
+        revision++;
     }
 
     public string? getSystem(string key) => values.system.GetValueOrDefault(key);

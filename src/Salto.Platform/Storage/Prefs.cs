@@ -9,6 +9,9 @@ public static class Prefs
 
     static PreferenceStore store => App.current.preferences;
 
+    /// <summary>Differs whenever an entry has changed since it was last read.</summary>
+    public static int revision => store.revision;
+
     public static bool has(string key) => store.get(key) != null;
 
     public static int getInt(string key, int fallback = 0) => store.get(key) is int value ? value : fallback;

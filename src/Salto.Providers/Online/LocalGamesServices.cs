@@ -31,6 +31,8 @@ public sealed class LocalGamesServices : IGamesServices
 
     public void signOut() => isSignedIn = false;
 
+    public bool hasAccounts => false;
+
     public void reportProgress(string achievementId, double percent, Action<bool>? completion = null)
     {
         var accepted = isSignedIn;

@@ -6,6 +6,7 @@ using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
+using Salto.Platform.Providers;
 using Salto.Services.Accounts;
 using Salto.Services.Prompts;
 using Salto.Tests.Support;
@@ -19,6 +20,37 @@ public sealed class ClubJourneys : IDisposable
     GameSession game => online.game;
 
     public void Dispose() => online.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void theTrophiesOfferASignOutOnlyWhenThereIsAnAccountToLeave(bool hasAccounts)
+    {
+        using var game = new GameSession(prepare: session =>
+        {
+            if (hasAccounts)
+                session.app.provide<IGamesServices>(new AccountService(App.provider<IGamesServices>()!));
+        });
+        game.tap("Club");
+        game.tap("View");
+        game.waitFor("Tally");
+        Assert.Equal(hasAccounts, game.sees("Sign out"));
+    }
+
+    /// <summary>The profile on this machine, as though it were an account somewhere.</summary>
+    sealed class AccountService(IGamesServices profile) : IGamesServices
+    {
+        public void activate() => profile.activate();
+
+        public void authenticate(bool mayPrompt, Action<SignInStatus> outcome) => profile.authenticate(mayPrompt, outcome);
+
+        public void signOut() => profile.signOut();
+
+        public void reportProgress(string achievementId, double percent, Action<bool>? completion = null) =>
+            profile.reportProgress(achievementId, percent, completion);
+
+        public void showAchievements() => profile.showAchievements();
+    }
 
     [Theory]
     [InlineData(3, true, 0)]

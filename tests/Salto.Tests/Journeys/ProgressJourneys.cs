@@ -49,6 +49,23 @@ public sealed class ProgressJourneys : RunJourney
     }
 
     [Fact]
+    public void aLargeScoreReadsAlikeOnTheBannerTheCounterAndTheResult()
+    {
+        game.tap("Play");
+        game.waitUntil(() => GameManager.i.inGame);
+        ArcadeScore.i.addScore(12_000, "", 1, fixedPoints: true);
+        land();
+        game.waitFor("COMPLETE!");
+        var written = GameplayRecords.i.format(ArcadeScore.i._currentTotalScore);
+        Assert.Equal(written, game.textOf("CompletedInfo/Score"));
+        game.waitUntil(() => game.textOf("Total score") == written, 2);
+
+        reachResult();
+        game.waitUntil(() => game.textOf("Final score") == written, 3);
+        Assert.Equal(written, game.textOf("Best score"));
+    }
+
+    [Fact]
     public void pausingHoldsAFlightAndQuittingStoresNothing()
     {
         game.tap("Play");

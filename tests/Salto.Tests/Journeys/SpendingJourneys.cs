@@ -1,3 +1,5 @@
+using Salto.Content.Theme;
+using Salto.Content.Theme.Looks;
 using Salto.Economy.Boosts;
 using Salto.Economy.Currencies;
 using Salto.Economy.Modifiers;
@@ -19,6 +21,52 @@ namespace Salto.Tests.Journeys;
 public class SpendingJourneys
 {
     const string Magnet = "powerup_pickupmagnet";
+
+    [Theory]
+    [InlineData("Store", false)]
+    [InlineData("Boxes", false)]
+    [InlineData("Capsules", false)]
+    [InlineData("Characters", true)]
+    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStore(string page, bool offered)
+    {
+        using var game = new GameSession().withCoins(20);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap(page);
+        game.runFor(0.5);
+        Assert.Equal(offered, game.sees("Coins/More"));
+        if (!offered)
+            return;
+
+        game.tap("Coins/More");
+        game.waitFor("Coin magnet row");
+    }
+
+    [Fact]
+    public void aBoxLiesOnARowAcrossItsPageAsTheStoresGoodsDo()
+    {
+        using var game = new GameSession().withCoins(20);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap("Store");
+        var storeRow = game.waitFor("Coin magnet row").size;
+        game.tap("Back");
+        game.tap("Boxes");
+
+        Assert.Equal(storeRow, game.waitFor("box_crate").size);
+    }
+
+    [Fact]
+    public void theLuckyBoardGreysItsSpinWhileItsPriceCannotBePaid()
+    {
+        using var game = new GameSession().withCoins(3);
+        game.tap("Capsules");
+        game.tap("Lucky board");
+        var spin = game.waitFor("Paid offer/Spin").get<ButtonLook>()!;
+        Assert.Equal(Tone.Disabled, spin.tone);
+
+        Purse.coins.add(500, false, false);
+        game.runFor(0.1);
+        Assert.Equal(Tone.Green, spin.tone);
+    }
 
     [Fact]
     public void coinsGainedAndSpentAreStillThereAfterARestart()
@@ -279,6 +327,8 @@ public class SpendingJourneys
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_chest"]!);
         game.tap("Store");
         game.buy("Supply crate");
+        game.tap("Back");
+        game.tap("Boxes");
 
         game.tap("box_chest/Open");
         Assert.True(game.runUntil(() => game.reads("Free")));

@@ -21,6 +21,7 @@ public static class Gallery
         ("figures", FigureSheets.shoot),
         ("clips", ClipSheets.shoot),
         ("spending", SpendingPictures.shoot),
+        ("pages", PagePictures.shoot),
         ("rewards", RewardPictures.shoot),
         ("interruptions", InterruptionPictures.shoot),
         ("cover", CoverPicture.shoot),

@@ -34,6 +34,8 @@ static class SpendingPictures
         game.tap("Supply crate row/Buy");
         game.tap("OK");
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_chest"]!);
+        game.press(Key.Escape);
+        game.tap("Boxes");
         snap("boxes", after: 2);
         game.tap("box_chest/Open");
         snap("box-question");
@@ -44,6 +46,7 @@ static class SpendingPictures
         snap("box-content", after: 1.2);
         game.tap("OK");
         game.press(Key.Escape);
+        game.tap("Store");
         game.drag("Supply crate row", 0, 500);
         snap("store-end", after: 1.5);
         game.press(Key.Escape);

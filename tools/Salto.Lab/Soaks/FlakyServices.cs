@@ -42,6 +42,8 @@ sealed class FlakyServices(Outages outages, Coverage coverage)
         HouseAds.current.behaviour = outages.ads;
     }
 
+    public bool hasAccounts => games.hasAccounts;
+
     public bool open(Uri webAddress) => !outages.services;
 
     public void activate() => games.activate();

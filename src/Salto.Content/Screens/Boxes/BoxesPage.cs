@@ -11,19 +11,22 @@ using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Content.Screens.Boxes;
 
-/// <summary>The player's unopened loot boxes, each on a card from which it is opened or sold.</summary>
+/// <summary>The player's unopened loot boxes, each on a row from which it is opened or sold.</summary>
 static class BoxesPage
 {
+    const float RowHeight = 88;
+
     public static void addTo(ContentLibrary content) => content.addTemplate("Boxes/Card", buildCard);
 
     public static Page build(Component parent, Inventory boxes, Action openStore)
     {
         Page page = null!;
         page = parent.page("Boxes page", "Boxes", close, Counters.Coins | Counters.Energy | Counters.ReadOnly);
-        var grid = page.body.scrollGrid(238, 286, 16, 8);
-        page.root.with(new InventoryScreen { inventory = boxes, itemGrid = grid.content.transform });
+        var card = page.body.panel().stretched();
+        var list = card.box("Window").stretched(new Insets(0, 4, 0, 11)).scrollList(8, new Insets(12, 6, 12, 12));
+        page.root.with(new InventoryScreen { inventory = boxes, itemGrid = list.content.transform });
 
-        var empty = page.body.column(18).named("Empty").sized(400, 330).at(Anchor.Center, 0, 110);
+        var empty = card.column(18).named("Empty").sized(400, 330).at(Anchor.Center);
         empty.picture(Resources.load<Sprite>("Goods/crate"), 170).color = Palette.Ink.withAlpha(0.45f);
         empty.label("All opened!", TextStyle.Title);
         empty.button("Get more", Tone.Yellow, () =>
@@ -38,21 +41,25 @@ static class BoxesPage
         void close() => page.root.hidden();
     }
 
+    // A row like the store's, so that the page reads as a list and not as a card lost at the top of the screen.
     static void buildCard(SceneObject root)
     {
         var listing = new InventoryItemListing();
         listing.sellVerification = EconomyMessages.askToSellBox(listing.sell);
 
-        var card = root.asWidget().panel().stretched().asColumn(6, new Insets(14, 14, 14, 21));
-        var stage = card.plate(new Gradient(Tone.Violet.bottom, Tone.Violet.top), 18).sized(0, 132);
-        stage.box("Window").stretched(5).with(new Mask()).sunburst(130, 0.35f);
-        listing.iconImage = stage.picture(null, 112);
-        listing.productTitle = card.label("", TextStyle.Heading with { size = 26 });
-        listing.productDescription = card.label("", TextStyle.Small with { size = 15 });
+        var row = root.asWidget().sceneObject.add(new Panel { color = Palette.Row, radius = 18 })
+            .sized(0, RowHeight).asRow(10, new Insets(9, 0), Anchor.Left);
+        var tile = row.plate(new Gradient(Tone.Violet.bottom, Tone.Violet.top), 18).named("Tile").sized(70, 70);
+        tile.box("Window").stretched(3).with(new Mask()).sunburst(70, 0.35f);
+        listing.iconImage = tile.picture(null, 62);
 
-        var buttons = card.row().sized(0, 54).flexible();
-        listing.sellButton = buttons.button("Sell", Tone.Blue, listing.verifySell, 76, 52).sceneObject;
-        listing.openButton = buttons.button("Open", Tone.Green, () => BoxKeeper.askToOpen(listing), 124, 52).sceneObject;
+        var texts = row.column(1, default, Anchor.Left).flexible();
+        listing.productTitle = texts.label("", TextStyle.Body with { size = 23 }, Anchor.Left).named("Title");
+        listing.productDescription = texts.paragraph("", TextStyle.Small with { size = 16 }, Anchor.Left);
+
+        var buttons = row.row(6, default, Anchor.Right).named("Actions");
+        listing.sellButton = buttons.button("Sell", Tone.Blue, listing.verifySell, 72, 52).sceneObject;
+        listing.openButton = buttons.button("Open", Tone.Green, () => BoxKeeper.askToOpen(listing), 96, 52).sceneObject;
         root.add(listing);
     }
 }

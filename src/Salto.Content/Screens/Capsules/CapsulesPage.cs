@@ -96,8 +96,8 @@ sealed class CapsulesPage
         var button = offer.blankButton("Spin", Tone.Green, sweepstake.startSweepstake, ButtonWidth, ButtonHeight);
         button.face().get<RowLayout>()!.spacing = 22;
         button.captioned("SPIN", 44);
-        sweepstake.priceDisplay = button.face().plate(Palette.Ink.withAlpha(0.35f), 24).sized(0, 46)
-            .asRow(7, new Insets(9, 0, 16, 0)).showingValue(TextStyle.Light with { size = 28 });
+        sweepstake.priceDisplay = button.pricedBy(button.face().plate(Palette.Ink.withAlpha(0.35f), 24).sized(0, 46)
+            .asRow(7, new Insets(9, 0, 16, 0)).showingValue(TextStyle.Light with { size = 28 }));
     }
 
     static void addAdButton(Widget offer, DailyGachaDisplay watched)

@@ -1,3 +1,4 @@
+using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
 using Salto.Content.Theme.Elements;
 using Salto.Economy.Displays;
@@ -46,7 +47,8 @@ public sealed class LockedLocationDialog
         offerText = words.label("", TextStyle.Small, Anchor.Left);
         var unlocker = new LevelUnlocker { unlockingPrices = prices, unlockCompletedEvent = dialog.hide };
         var (button, icon, amount) = offer.priceButton("Unlock", unlocker.unlockIfPossible);
-        unlocker.priceDisplay = button.sceneObject.add(new CommodityValueDisplay { iconImage = icon, text = amount });
+        unlocker.priceDisplay = button.pricedBy(
+            button.sceneObject.add(new CommodityValueDisplay { iconImage = icon, text = amount }));
         offer.with(unlocker);
         dialog.body.closeButton(dialog.hide);
     }

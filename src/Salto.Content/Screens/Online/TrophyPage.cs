@@ -18,6 +18,7 @@ sealed class TrophyPage : IAchievementsView
     readonly Label tally;
     readonly Slider bar;
     readonly (Trophy trophy, Panel won, Panel open)[] rows;
+    readonly Button signOut;
 
     public TrophyPage(Component parent, Trophy[] trophies, Action goBack, Action signOut)
     {
@@ -30,7 +31,7 @@ sealed class TrophyPage : IAchievementsView
 
         var list = panel.scrollList().content;
         rows = [.. trophies.Select(trophy => (trophy, wonRow(list, trophy), openRow(list, trophy)))];
-        panel.textButton("Sign out", goBack + signOut);
+        this.signOut = panel.textButton("Sign out", goBack + signOut);
     }
 
     public void show(IReadOnlySet<string> unlockedIds)
@@ -44,6 +45,7 @@ sealed class TrophyPage : IAchievementsView
         var count = rows.Count(row => row.won.sceneObject.activeSelf);
         tally.text = $"{count}/{rows.Length}";
         bar.value = (float)count / rows.Length;
+        signOut.sceneObject.setActive(App.provider<IGamesServices>()?.hasAccounts == true);
         page.screen.show();
     }
 

@@ -52,8 +52,8 @@ sealed class ContinueOffer : Component
         var pay = body.blankButton("Continue", Tone.Green, offer.continueButtonPressed, 0, 76);
         pay.face().get<RowLayout>()!.padding = new Insets(26, 0, 14, 0);
         pay.captioned("CONTINUE", 36).flexible().alignment = Anchor.Left;
-        offer.priceDisplay = pay.face().plate(Tone.Green.lip, 22).named("Price").sized(122, 44).asRow()
-            .showingValue(TextStyle.Light with { size = 30 });
+        offer.priceDisplay = pay.pricedBy(pay.face().plate(Tone.Green.lip, 22).named("Price").sized(122, 44).asRow()
+            .showingValue(TextStyle.Light with { size = 30 }));
         body.textButton("No thanks", offer.exitButtonPressed).onKey(Key.Escape);
         return offer;
     }
@@ -61,7 +61,7 @@ sealed class ContinueOffer : Component
     protected override void onEnable()
     {
         int score = ArcadeScore.i._currentTotalScore;
-        stake.text = score > 0 ? $"and keep your score of {score:N0}" : "and have another go";
+        stake.text = score > 0 ? $"and keep your score of {Figures.formatter().getString(score)}" : "and have another go";
         shownSeconds = 0;
         figurePlace.transform.destroyAllChildren();
         FigureViews.dazed(figurePlace.sceneObject, GameManager.i._currentCharacter);

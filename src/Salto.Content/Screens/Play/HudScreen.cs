@@ -111,9 +111,11 @@ sealed class HudScreen
         var complete = banner(HudNames.CompletedInfo);
         complete.sunburst(260, 0.45f);
         complete.ribbon("COMPLETE!", Tone.Green);
-        var points = complete.row(8).sized(300, 30).centeredAt(Anchor.Center, 0, -52);
-        text(points.label("0", TextStyle.Subtitle), HudNames.Score);
-        points.label("points", TextStyle.Subtitle);
+        // On a plate like the other readouts, since a billboard's letters often stand behind it.
+        var points = complete.pill(40).centeredAt(Anchor.Center, 0, -58);
+        points.get<RowLayout>()!.spacing = 8;
+        text(points.label("0", TextStyle.Light with { size = 26 }), HudNames.Score);
+        points.label("points", TextStyle.Light with { size = 26, color = Palette.PaleBlue });
 
         Widget banner(string name) => display(stage.box(name).centeredAt(Anchor.Center, 0, 165).popping(0.3f), name);
     }

@@ -1,5 +1,4 @@
 using Salto.Content.Theme;
-using Salto.Foundation.Formatting;
 using Salto.Interface.Controls;
 using Salto.Platform.Widgets.Text;
 
@@ -27,7 +26,7 @@ public static class Records
             text = label,
             animationDefaultTime = seconds,
             animationDefaultStepTime = 0.04f,
-            formatter = new NumberFormatter { useLongNumberAbbreviations = true },
+            formatter = Figures.formatter(),
         });
 
     /// <summary>Formats the numbers on the way too, or the separator would blink out during each count.</summary>

@@ -25,8 +25,8 @@ static class ListingParts
     {
         var buy = slot.priceButton("Buy", listing.purchase, 0, slot.extraSize.Y);
         listing.getButton = buy.button.stretched().sceneObject;
-        listing.valueDisplay = buy.button.face().sceneObject.add(
-            new CommodityValueDisplay { iconImage = buy.icon, text = buy.amount });
-        return buy.button.with(new GreysWhenShort { price = listing.valueDisplay });
+        listing.valueDisplay = buy.button.pricedBy(buy.button.face().sceneObject.add(
+            new CommodityValueDisplay { iconImage = buy.icon, text = buy.amount }));
+        return buy.button;
     }
 }

@@ -1,6 +1,7 @@
 using Salto.Content.Theme;
 using Salto.Content.Theme.Elements;
 using Salto.Economy.Displays;
+using Salto.Platform.Widgets.Controls;
 
 namespace Salto.Content.Screens.Spending;
 
@@ -8,11 +9,18 @@ namespace Salto.Content.Screens.Spending;
 public static class Prices
 {
     /// <summary>Makes a price button show a price, grey while the player is short of it.</summary>
-    public static CurrencyValueDisplay showingPrice(this PriceButton button)
+    public static CurrencyValueDisplay showingPrice(this PriceButton button) =>
+        button.button.pricedBy(button.button.sceneObject.add(
+            new CurrencyValueDisplay { iconImage = button.icon, text = button.amount }));
+
+    /// <summary>
+    /// Says that a button pays the price on a display: every such button is grey while the player is short of its
+    /// price, so that a price looks alike wherever it is asked.
+    /// </summary>
+    public static T pricedBy<T>(this Button button, T price) where T : AmountDisplay
     {
-        var display = new CurrencyValueDisplay { iconImage = button.icon, text = button.amount };
-        button.button.with(display).with(new GreysWhenShort { price = display });
-        return display;
+        button.with(new GreysWhenShort { price = price });
+        return price;
     }
 
     /// <summary>Fills a row with a commodity's icon and an amount, the icon a little larger than the letters.</summary>

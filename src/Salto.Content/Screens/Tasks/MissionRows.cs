@@ -65,10 +65,10 @@ public static class MissionRows
         var skip = side.blankButton("Skip", Tone.Paper, display.userPressedSkip, SideWidth, 38);
         skip.captioned("Skip", 17);
         display.skipRoot = skip.sceneObject;
-        display.skipPrice = skip.sceneObject.add(new CurrencyValueDisplay
+        display.skipPrice = skip.pricedBy(skip.sceneObject.add(new CurrencyValueDisplay
         {
             iconImage = skip.face().picture(Pictures.Coin, 18),
             text = skip.face().label("", TextStyle.Body with { size = 17 }),
-        });
+        }));
     }
 }

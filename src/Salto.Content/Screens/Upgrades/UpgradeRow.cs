@@ -73,11 +73,11 @@ public sealed class UpgradeRow : Component
 
         var price = lines.row(2);
         price.label("Skip", lettering with { size = 15 });
-        display.skipPriceDisplay = price.sceneObject.add(new CurrencyValueDisplay
+        display.skipPriceDisplay = display.skipButton.pricedBy(price.sceneObject.add(new CurrencyValueDisplay
         {
             iconImage = price.picture(Pictures.Energy, 17),
             text = price.label("", lettering with { size = 16 }),
-        });
+        }));
 
         var tapAgain = root.plate(Palette.Badge, 11).named("Tap again").sized(86, 22).centeredAt(Anchor.Top, 0, 5);
         tapAgain.popping().hidden().label("Tap again", TextStyle.Light with { size = 15 });

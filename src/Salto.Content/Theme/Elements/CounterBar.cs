@@ -76,7 +76,8 @@ public sealed class CounterBar : Component
             var group = counter.root.sceneObject.getOrAdd<GroupAlpha>();
             (group.alpha, group.takesPointer) = (isShown ? 1 : 0, isClickable);
             counter.root.sceneObject.getOrAdd<LayoutElement>().ignoreLayout = !isShown;
-            counter.more?.interactable = isClickable;
+            // A "+" shows only where it can be pressed, so that it always looks the same.
+            counter.more?.sceneObject.setActive(isClickable);
         }
     }
 }

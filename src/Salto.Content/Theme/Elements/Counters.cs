@@ -17,6 +17,6 @@ public enum Counters
     /// <summary>Keeps the top right corner free for a button of the screen's own.</summary>
     BesideButton = 8,
 
-    /// <summary>The counters show but cannot be clicked, as during a run.</summary>
+    /// <summary>The counters show but cannot be clicked, and offer no "+", as during a run.</summary>
     ReadOnly = 16,
 }

@@ -5,12 +5,13 @@ using Salto.Economy.Sinks;
 using Salto.Economy.Values;
 using Salto.Interface.Animations;
 using Salto.Interface.Messages;
+using Salto.Interface.Viewers;
 
 namespace Salto.Economy.Lottery;
 
 /// <summary>A lottery over loot containers whose price rises with every spin.</summary>
 /// <remarks>The winner is drawn when a spin starts; the price is taken, and the prize given, when it ends.</remarks>
-public partial class Sweepstake : CommoditySink
+public partial class Sweepstake : CommoditySink, StoredStateView
 {
     public const int MAX_ORDER_NUMBER = RandomContainerSelector.MAX_ORDER_NUMBER;
 
@@ -113,6 +114,13 @@ public partial class Sweepstake : CommoditySink
             priceDisplay?.sceneObject.setActive(hasPrizes);
             alternativePriceDisplay?.sceneObject.setActive(hasPrizes);
         }
+    }
+
+    /// <summary>A spin under way keeps its controls hidden until it ends.</summary>
+    public void showStoredState()
+    {
+        if (!isRunning())
+            updateAvailability();
     }
 
     protected virtual CommonContainer? getWinningContainer()

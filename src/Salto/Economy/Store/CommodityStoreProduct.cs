@@ -1,12 +1,13 @@
 using Salto.Economy.Displays;
 using Salto.Economy.Values;
 using Salto.Foundation.Transfer;
+using Salto.Interface.Viewers;
 using Salto.Services.Ads;
 
 namespace Salto.Economy.Store;
 
 /// <summary>A store row that sells an amount of a commodity, its refill, or a larger maximum.</summary>
-public sealed class CommodityStoreProduct : ItemListing
+public sealed class CommodityStoreProduct : ItemListing, StoredStateView
 {
     [JSONTransferrable] public CurrencyValue price = new();
     [JSONTransferrable] public CommodityValue amount = new();
@@ -33,6 +34,8 @@ public sealed class CommodityStoreProduct : ItemListing
         amountDisplay?.setTo(amount);
         amountDisplay?.sceneObject.setActive(!completeRefill && !addMaxAmount);
     }
+
+    public void showStoredState() => updateInfo();
 
     public void purchase()
     {

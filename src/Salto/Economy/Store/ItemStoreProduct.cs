@@ -5,12 +5,13 @@ using Salto.Economy.Exchange;
 using Salto.Economy.Items;
 using Salto.Economy.Values;
 using Salto.Foundation.Transfer;
+using Salto.Interface.Viewers;
 using Salto.Platform.Widgets.Text;
 
 namespace Salto.Economy.Store;
 
 /// <summary>A store row that sells one catalog item, or selects it once it is owned.</summary>
-public class ItemStoreProduct : ItemListing, CommodityValueHolder
+public class ItemStoreProduct : ItemListing, CommodityValueHolder, StoredStateView
 {
     [JSONTransferrable] public string id = "";
     [JSONTransferrable] public CurrencyValue price = new();
@@ -73,6 +74,8 @@ public class ItemStoreProduct : ItemListing, CommodityValueHolder
         selectButton?.setActive(isSelectingAllowed() && (!tooEarly || ownedAmount > 0));
         amountText?.text = $"{Powerups.i?._inventory?.getAmountOfItemsWithId(id) ?? 0}";
     }
+
+    public void showStoredState() => updateInfo();
 
     public virtual bool isBuyingAllowed() => hasRoomForAnother();
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Salto.Character.Control;
 using Salto.Economy.Teaching;
 using Salto.Foundation.Usage;
@@ -54,7 +53,7 @@ public sealed partial class GameModeManagerSinglePlayer
             ArcadeScore.i.reportScoreEvent(trick._id, perfectLanding ? flips * PerfectLandingBonus : flips);
 
         showTotals();
-        hud.setText(HudNames.Score, ArcadeScore.i._currentTotalScore.ToString(CultureInfo.InvariantCulture));
+        hud.setText(HudNames.Score, scoreFormatter.getString(ArcadeScore.i._currentTotalScore));
         Analytics.i?.customEvent("Gameplay_Single_JumpLanded");
     }
 

@@ -4,6 +4,7 @@ using Salto.Economy.Items;
 using Salto.Economy.Selection;
 using Salto.Economy.Teaching;
 using Salto.Economy.Upgrades;
+using Salto.Foundation.Formatting;
 using Salto.Foundation.Preferences;
 using Salto.Game.Cameras;
 using Salto.Game.Coins;
@@ -31,6 +32,9 @@ public sealed partial class GameModeManagerSinglePlayer : GameModeManager
     public bool alwaysAskToContinue;
 
     public MessageBoxViewOpener? allLevelsCompleteMessage;
+
+    /// <summary>Writes the score that the HUD shows when the run is complete.</summary>
+    public NumberFormatter scoreFormatter = new();
 
     /// <summary>Raised once the level and the character stand ready, but not after a continue.</summary>
     public Action? freshRunPrepared;

@@ -1,9 +1,10 @@
 using Salto.Foundation.Usage;
+using Salto.Interface.Viewers;
 
 namespace Salto.Interface.Controls;
 
 /// <summary>A button that cycles through steps, each standing for a text or a number.</summary>
-public sealed class MultiToggleButton : SettingsButton
+public sealed class MultiToggleButton : SettingsButton, StoredStateView
 {
     /// <summary>Which of the two value lists is stored.</summary>
     public enum ValueType
@@ -52,6 +53,15 @@ public sealed class MultiToggleButton : SettingsButton
             : Array.LastIndexOf(toggleFloats, getFloatValue(rememberSelectionKey, toggleFloats[0]));
         if (saved >= 0)
             stepState = saved;
+    }
+
+    public void showStoredState()
+    {
+        if (!rememberSelection)
+            return;
+
+        restoreSavedStep();
+        updateObjects();
     }
 
     public void updateObjects()

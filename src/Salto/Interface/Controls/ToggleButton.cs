@@ -1,9 +1,10 @@
 using Salto.Foundation.Usage;
+using Salto.Interface.Viewers;
 
 namespace Salto.Interface.Controls;
 
 /// <summary>An on/off button, and the accessor of every on/off setting of the game.</summary>
-public class ToggleButton : SettingsButton
+public class ToggleButton : SettingsButton, StoredStateView
 {
     public delegate void StateChangeEvent(bool state);
 
@@ -52,6 +53,12 @@ public class ToggleButton : SettingsButton
     {
         state = isToggled(rememberSelectionKey, defaultValue);
         updateObjects();
+    }
+
+    public void showStoredState()
+    {
+        if (rememberSelection)
+            refreshState();
     }
 
     public void updateObjects()

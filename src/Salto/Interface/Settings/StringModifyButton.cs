@@ -1,12 +1,13 @@
 using Salto.Foundation.Usage;
 using Salto.Interface.Controls;
 using Salto.Interface.Messages;
+using Salto.Interface.Viewers;
 using Salto.Platform.Widgets.Text;
 
 namespace Salto.Interface.Settings;
 
 /// <summary>A text setting that the player edits in the message box, and that is shown as it was typed.</summary>
-public sealed class StringModifyButton : SettingsButton
+public sealed class StringModifyButton : SettingsButton, StoredStateView
 {
     public string stringValue = "";
     public string defaultStringValue = "";
@@ -21,7 +22,9 @@ public sealed class StringModifyButton : SettingsButton
     public static void setSelectedString(string rememberSelectionKey, string value) =>
         Prefs.setString(rememberSelectionKey, value);
 
-    protected override void onStart()
+    protected override void onStart() => showStoredState();
+
+    public void showStoredState()
     {
         if (rememberSelection)
             stringValue = getSelectedString(rememberSelectionKey, defaultStringValue);
