@@ -32,6 +32,8 @@ public class DamagedSaveTests
         ["a record for the list"] = (_ => """{"items": {"id": "x"}}""", true),
         ["ended"] = (text => text.Replace("\"ended\": false", "\"ended\": true"), false),
         ["empty"] = (_ => """{"items": []}""", false),
+        ["times that are no numbers"] = (text => everyTime(text, "NaN"), true),
+        ["negative times"] = (text => everyTime(text, -5), true),
     };
 
     static readonly Lazy<string> UsedSave = new(playForAWhile);
@@ -186,6 +188,18 @@ public class DamagedSaveTests
         // A commit may still be between its two renames.
         soak.game.app.preferences.waitForWrite();
         return File.ReadAllText(Path.Combine(soak.game.dataFolder, PreferenceFile.Name));
+    }
+
+    static string everyTime(string text, JToken value)
+    {
+        var json = JObject.Parse(text);
+        foreach (var record in json["items"]!.OfType<JObject>())
+        {
+            foreach (var key in (string[])["startingTime", "unbiasedStartingTime", "duration"])
+                record[key] = value.DeepClone();
+        }
+
+        return json.ToString();
     }
 
     // A depth of null stands for every plain value but the ids, so that the records are still read.
