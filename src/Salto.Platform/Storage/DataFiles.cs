@@ -82,36 +82,19 @@ public static class DataFiles
             return false;
 
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        if (File.Exists(path) && new FileInfo(path).Length + bytes.Length >= mostBytes)
+            File.Move(path, path + ".old", overwrite: true);
+
         var (file, kind) = openToAppend(path);
-        try
+        using var _ = file;
+        if (StoredFile.damageOf(kind) is { } swapped)
         {
-            if (StoredFile.damageOf(kind) is { } swapped)
-            {
-                setAside(name, path, swapped);
-                return false;
-            }
-
-            var length = RandomAccess.GetLength(file!);
-            if (length > 0 && length + bytes.Length >= mostBytes)
-            {
-                file!.Dispose();
-                File.Move(path, path + ".old", overwrite: true);
-                (file, kind) = openToAppend(path);
-                if (StoredFile.damageOf(kind) is { } replaced)
-                {
-                    setAside(name, path, replaced);
-                    return false;
-                }
-                length = 0;
-            }
-
-            RandomAccess.Write(file!, bytes, length);
-            return true;
+            setAside(name, path, swapped);
+            return false;
         }
-        finally
-        {
-            file?.Dispose();
-        }
+
+        RandomAccess.Write(file!, bytes, RandomAccess.GetLength(file!));
+        return true;
     });
 
     public static bool move(string name, string newName) =>
