@@ -1,5 +1,5 @@
-using Salto.Platform.Widgets;
 using Salto.Game.Levels;
+using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Controls;
 
 namespace Salto.Game.Hud;
