@@ -18,7 +18,15 @@ static class Program
     /// <summary>Tells the player in one line why the game cannot start, and gives the exit code.</summary>
     public static int refuse(string reason, int exitCode = CannotStart)
     {
-        Console.Error.WriteLine($"Salto cannot start. {reason}");
+        // An error output that cannot be written must not turn the refusal into a crash; the exit code still tells.
+        try
+        {
+            Console.Error.WriteLine($"Salto cannot start. {reason}");
+        }
+        catch (IOException)
+        {
+        }
+
         return exitCode;
     }
 

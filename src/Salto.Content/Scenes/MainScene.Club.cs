@@ -5,6 +5,7 @@ using Salto.Economy.Sinks;
 using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Statistics;
+using Salto.Game.Hud;
 using Salto.Platform.Drawing.Meshes;
 using Salto.Platform.Providers;
 using Salto.Services.Accounts;
@@ -16,12 +17,19 @@ namespace Salto.Content.Scenes;
 // The club: trophies, and the rewarded ways in which a player can spread the word.
 public sealed partial class MainScene
 {
+    /// <summary>Logged once a launch, with where it is, when the menu's Club entry first takes a press.</summary>
+    public const string ClubReadyLine = "Club: ready for input";
+
+    /// <summary>Logged once a launch, with where it is, when the Club's way to the trophies first takes a press.</summary>
+    public const string TrophiesReadyLine = "Trophies: ready for input";
+
     const float FriendInviteWaitSeconds = 20 * 3600;
 
     void addClub()
     {
         var club = new ClubPage(screens, menu.show);
-        menu.addTopButton("Club", "trophy", Tone.Yellow, club.screen.show);
+        menu.addTopButton("Club", "trophy", Tone.Yellow, club.screen.show).button
+            .with(new ReadyNotice { line = ClubReadyLine, tellsWhere = true });
         addTrophies(club);
         addFriendInvite(club);
 
@@ -53,7 +61,7 @@ public sealed partial class MainScene
         club.addTrophies(
             trophies.Length,
             () => achievements.achievements.Count(achievement => achievement.isComplete()),
-            achievements.showAchievementsNativeUI);
+            achievements.showAchievementsNativeUI).with(new ReadyNotice { line = TrophiesReadyLine, tellsWhere = true });
     }
 
     void addFriendInvite(ClubPage club)

@@ -36,7 +36,9 @@ public sealed partial class SystemClock : IDeviceClock
             }
 
             if (OperatingSystem.IsLinux())
+#pragma warning disable RS0030 // The system's own file, never one that the game stored; it tells a size of 0.
                 return File.ReadAllText("/proc/sys/kernel/random/boot_id").Trim();
+#pragma warning restore RS0030
 
             var id = new byte[64];
             var length = (nuint)id.Length;

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
 
@@ -70,15 +71,29 @@ public static class DataFiles
     public static bool writeText(string name, string text) => writeBytes(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Adds a line to a log. A full log becomes the one older generation, named with ".old".</summary>
-    /// <remarks>A log that is no regular file is moved aside first, as <see cref="readBytes"/> does.</remarks>
+    /// <remarks>
+    /// A log that is no regular file is moved aside first, as <see cref="readBytes"/> does, and one that is swapped
+    /// for such a thing after that check is opened without waiting, moved aside, and loses the line.
+    /// </remarks>
     public static bool appendLine(string name, string line, long mostBytes) => attempt("append to", name, path =>
     {
         makeFolderOf(path);
         if (StoredFile.damageOf(StoredFile.kindOf(path)) is { } damage && !setAside(name, path, damage))
             return false;
-        if (File.Exists(path) && new FileInfo(path).Length + Encoding.UTF8.GetByteCount(line) >= mostBytes)
+
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        if (File.Exists(path) && new FileInfo(path).Length + bytes.Length >= mostBytes)
             File.Move(path, path + ".old", overwrite: true);
-        File.AppendAllText(path, line + "\n");
+
+        var (file, kind) = openToAppend(path);
+        using var _ = file;
+        if (StoredFile.damageOf(kind) is { } swapped)
+        {
+            setAside(name, path, swapped);
+            return false;
+        }
+
+        RandomAccess.Write(file!, bytes, RandomAccess.GetLength(file!));
         return true;
     });
 
@@ -117,6 +132,14 @@ public static class DataFiles
             Log.warning($"The file {name} is ignored, since {damage}; it could not be moved aside: {exception.Message}");
             return false;
         }
+    }
+
+    // Making the file only where nothing stands, so that what is opened is never a pipe that a plain open made.
+    static (SafeFileHandle? file, StoredFile.Kind kind) openToAppend(string path)
+    {
+        if (!Path.Exists(path))
+            File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+        return StoredFile.openToAppend(path);
     }
 
     static void makeFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -19,8 +19,9 @@ sealed class DataFolder : IDisposable
             root = Directory.CreateDirectory(path).FullName;
             var lockPath = Path.Combine(root, LockName);
             // Only a regular file of the folder's own holds it: a folder cannot be opened, a link to nothing would
-            // make its target wherever that is, and a device such as /dev/zero is held for every folder linked to it.
-            if (StoredFile.damageOf(StoredFile.kindOf(lockPath)) is { } damage)
+            // make its target wherever that is, and whatever a link leads to, a file or a device such as /dev/zero,
+            // is held for every folder linked to it.
+            if (whyNoLock(lockPath) is { } damage)
             {
                 var aside = setAside(lockPath);
                 log(LogLevel.Warning,
@@ -99,6 +100,9 @@ sealed class DataFolder : IDisposable
             return exception.Message;
         }
     }
+
+    static string? whyNoLock(string path) =>
+        StoredFile.damageOf(StoredFile.kindOf(path)) ?? (StoredFile.isLink(path) ? "it is a link" : null);
 
     // Windows drops trailing dots and blanks, which would turn ".. " into "..".
     static bool isPlainName(string name) =>

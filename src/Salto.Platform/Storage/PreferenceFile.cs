@@ -30,6 +30,23 @@ sealed class PreferenceFile(DataFolder folder)
         folder.files.rename(staged, newest);
     }
 
+    /// <summary>Moves aside anything but a regular file in the place of either copy, which would stop every save.
+    /// Called on the app's own thread, before each save.</summary>
+    /// <exception cref="IOException">It could not be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">It could not be moved.</exception>
+    public void clearTheWay()
+    {
+        foreach (var path in (string[])[previous, newest])
+        {
+            if (StoredFile.damageOf(StoredFile.kindOf(path)) is not { } damage)
+                continue;
+
+            var aside = folder.setAside(path, stem: newest);
+            Log.error($"The saved game {Path.GetFileName(path)} is damaged ({damage}) and was kept as "
+                      + $"{Path.GetFileName(aside)}.");
+        }
+    }
+
     PreferenceValues? load(string path)
     {
         var reading = StoredFile.read(path);

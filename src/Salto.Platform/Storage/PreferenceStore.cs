@@ -88,14 +88,18 @@ sealed class PreferenceStore
     public void beginCommit()
     {
         var snapshot = takeSnapshot();
-        write = Task.Run(() => trySave(snapshot));
+        var fault = clearTheWay();
+        write = fault == null ? Task.Run(() => trySave(snapshot)) : Task.FromResult<string?>(fault);
     }
 
     public void commitAndWait()
     {
         waitForWrite();
         if (changed)
-            finish(trySave(takeSnapshot()));
+        {
+            var snapshot = takeSnapshot();
+            finish(clearTheWay() ?? trySave(snapshot));
+        }
     }
 
     public void waitForWrite()
@@ -113,6 +117,19 @@ sealed class PreferenceStore
         changed = flushAsked = false;
         commitDue = double.PositiveInfinity;
         return values.snapshot();
+    }
+
+    string? clearTheWay()
+    {
+        try
+        {
+            file.clearTheWay();
+            return null;
+        }
+        catch (Exception exception) when (DataFolder.isFileFault(exception))
+        {
+            return exception.Message;
+        }
     }
 
     string? trySave(PreferenceValues snapshot)

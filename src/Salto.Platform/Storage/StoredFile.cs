@@ -23,8 +23,9 @@ static partial class StoredFile
     const int RegularType = 0x8000;
     const int FolderType = 0x4000;
 
-    // The errors of an open that the game may not make, the same on every system but Windows.
+    // The errors of an open that the game may not make, and of a pipe that nobody reads, the same on Linux and macOS.
     const int NotPermitted = 1;
+    const int NoReader = 6;
     const int NoAccess = 13;
 
     public enum Kind
@@ -44,16 +45,12 @@ static partial class StoredFile
     }
 
     /// <summary>What the path leads to, following links; never opens it.</summary>
-    public static Kind kindOf(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return kindOnWindows(path);
+    public static Kind kindOf(string path) => SystemCalls.run(
+        () => modeAt(path) is { } mode ? kindOf(mode) : File.Exists(path) ? Kind.Special : Kind.Missing,
+        () => kindByRuntime(path));
 
-        Span<byte> status = stackalloc byte[StatusBytes];
-        if (readStatus(path, ref MemoryMarshal.GetReference(status)) != 0)
-            return File.Exists(path) ? Kind.Special : Kind.Missing;
-        return kindIn(status);
-    }
+    /// <summary>Whether the path itself is a link, whatever it leads to.</summary>
+    public static bool isLink(string path) => new FileInfo(path).LinkTarget != null;
 
     /// <summary>Why what stands at a path is no file to be read, or null for a regular file and for nothing.</summary>
     public static string? damageOf(Kind kind) => kind switch
@@ -101,27 +98,62 @@ static partial class StoredFile
     /// <exception cref="UnauthorizedAccessException">The game may not read it.</exception>
     internal static (SafeFileHandle file, Kind kind) open(string path)
     {
-        if (OperatingSystem.IsWindows())
-            return (File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Kind.Regular);
+        var (file, kind) = open(path, FileAccess.Read);
+        // Only a write waits for the other end of a pipe.
+        return (file!, kind);
+    }
 
-        // O_NONBLOCK and O_CLOEXEC, whose values differ between the systems.
-        var (noWaiting, closedOnExec) = OperatingSystem.IsMacOS() ? (0x4, 0x100_0000) : (0x800, 0x8_0000);
-        var file = new SafeFileHandle(openFile(path, noWaiting | closedOnExec), ownsHandle: true);
+    /// <summary>Opens what stands at the path now, to be appended to, and tells what it opened.</summary>
+    /// <remarks>
+    /// Opening a named pipe for writing waits for a reader, so this opens the way <see cref="open(string)"/> does. A
+    /// pipe that nobody reads is answered as <see cref="Kind.Special"/> without a handle. Nothing is made.
+    /// </remarks>
+    /// <exception cref="IOException">Nothing stands there any more, or the disk would not give it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
+    internal static (SafeFileHandle? file, Kind kind) openToAppend(string path) => open(path, FileAccess.Write);
+
+    static (SafeFileHandle? file, Kind kind) open(string path, FileAccess access) =>
+        SystemCalls.run(() => openWithoutWaiting(path, access), () => openByRuntime(path, access));
+
+    static (SafeFileHandle? file, Kind kind) openByRuntime(string path, FileAccess access) =>
+        (File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite), Kind.Regular);
+
+    static (SafeFileHandle? file, Kind kind) openWithoutWaiting(string path, FileAccess access)
+    {
+        // O_NONBLOCK, O_CLOEXEC and O_WRONLY | O_APPEND, whose values differ between the systems; O_RDONLY is 0.
+        var (noWaiting, closedOnExec, appending) = OperatingSystem.IsMacOS()
+            ? (0x4, 0x100_0000, 0x1 | 0x8)
+            : (0x800, 0x8_0000, 0x1 | 0x400);
+        var flags = noWaiting | closedOnExec | (access == FileAccess.Write ? appending : 0);
+        var file = new SafeFileHandle(openFile(path, flags), ownsHandle: true);
         if (file.IsInvalid)
         {
             var error = Marshal.GetLastPInvokeError();
+            if (error == NoReader)
+                return (null, Kind.Special);
             var message = $"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'";
             throw error is NoAccess or NotPermitted
                 ? new UnauthorizedAccessException(message)
                 : new IOException(message);
         }
 
-        Span<byte> status = stackalloc byte[StatusBytes];
-        var kind = readHandleStatus(file, ref MemoryMarshal.GetReference(status)) == 0 ? kindIn(status) : Kind.Special;
-        // Reads of a regular file never wait; still, the handle is made as the runtime's own opening would make it.
-        if (kind == Kind.Regular && setNoWaiting(file, 0) != 0)
-            kind = Kind.Special;
-        return (file, kind);
+        try
+        {
+            Span<byte> status = stackalloc byte[StatusBytes];
+            var kind = readHandleStatus(file, ref MemoryMarshal.GetReference(status)) == 0
+                ? kindOf(modeIn(status))
+                : Kind.Special;
+            // Reads and writes of a regular file never wait; still, the handle is made as the runtime's own opening
+            // would make it.
+            if (kind == Kind.Regular && setNoWaiting(file, 0) != 0)
+                kind = Kind.Special;
+            return (file, kind);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Text as the game stores and ships it: UTF-8, with or without the byte-order mark that some editors
@@ -131,7 +163,16 @@ static partial class StoredFile
     /// <summary>The length of the UTF-8 byte-order mark at the start, or 0.</summary>
     public static int markLength(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
 
-    static Kind kindOnWindows(string path)
+    /// <summary>The mode that the system gives for the path, following links, or null when it gives none.</summary>
+    internal static int? modeAt(string path)
+    {
+        Span<byte> status = stackalloc byte[StatusBytes];
+        return readStatus(path, ref MemoryMarshal.GetReference(status)) == 0 ? modeIn(status) : null;
+    }
+
+    // Without the system's own calls nothing tells a named pipe or a device from a file before it is opened, and on
+    // Windows nothing that a path names makes an open wait.
+    static Kind kindByRuntime(string path)
     {
         if (Directory.Exists(path))
             return Kind.Folder;
@@ -144,12 +185,18 @@ static partial class StoredFile
         return file.Attributes.HasFlag(FileAttributes.Device) ? Kind.Special : Kind.Regular;
     }
 
-    static Kind kindIn(ReadOnlySpan<byte> status) => (MemoryMarshal.Read<int>(status[ModeOffset..]) & TypeBits) switch
+    static int modeIn(ReadOnlySpan<byte> status) => MemoryMarshal.Read<int>(status[ModeOffset..]);
+
+    static Kind kindOf(int mode) => (mode & TypeBits) switch
     {
         RegularType => Kind.Regular,
         FolderType => Kind.Folder,
         _ => Kind.Special,
     };
+
+    /// <summary>The system's own file calls, which are made only where their flag values and the status layout
+    /// above are known to hold: on Linux and on macOS.</summary>
+    static readonly SystemCallGuard SystemCalls = new(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS());
 
     // Read only: the mode that would follow is read only by an open that makes the file.
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
@@ -163,4 +210,37 @@ static partial class StoredFile
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int readStatus(string path, ref byte status);
+}
+
+/// <summary>Falls back to the runtime's own file calls, for good, once one of the system's calls turns out to be
+/// missing, as it would be on a runtime or a system that lacks it.</summary>
+/// <remarks>A missing call is no fault of a file: let through, it would stop the game from starting.</remarks>
+sealed class SystemCallGuard(bool available)
+{
+    volatile bool missing;
+
+    public bool usable => available && !missing;
+
+    public T run<T>(Func<T> systemCall, Func<T> runtimeCall)
+    {
+        if (!usable)
+            return runtimeCall();
+
+        try
+        {
+            return systemCall();
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException
+                                              or MarshalDirectiveException or BadImageFormatException)
+        {
+            if (!missing)
+            {
+                missing = true;
+                Log.warning($"A call of the system is missing ({exception.Message}); stored files are opened as "
+                            + "any file is, and a named pipe in the place of one could make the game wait.");
+            }
+
+            return runtimeCall();
+        }
+    }
 }

@@ -1,12 +1,9 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Http;
 using System.Threading;
 using System.Threading.Tasks;
 
 namespace Salto.Platform.Web;
-
-#pragma warning disable RS0030 // The one place that may use the network.
 
 /// <summary>An HTTP GET, bounded in time and size, that runs in the background while frames go on.</summary>
 public sealed class HttpGet(string url) : IDisposable
@@ -19,15 +16,19 @@ public sealed class HttpGet(string url) : IDisposable
 
     const int Waiting = 0, Started = 1, GivenUp = 2;
 
+    static readonly SystemClock Machine = new();
+
+#pragma warning disable RS0030 // The one place that may use the network.
     static readonly HttpClient Outside = createClient(useProxy: true);
     static readonly HttpClient Loopback = createClient(useProxy: false);
+#pragma warning restore RS0030
 
     static readonly HttpAnswer Unstarted =
         HttpAnswer.failure($"Request never started: no thread was free for {MostSecondsUnstarted} seconds");
 
     readonly CancellationTokenSource cancellation = new();
     Task<HttpAnswer>? transfer;
-    long sentAt;
+    TimeSpan sentAt;
     int stage;
 
     /// <summary>
@@ -48,7 +49,7 @@ public sealed class HttpGet(string url) : IDisposable
 
     // Asked by whoever waits for the answer, since a pool with no free thread could not run a timer either.
     bool hasGivenUp => transfer is { IsCompleted: false }
-        && Stopwatch.GetElapsedTime(sentAt).TotalSeconds > MostSecondsUnstarted
+        && (Machine.sinceBoot - sentAt).TotalSeconds > MostSecondsUnstarted
         && Interlocked.CompareExchange(ref stage, GivenUp, Waiting) != Started;
 
     public void send()
@@ -63,7 +64,7 @@ public sealed class HttpGet(string url) : IDisposable
         }
 
         var token = cancellation.Token;
-        sentAt = Stopwatch.GetTimestamp();
+        sentAt = Machine.sinceBoot;
         transfer = Task.Run(() => start(address, token));
     }
 
@@ -80,6 +81,7 @@ public sealed class HttpGet(string url) : IDisposable
             ? fetch(address, token)
             : Task.FromResult(Unstarted);
 
+#pragma warning disable RS0030 // The one place that may use the network.
     async Task<HttpAnswer> fetch(Uri address, CancellationToken token)
     {
         try
@@ -118,4 +120,5 @@ public sealed class HttpGet(string url) : IDisposable
         };
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
+#pragma warning restore RS0030
 }

@@ -32,6 +32,8 @@ public class DamagedSaveTests
         ["a record for the list"] = (_ => """{"items": {"id": "x"}}""", true),
         ["ended"] = (text => text.Replace("\"ended\": false", "\"ended\": true"), false),
         ["empty"] = (_ => """{"items": []}""", false),
+        ["times that are no numbers"] = (text => everyTime(text, "NaN"), true),
+        ["negative times"] = (text => everyTime(text, -5), true),
     };
 
     static readonly Lazy<string> UsedSave = new(playForAWhile);
@@ -95,13 +97,8 @@ public class DamagedSaveTests
         game.tap("Tuck power row/Buy");
         var paid = Progress.ofPlayer();
 
-        game.restart(whileClosed: () =>
-        {
-            using var editor = new App(game.app.setup);
-            var text = JSONIO.loadMultipartStringfromPrefs("Timers")!;
-            JSONIO.writeMultipartStringToPrefs("Timers", TimersDamages[damage].damage(text), 256);
-            editor.quit();
-        });
+        var damaged = "";
+        game.restart(whileClosed: () => damaged = damageTimers(game, damage));
         game.waitUntil(() => Progress.isReadable);
         Assert.Empty(paid.lostIn(Progress.ofPlayer()));
 
@@ -109,7 +106,7 @@ public class DamagedSaveTests
         game.runFor(6);
         game.openUpgrades();
         Assert.Equal(("2/8", "2/8"), (game.textOf("Jump power row/Level"), game.textOf("Tuck power row/Level")));
-        Assert.Equal(TimersDamages[damage].keptAside, JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1") != null);
+        Assert.Equal(TimersDamages[damage].keptAside ? damaged : null, JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1"));
     }
 
     [Theory]
@@ -123,20 +120,29 @@ public class DamagedSaveTests
         game.answer("Coin magnet", "Yes");
         game.answer("Coin magnet on!");
 
-        game.restart(closedFor: TimeSpan.FromMinutes(4), whileClosed: () =>
-        {
-            using var editor = new App(game.app.setup);
-            var text = JSONIO.loadMultipartStringfromPrefs("Timers")!;
-            JSONIO.writeMultipartStringToPrefs("Timers", TimersDamages[damage].damage(text), 256);
-            editor.quit();
-        });
+        var damaged = "";
+        game.restart(closedFor: TimeSpan.FromMinutes(4), whileClosed: () => damaged = damageTimers(game, damage));
         game.waitUntil(() => Progress.isReadable);
+        Assert.Equal(TimersDamages[damage].keptAside ? damaged : null, JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1"));
 
         // Ten minutes were paid for, and four have passed.
         var magnet = Powerups.i.isPowerupActivated("powerup_pickupmagnet");
         Assert.InRange(magnet?.timer._secsLeft ?? 0, 350, 360);
         game.clock.advance(TimeSpan.FromMinutes(6));
         game.waitUntil(() => Powerups.i.isPowerupActivated("powerup_pickupmagnet") == null);
+    }
+
+    /// <summary>Damages the stored timers of a closed game, over a longer text's leftovers, and answers the damaged
+    /// text.</summary>
+    static string damageTimers(GameSession game, string damage)
+    {
+        using var editor = new App(game.app.setup);
+        var text = JSONIO.loadMultipartStringfromPrefs("Timers")!;
+        var damaged = TimersDamages[damage].damage(text);
+        JSONIO.writeMultipartStringToPrefs("Timers", new string('x', 2000), 256);
+        JSONIO.writeMultipartStringToPrefs("Timers", damaged, 256);
+        editor.quit();
+        return damaged;
     }
 
     /// <summary>Opens every page and plays a jump, since a wrong value may be read only then.</summary>
@@ -186,6 +192,18 @@ public class DamagedSaveTests
         // A commit may still be between its two renames.
         soak.game.app.preferences.waitForWrite();
         return File.ReadAllText(Path.Combine(soak.game.dataFolder, PreferenceFile.Name));
+    }
+
+    static string everyTime(string text, JToken value)
+    {
+        var json = JObject.Parse(text);
+        foreach (var record in json["items"]!.OfType<JObject>())
+        {
+            foreach (var key in (string[])["startingTime", "unbiasedStartingTime", "duration"])
+                record[key] = value.DeepClone();
+        }
+
+        return json.ToString();
     }
 
     // A depth of null stands for every plain value but the ids, so that the records are still read.

@@ -39,15 +39,16 @@ sealed class ClubPage
 
     public UIScreen screen { get; }
 
-    /// <summary>The trophies' own row, at the foot of their picture, with how many of them are won.</summary>
-    public void addTrophies(int count, Func<int> won, Action view)
+    /// <summary>The trophies' own row, at the foot of their picture, with how many of them are won; answers the
+    /// button that shows them.</summary>
+    public Button addTrophies(int count, Func<int> won, Action view)
     {
         var foot = trophies.row(12, new Insets(14, 0), Anchor.Left).named("Trophy count").acrossBottom(64, 12, 12);
         var pill = foot.plate(Palette.Ink.withAlpha(0.75f), 24).sized(0, 48).flexible()
             .asRow(12, new Insets(16, 0, 18, 0));
         var bar = pill.progressBar(Tone.Yellow, 20, Color.White.withAlpha(0.25f)).flexible();
         var tally = pill.label("", TextStyle.Light with { size = 24 }).named("Won").sized(64, 0);
-        foot.button("View", Tone.Green, view, 112, 52);
+        var viewing = foot.button("View", Tone.Green, view, 112, 52);
 
         screen.callOnShow += () =>
         {
@@ -55,6 +56,7 @@ sealed class ClubPage
             bar.value = (float)wonSoFar / count;
             tally.text = $"{wonSoFar}/{count}";
         };
+        return viewing;
     }
 
     public ClubRow addRow(string title, string text, string icon, Tone tone) =>

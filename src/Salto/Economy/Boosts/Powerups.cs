@@ -127,7 +127,7 @@ public sealed class Powerups : SingletonComponent<Powerups>
         double secsLeft = timerPrefsId.getOrCreateJSONObject()[endsKeyOf(item)] is JValue
         {
             Type: JTokenType.Float or JTokenType.Integer,
-        } ends
+        } ends && double.IsFinite((double)ends)
             ? (double)ends - TimeTools.getNowSecsUnbiased()
             : paidSecsOf(item);
         if (secsLeft > 0)

@@ -101,6 +101,15 @@ public class Timer
     public bool _canBeSpedUp => speedUpTime > 0;
     public bool _hasCompleteNotification => !string.IsNullOrEmpty(completeNotification?.text);
 
+    /// <summary>
+    /// Whether the stored values could be a timer's: a length and starts that are real numbers, none before 2001, and
+    /// at least one start. Read as it stands, any other would end at once or never.
+    /// </summary>
+    public bool _isPossible =>
+        double.IsFinite(duration) && duration >= 0 && float.IsFinite(speedUpTime) && speedUpTime >= 0
+        && isPossibleStart(startingTime) && isPossibleStart(unbiasedStartingTime)
+        && (ended || startingTime != NotStarted || unbiasedStartingTime != NotStarted);
+
     public void register() => registered = true;
 
     public void start()
@@ -173,6 +182,8 @@ public class Timer
         persistent = from.persistent;
         return this;
     }
+
+    static bool isPossibleStart(double secs) => secs == NotStarted || (double.IsFinite(secs) && secs >= 0);
 
     double elapsed(double nowSecs, double nowSecsUnbiased) =>
         unbiasedStartingTime != NotStarted ? nowSecsUnbiased - unbiasedStartingTime : nowSecs - startingTime;

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Salto.Foundation.Documents;
 using Salto.Foundation.Formatting;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
@@ -81,12 +82,24 @@ public sealed partial class Timers : SingletonListJSONComponent<Timers>
     public override void readFromLocalStorage()
     {
         base.readFromLocalStorage();
+        var anyImpossible = false;
         foreach (var record in jsonItems?.OfType<JObject>() ?? [])
         {
             var timer = new Timer();
             JSONTransfer.JSONToObject(record, timer);
-            live.Add(timer);
+            if (timer._isPossible)
+            {
+                live.Add(timer);
+                continue;
+            }
+
+            // Each owner takes a timer that is not there for lost, and knows best what is left of its wait.
+            Log.warning($"The stored timer {timer.id} has impossible times and counts as lost");
+            anyImpossible = true;
         }
+
+        if (anyImpossible)
+            DamagedDocuments.keepAside(storageName, localStorageType);
     }
 
     public override void writeToLocalStorage()

@@ -25,7 +25,7 @@ static class DamagedDocuments
 
     static string? read(string name, JSONComponent.LocalStorageType store) =>
         store == JSONComponent.LocalStorageType.PREFS
-            ? JSONIO.loadEveryPart(name)
+            ? JSONIO.loadDamagedText(name)
             : DataFiles.readText(name + JSONIO.DATA_FILE_SUFFIX);
 
     static void write(string name, JSONComponent.LocalStorageType store, string text)

@@ -95,7 +95,7 @@ public partial class JSONComponent : Component
 
     public virtual void readFromLocalStorage()
     {
-        var stored = localStorageType switch
+        var stored = readWithUnsoundCount() ?? localStorageType switch
         {
             LocalStorageType.PREFS =>
                 JSONIO.readFromPreferenceStore(storageName, secure, allowUnsecureRead, requireFile),
@@ -115,6 +115,25 @@ public partial class JSONComponent : Component
     }
 
     public virtual void writeToLocalStorage() => writeDirectly();
+
+    /// <summary>
+    /// A document whose part count cannot be right, although its parts join into a whole document of its shape: a
+    /// damaged count alone must not lose it. The stored parts are still kept aside, and the document is written anew
+    /// with a sound count.
+    /// </summary>
+    JObject? readWithUnsoundCount()
+    {
+        if (localStorageType != LocalStorageType.PREFS || readOnly || JSONIO.hasSoundCount(storageName)
+            || JSONIO.loadDamagedText(storageName) is not { } text
+            || JSONIO.parseJsonStr(text, secure, allowUnsecureRead, printErrors: false) is not { } stored
+            || !hasItsShape(stored))
+            return null;
+
+        DamagedDocuments.keepAside(storageName, localStorageType);
+        Log.warning($"The stored document {storageName} has a part count that cannot be right; its parts were read");
+        changed = true;
+        return stored;
+    }
 
     /// <summary>Whether a stored object is laid out as this kind of document writes it; one that is not is damaged.</summary>
     protected virtual bool hasItsShape(JObject stored) => true;

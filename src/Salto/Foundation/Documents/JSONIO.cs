@@ -88,11 +88,27 @@ public static partial class JSONIO
 
     public static string? loadMultipartStringfromPrefs(string key) => joinParts(key, Prefs.getInt(countKey(key)));
 
+    /// <summary>Whether the part count is one that the store could have written: a whole number of one or more, with
+    /// each of its parts there. Parts beyond it are an older text's leftovers.</summary>
+    internal static bool hasSoundCount(string key)
+    {
+        var count = Prefs.getInt(countKey(key));
+        for (var part = 0; part < count; part++)
+        {
+            if (!Prefs.has(partKey(key, part)))
+                return false;
+        }
+
+        return count > 0;
+    }
+
     /// <summary>
-    /// Every part from the first to the first one missing, whatever the count says: when the count does not match
-    /// the parts the text is damaged, and a copy of it must lose none of them.
+    /// A damaged text as it stands in the store: just the counted parts while the count is sound, for the parts
+    /// beyond them are an older text's; otherwise every part from the first to the first one missing, since nothing
+    /// tells which of them belong to it, and a copy of it must lose none.
     /// </summary>
-    internal static string? loadEveryPart(string key) => joinParts(key, int.MaxValue);
+    internal static string? loadDamagedText(string key) =>
+        hasSoundCount(key) ? loadMultipartStringfromPrefs(key) : joinParts(key, int.MaxValue);
 
     static string? joinParts(string key, int count)
     {

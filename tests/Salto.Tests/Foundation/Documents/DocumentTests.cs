@@ -128,6 +128,8 @@ public sealed class DocumentTests : IDisposable
         app.expectError("Could not decrypt: ");
         DataFiles.writeText(LocalSettings.FileName, Keys);
         DataFiles.writeText("Save.dat", Damaged);
+        // The leftovers of a longer, older text are no part of it.
+        JSONIO.writeMultipartStringToPrefs("Save", new string('o', 1800), 256);
         JSONIO.writeMultipartStringToPrefs("Save", Damaged, 256);
 
         open(store, secure);
@@ -137,14 +139,17 @@ public sealed class DocumentTests : IDisposable
         Assert.Null(storedText(store, "Save_DAMAGED2"));
     }
 
+    // A count that cannot be right loses neither the document nor its parts; a count of 1 may be, and then only its
+    // one part was the damaged text, and the rest an older text's leftovers.
     [Theory]
     [InlineData(-5)]
     [InlineData(0)]
     [InlineData(null)]
     [InlineData("3")]
     [InlineData(3f)]
+    [InlineData(9)]
     [InlineData(1)]
-    public void aPartCountThatDoesNotMatchThePartsIsDamageAndKeepsThemAll(object? count)
+    public void aPartCountThatCannotBeRightKeepsEveryPartAsideAndStillLoadsAWholeDocument(object? count)
     {
         var whole = JSONIO.serialize(new JObject { ["coins"] = 4465, ["history"] = new string('h', 600) });
         JSONIO.writeMultipartStringToPrefs("Save", whole, 256);
@@ -155,15 +160,17 @@ public sealed class DocumentTests : IDisposable
             Prefs.setFloat("Save_PARTCOUNT", fraction);
         else if (count is string text)
             Prefs.setString("Save_PARTCOUNT", text);
+        var couldBeRight = count is 1;
 
         var document = open();
-        document.json["coins"] = 0;
-        document.writeToLocalStorage();
+        document.json["xp"] = 60;
+        document.setAsChanged();
         app.run();
         app.kill();
 
-        Assert.Equal(whole, JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED1"));
-        Assert.Equal(0, (int?)open().json["coins"]);
+        Assert.Equal(couldBeRight ? whole[..256] : whole, JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED1"));
+        Assert.Equal((couldBeRight ? null : 4465, 60), ((int?)open().json["coins"], (int?)open().json["xp"]));
+        Assert.Equal(!couldBeRight, app.log.Any(line => line.Contains("part count that cannot be right")));
     }
 
     [Fact]

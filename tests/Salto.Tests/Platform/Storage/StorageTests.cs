@@ -1,5 +1,8 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
+using System.Threading.Tasks;
+using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Tests.Platform.Storage;
 
@@ -106,6 +109,38 @@ public class StorageTests
         Assert.Equal(3, Prefs.getInt("bought"));
     }
 
+    public static TheoryData<string, string> notFilesInThePlaceOfACopy
+    {
+        get
+        {
+            var rows = new TheoryData<string, string>();
+            foreach (var what in notFiles)
+            {
+                rows.Add(what, PreferenceFile.Name);
+                rows.Add(what, PreferenceFile.Name + ".previous");
+            }
+
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(notFilesInThePlaceOfACopy))]
+    public void anythingButARegularFileInThePlaceOfEitherCopyIsKeptAsideAndSavingGoesOn(string what, string copy)
+    {
+        using var app = new TestApp();
+        app.expectError("is damaged");
+        buy(app, 1);
+        buy(app, 2);
+        make(what, Path.Combine(app.dataFolder, copy));
+        buy(app, 3);
+        app.kill();
+
+        Assert.Equal(3, Prefs.getInt("bought"));
+        Assert.Null(app.app.preferences.failure);
+        Assert.True(Path.Exists(Path.Combine(app.dataFolder, PreferenceFile.Name + ".damaged1")));
+    }
+
     // What was checked to be a file may be swapped for something else before it is opened.
     [Theory]
     [InlineData("a file of 33 MB", "Regular")]
@@ -118,15 +153,70 @@ public class StorageTests
         var folder = Directory.CreateTempSubdirectory("salto-").FullName;
         try
         {
-            make(what, Path.Combine(folder, "swapped"));
-            var (file, kind) = StoredFile.open(Path.Combine(folder, "swapped"));
-            file.Dispose();
-            Assert.Equal(expected, kind.ToString());
+            var path = Path.Combine(folder, "swapped");
+            make(what, path);
+            Assert.Equal(expected, withoutWaiting(path, () => StoredFile.open(path)).ToString());
+            if (what != "a folder" && what != "a link to a folder")
+                Assert.Equal(expected, withoutWaiting(path, () => StoredFile.openToAppend(path)).ToString());
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // An open that waits on the pipe fails the test instead of stopping the run: opening the other end lets it go.
+    static StoredFile.Kind withoutWaiting(string path, Func<(SafeFileHandle? file, StoredFile.Kind kind)> open)
+    {
+        var opening = Task.Run(open);
+        if (!opening.Wait(TimeSpan.FromSeconds(30)))
+        {
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+                opening.Wait();
+            Assert.Fail($"Opening {path} waited for the other end of a pipe");
+        }
+
+        using var _ = opening.Result.file;
+        return opening.Result.kind;
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    [SupportedOSPlatform("macos")]
+    public void theModeIsReadWhereTheSystemPutsIt()
+    {
+        var folder = Directory.CreateTempSubdirectory("salto-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, "file");
+            File.WriteAllText(file, "");
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead);
+
+            Assert.Equal((0x8000, 0b110_100_000), (StoredFile.modeAt(file) & 0xF000, StoredFile.modeAt(file) & 0xFFF));
+            Assert.Equal(0x4000, StoredFile.modeAt(folder) & 0xF000);
+            Assert.Null(StoredFile.modeAt(Path.Combine(folder, "missing")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void aMissingSystemCallFallsBackToTheRuntimesOnceAndForAll()
+    {
+        using var app = new TestApp();
+        var guard = new SystemCallGuard(available: true);
+        var systemCalls = 0;
+
+        var answers = Enumerable.Range(0, 3).Select(_ => guard.run(
+            () => ++systemCalls > 0 ? throw new EntryPointNotFoundException("SystemNative_FStat") : "system",
+            () => "runtime")).ToArray();
+
+        Assert.Equal(["runtime", "runtime", "runtime"], answers);
+        Assert.Equal(1, systemCalls);
+        Assert.Single(app.log, line => line.Contains("SystemNative_FStat"));
+        Assert.Equal("runtime", new SystemCallGuard(available: false).run(() => "system", () => "runtime"));
     }
 
     [Fact]
@@ -178,6 +268,29 @@ public class StorageTests
         Assert.True(Path.Exists(lockFile + ".damaged1"));
         Assert.Contains("Another copy", Assert.Throws<DataFolderException>(
             () => new App(new AppSetup { dataFolder = app.dataFolder })).Message);
+    }
+
+    [Fact]
+    public void aLockThatLinksToAFileElsewhereHoldsOnlyItsOwnFolder()
+    {
+        using var app = new TestApp();
+        var elsewhere = Path.Combine(app.dataFolder, "elsewhere.lock");
+        var otherFolder = Path.Combine(app.dataFolder, "other");
+        File.WriteAllText(elsewhere, "");
+        var lockFiles = new[] { app.dataFolder, Directory.CreateDirectory(otherFolder).FullName }
+            .Select(folder => Path.Combine(folder, "running.lock"));
+        app.kill(whileClosed: () =>
+        {
+            foreach (var lockFile in lockFiles)
+            {
+                File.Delete(lockFile);
+                File.CreateSymbolicLink(lockFile, elsewhere);
+            }
+        });
+
+        using (new App(new AppSetup { dataFolder = otherFolder, log = (_, _) => { } }))
+            Assert.True(Path.Exists(Path.Combine(otherFolder, "running.lock.damaged1")));
+        Assert.Contains(app.log, line => line.Contains("running.lock is damaged, since it is a link"));
     }
 
     [Fact]

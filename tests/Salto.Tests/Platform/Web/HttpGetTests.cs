@@ -15,14 +15,16 @@ public sealed class HttpGetTests
     public void aRequestThatWaitsForAThreadHasItsWholeTimeOnceItStarts()
     {
         using var server = new LoopbackServer();
-        using var request = new HttpGet(server.serve("/good", "fine")) { timeout = 1 };
+        // Ten seconds for a loopback answer, which no load on the machine takes; the request first waits for longer.
+        const float Timeout = 10;
+        using var request = new HttpGet(server.serve("/good", "fine")) { timeout = Timeout };
 
         // Far more work than the pool can take on meanwhile, queued before the request, keeps it waiting.
         var gate = new ManualResetEventSlim();
         for (int work = 0; work < 1000; work++)
             ThreadPool.UnsafeQueueUserWorkItem(_ => gate.Wait(), null);
         request.send();
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        Thread.Sleep(TimeSpan.FromSeconds(Timeout + 0.5));
         gate.Set();
 
         Assert.True(SpinWait.SpinUntil(() => request.isDone, TimeSpan.FromSeconds(60)));
