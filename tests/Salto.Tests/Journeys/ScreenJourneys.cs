@@ -51,6 +51,7 @@ public sealed class ScreenJourneys
     [Theory]
     [InlineData("Hold to flip!", 0.2)]
     [InlineData("Hold to flip!", 0.45)]
+    [InlineData("Hold to flip!", 0.7)]
     [InlineData("Up you go!", 0.1)]
     [InlineData("Up you go!", 0.4)]
     public void aPlayerWhoDoesAsTheCardsSayLandsTheFirstJump(string tuckOn, double reactionSeconds)
@@ -77,17 +78,21 @@ public sealed class ScreenJourneys
 
     [Theory]
     [InlineData(0.3)]
-    [InlineData(3)]
-    public void aFailedTutorialJumpSaysWhy(double tuckSeconds)
+    [InlineData(10)]
+    public void aFailedTutorialJumpSaysWhy(double mostTuckSeconds)
     {
         using var game = new GameSession();
+        var rules = GameManager.i.modeManagerSinglePlayer;
         game.tap("Play");
         game.runFor(1);
         game.hold(0.5);
         game.waitFor("Up you go!");
-        game.hold(tuckSeconds);
-        game.waitUntil(() => GameManager.i.modeManagerSinglePlayer.failed);
-        game.runFor(0.5);
+
+        game.input.press(Key.Space);
+        game.runUntil(() => rules.failed, mostTuckSeconds);
+        game.input.release(Key.Space);
+        game.waitUntil(() => rules.failed);
+        game.runFor(0.3);
         Assert.Equal("FATAL HIT", game.textOf("FailMessage"));
     }
 

@@ -18,10 +18,10 @@ public static class Releases
     /// <summary>Real seconds between lengths of tuck that are tried.</summary>
     const double Grain = 0.02;
 
-    const double LongestTuck = 2.5;
+    const double LongestTuck = 4;
 
     /// <summary>Real seconds from seeing a card to pressing: a player who is ready for it.</summary>
-    const double Reaction = 0.3;
+    const double UsualReaction = 0.3;
 
     /// <summary>Game seconds from the feet leaving the ground to the press, as the autopilot tucks.</summary>
     const double QuickTuck = 9 * 0.02;
@@ -29,10 +29,19 @@ public static class Releases
     public static Command command()
     {
         var only = new Option<string>("--only") { Description = "Just the locations whose id contains this." };
-        var locations = new Option<int>("--locations") { DefaultValueFactory = _ => 4, Description = "How many, from the first." };
+        var locations = new Option<int>("--locations")
+        {
+            DefaultValueFactory = _ => 4,
+            Description = "How many locations, from the first.",
+        };
+        var reaction = new Option<double>("--reaction")
+        {
+            DefaultValueFactory = _ => UsualReaction,
+            Description = "Real seconds from a card to the press that it asks for.",
+        };
         var command = new Command("releases", "Prints the window in which the first tuck of each location may end.")
         {
-            only, locations,
+            only, locations, reaction,
         };
         command.SetAction(arguments =>
         {
@@ -40,7 +49,9 @@ public static class Releases
                 .Where(id => id.Contains(arguments.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
             var work = ids.SelectMany(id => Playtest.FrameRates.SelectMany(rate =>
                 new[] { (id, rate, cards: false), (id, rate, cards: true) }));
-            foreach (var line in work.AsParallel().AsOrdered().Select(each => measure(each.id, each.rate, each.cards)))
+            var seconds = arguments.GetValue(reaction);
+            var lines = work.AsParallel().AsOrdered().Select(each => measure(each.id, each.rate, each.cards, seconds));
+            foreach (var line in lines)
             {
                 if (line != null)
                     Console.WriteLine(line);
@@ -52,7 +63,7 @@ public static class Releases
     }
 
     /// <summary>One line of figures, or nothing when no card calls the tuck in that location.</summary>
-    static string? measure(string id, int framesPerSecond, bool byCards)
+    static string? measure(string id, int framesPerSecond, bool byCards, double reaction)
     {
         using var rehearsal = new Rehearsal(id);
         rehearsal.game.frameSeconds = 1.0 / framesPerSecond;
@@ -66,7 +77,7 @@ public static class Releases
         var withoutCard = 0;
         for (var tuck = stride; tuck <= frames; tuck += stride)
         {
-            var jump = attempt(rehearsal, hold, tuck, byCards);
+            var jump = attempt(rehearsal, hold, tuck, byCards ? reaction : null);
             if (jump is null && ++withoutCard >= 3 && cardsSeen is null && passing.Count == 0)
                 return null;
             if (jump is null)
@@ -90,7 +101,7 @@ public static class Releases
             : "";
         var cardText = card is { } at ? $", \"{LetGo}\" at {ms(at)} ms ({cardsSeen!.cardTurned:0} degrees)" : ", no card calls the release";
         var angles = first is null ? "" : $", turned {turns[first.Value]:0} to {turns[last!.Value]:0} degrees";
-        var press = byCards ? $"{Reaction * 1000:0} ms after \"{HoldToFlip}\"" : $"{QuickTuck * 1000:0} ms into the flight";
+        var press = byCards ? $"{reaction * 1000:0} ms after \"{HoldToFlip}\"" : $"{QuickTuck * 1000:0} ms into the flight";
         var scattered = passing.Count > (last - first) / stride + 1 ? $", {passing.Count} of {frames / stride} tries land in all" : "";
         return $"{id} at {framesPerSecond} fps, tuck {press}: {window}{angles}{relative}{cardText}{scattered}";
     }
@@ -100,7 +111,8 @@ public static class Releases
 
     /// <summary>Plays the first jump of a fresh run: the press of the tuck, and its release after a number of frames.</summary>
     /// <returns>Nothing when the press was to follow a card that never showed.</returns>
-    static Try? attempt(Rehearsal rehearsal, int hold, int tuckFrames, bool byCards)
+    /// <param name="reaction">Real seconds after the card that calls the tuck, or nothing to tuck as the autopilot does.</param>
+    static Try? attempt(Rehearsal rehearsal, int hold, int tuckFrames, double? reaction)
     {
         var game = rehearsal.game;
         var rules = GameManager.i.modeManagerSinglePlayer;
@@ -109,11 +121,11 @@ public static class Releases
         var character = Autopilot.character;
         var hips = character.muscleRoot.rigidbody2D;
         var startAngle = hips.rotation;
-        if (byCards)
+        if (reaction is { } afterCard)
         {
             if (!game.runUntil(() => game.sees(HoldToFlip) || rules.failed, 3) || rules.failed)
                 return null;
-            game.runFor(Reaction);
+            game.runFor(afterCard);
         }
         else
         {

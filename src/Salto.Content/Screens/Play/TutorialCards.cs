@@ -16,8 +16,8 @@ static class TutorialCards
     const string Basic = "TutorialBasic";
     const string Running = "TutorialRun";
 
-    // Time to read a card in the middle of a flight.
-    const float SlowMotion = 0.5f;
+    // Time to read a card in the middle of a flight, and to do what it says before the flight is too far gone.
+    const float SlowMotion = 0.35f;
 
     public static void build(Component parent)
     {
@@ -94,7 +94,7 @@ sealed class ReleaseCall : Component
     /// How far round the hips have come, from standing, when the call comes. A ready player lets go a little later;
     /// tucked early the flip lands from about 270 degrees on, tucked late from about 310, and either up to about 350.
     /// </summary>
-    public const float CallAtDegrees = 300;
+    public const float CallAtDegrees = 305;
 
     public Action letGo = null!;
 
