@@ -71,47 +71,53 @@ public static class Releases
         var frames = (int)Math.Round(LongestTuck * framesPerSecond);
         var stride = Math.Max(1, (int)Math.Round(Grain * framesPerSecond));
 
-        Try? cardsSeen = null;
-        var passing = new List<int>();
-        var turns = new Dictionary<int, float>();
+        Try? called = null;
+        var landed = new List<int>();
+        var turned = new Dictionary<int, float>();
         var withoutCard = 0;
         for (var tuck = stride; tuck <= frames; tuck += stride)
         {
             var jump = attempt(rehearsal, hold, tuck, byCards ? reaction : null);
-            if (jump is null && ++withoutCard >= 3 && cardsSeen is null && passing.Count == 0)
+            if (jump is null && ++withoutCard >= 3 && called is null && landed.Count == 0)
                 return null;
             if (jump is null)
                 continue;
+
+            // Held for longer, the tuck would outlast the flight.
             if (jump.heldToTheEnd)
                 break;
             if (jump.passed)
-                passing.Add(tuck);
-            turns[tuck] = jump.turned;
-            cardsSeen ??= jump.letGoCard is null ? null : jump;
+                landed.Add(tuck);
+            turned[tuck] = jump.turned;
+            called ??= jump.letGoCard is null ? null : jump;
         }
 
-        var (first, last) = longestRun(passing, stride);
-        var card = cardsSeen?.letGoCard;
         string ms(int tuckFrames) => $"{tuckFrames * 1000 / framesPerSecond}";
-        var window = first is null
-            ? "nothing lands"
-            : $"release {ms(first.Value)} to {ms(last!.Value)} ms after the press ({ms(last.Value - first.Value + stride)} ms)";
-        var relative = card is { } shown && first is not null
-            ? $", {ms(first.Value - shown)} to {ms(last!.Value - shown)} ms after \"{LetGo}\""
-            : "";
-        var cardText = card is { } at ? $", \"{LetGo}\" at {ms(at)} ms ({cardsSeen!.cardTurned:0} degrees)" : ", no card calls the release";
-        var angles = first is null ? "" : $", turned {turns[first.Value]:0} to {turns[last!.Value]:0} degrees";
-        var press = byCards ? $"{reaction * 1000:0} ms after \"{HoldToFlip}\"" : $"{QuickTuck * 1000:0} ms into the flight";
-        var scattered = passing.Count > (last - first) / stride + 1 ? $", {passing.Count} of {frames / stride} tries land in all" : "";
-        return $"{id} at {framesPerSecond} fps, tuck {press}: {window}{angles}{relative}{cardText}{scattered}";
+        var press = byCards
+            ? $"{reaction * 1000:0} ms after \"{HoldToFlip}\""
+            : $"{QuickTuck * 1000:0} ms into the flight";
+        var line = $"{id} at {framesPerSecond} fps, tuck {press}: ";
+        var card = called is { letGoCard: { } at }
+            ? $"\"{LetGo}\" at {ms(at)} ms ({called.cardTurned:0} degrees)"
+            : "no card calls the release";
+        if (longestRun(landed, stride) is not var (first, last))
+            return line + "nothing lands, " + card;
+
+        line += $"release {ms(first)} to {ms(last)} ms after the press ({ms(last - first + stride)} ms), "
+            + $"turned {turned[first]:0} to {turned[last]:0} degrees, ";
+        if (called?.letGoCard is { } shown)
+            line += $"{ms(first - shown)} to {ms(last - shown)} ms after \"{LetGo}\", ";
+        line += card;
+        var scattered = landed.Count > (last - first) / stride + 1;
+        return scattered ? line + $", {landed.Count} of {frames / stride} tries land in all" : line;
     }
 
-    /// <param name="turned">Degrees that the body had turned when the key was let go, or when it came down held.</param>
+    /// <param name="turned">Degrees that the hips had turned at the release.</param>
     sealed record Try(bool passed, bool heldToTheEnd, int? letGoCard, float turned, float cardTurned);
 
-    /// <summary>Plays the first jump of a fresh run: the press of the tuck, and its release after a number of frames.</summary>
+    /// <summary>Plays the first jump of a fresh run: the tuck, and its release after a number of frames.</summary>
+    /// <param name="reaction">Real seconds after the card that calls the tuck; none to tuck as the autopilot.</param>
     /// <returns>Nothing when the press was to follow a card that never showed.</returns>
-    /// <param name="reaction">Real seconds after the card that calls the tuck, or nothing to tuck as the autopilot does.</param>
     static Try? attempt(Rehearsal rehearsal, int hold, int tuckFrames, double? reaction)
     {
         var game = rehearsal.game;
@@ -152,16 +158,16 @@ public static class Releases
         bool isJudged() => rules.failed || rules.currentJump > 0 || !GameManager.i.inGame;
     }
 
-    /// <summary>The longest unbroken stretch of passing lengths, both ends included.</summary>
-    static (int? first, int? last) longestRun(List<int> passing, int stride)
+    /// <summary>The longest unbroken stretch of passing lengths, both ends included; none when none passes.</summary>
+    static (int first, int last)? longestRun(List<int> passing, int stride)
     {
-        (int? first, int? last) best = (null, null);
+        (int first, int last)? best = null;
         for (var start = 0; start < passing.Count;)
         {
             var end = start;
             while (end + 1 < passing.Count && passing[end + 1] == passing[end] + stride)
                 end++;
-            if (best.first is null || passing[end] - passing[start] > best.last - best.first)
+            if (best is not { } known || passing[end] - passing[start] > known.last - known.first)
                 best = (passing[start], passing[end]);
             start = end + 1;
         }

@@ -112,7 +112,8 @@ sealed class ReleaseCall : Component
         turnedAtShow = Scalar.deltaAngle(0, direction * hipsAtShow);
     }
 
-    static CharacterController? character => LevelDetails.hasInstance ? LevelDetails.i.currentCharacterController : null;
+    static CharacterController? character =>
+        LevelDetails.hasInstance ? LevelDetails.i.currentCharacterController : null;
 
     static Body2D? hips => character?.muscleRoot.rigidbody2D;
 
