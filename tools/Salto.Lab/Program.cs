@@ -25,6 +25,7 @@ static class Program
             Gallery.command(),
             Sandbox.command(),
             Reach.command(),
+            Releases.command(),
         };
         return lab.Parse(arguments).Invoke();
     }

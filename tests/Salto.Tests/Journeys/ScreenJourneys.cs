@@ -49,9 +49,12 @@ public sealed class ScreenJourneys
     }
 
     [Theory]
-    [InlineData(0.2)]
-    [InlineData(0.45)]
-    public void aPlayerWhoDoesAsTheCardsSayLandsTheFirstJump(double reactionSeconds)
+    [InlineData("Hold to flip!", 0.2)]
+    [InlineData("Hold to flip!", 0.45)]
+    [InlineData("Hold to flip!", 0.7)]
+    [InlineData("Up you go!", 0.1)]
+    [InlineData("Up you go!", 0.4)]
+    public void aPlayerWhoDoesAsTheCardsSayLandsTheFirstJump(string tuckOn, double reactionSeconds)
     {
         using var game = new GameSession();
         game.tap("Play");
@@ -59,7 +62,7 @@ public sealed class ScreenJourneys
 
         obey("Hold to aim", game.input.press);
         obey("Let go to jump", game.input.release);
-        obey("Hold to flip!", game.input.press);
+        obey(tuckOn, game.input.press);
         obey("Let go to land!", game.input.release);
         obey("You did it!", game.input.press);
         game.waitFor("Same again");
@@ -71,6 +74,26 @@ public sealed class ScreenJourneys
             game.runFor(reactionSeconds);
             act(Key.Space);
         }
+    }
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(10)]
+    public void aFailedTutorialJumpSaysWhy(double mostTuckSeconds)
+    {
+        using var game = new GameSession();
+        var rules = GameManager.i.modeManagerSinglePlayer;
+        game.tap("Play");
+        game.runFor(1);
+        game.hold(0.5);
+        game.waitFor("Up you go!");
+
+        game.input.press(Key.Space);
+        game.runUntil(() => rules.failed, mostTuckSeconds);
+        game.input.release(Key.Space);
+        game.waitUntil(() => rules.failed);
+        game.runFor(0.3);
+        Assert.Equal("FATAL HIT", game.textOf("FailMessage"));
     }
 
     [Fact]
