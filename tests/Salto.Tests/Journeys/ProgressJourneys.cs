@@ -121,6 +121,7 @@ public sealed class ProgressJourneys : RunJourney
         Assert.False(game.sees("Endless switch"));
         level.CompleteLevel();
         restart();
+        Assert.Equal("Infinite Mode", game.textOf("Endless"));
         game.tap("Endless switch");
         game.tap("Play");
         land();
