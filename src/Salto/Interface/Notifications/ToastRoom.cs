@@ -41,9 +41,13 @@ sealed class ToastRoom
         return false;
     }
 
+    /// <summary>Whether there is a look to compare the next one with.</summary>
+    public bool hasLooked => hasSeenBefore;
+
     /// <summary>Gathers the texts and buttons in view on these layers, leaving out the toast's own object.</summary>
+    /// <param name="sinceLast">Seconds of real time since the last look.</param>
     /// <returns>Whether they stand where they stood at the last look, so that nothing is still on its way.</returns>
-    public bool look(Widget[] layers, SceneObject toast)
+    public bool look(Widget[] layers, SceneObject toast, float sinceLast)
     {
         (seenBefore, inView) = (inView, seenBefore);
         inView.Clear();
@@ -54,7 +58,7 @@ sealed class ToastRoom
                 gather(layer.sceneObject, toast, everywhere);
         }
 
-        float drift = StillSpeed * Clock.realDeltaTime;
+        float drift = StillSpeed * sinceLast;
         bool keptStill = hasSeenBefore && inView.Count == seenBefore.Count;
         for (int i = 0; keptStill && i < inView.Count; i++)
             keptStill = isNear(inView[i].min, seenBefore[i].min, drift)
@@ -74,6 +78,19 @@ sealed class ToastRoom
         }
 
         return true;
+    }
+
+    /// <summary>How much of what the last look gathered a toast over this rectangle would cover, in square units.</summary>
+    public float areaCoveredBy(Rect toast)
+    {
+        float covered = 0;
+        foreach (var rect in inView)
+        {
+            var common = rect.intersection(toast);
+            covered += common.width * common.height;
+        }
+
+        return covered;
     }
 
     /// <summary>Forgets the last look, so that the next one must first see the screen keep still.</summary>
