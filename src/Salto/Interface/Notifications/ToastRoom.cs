@@ -55,7 +55,7 @@ sealed class ToastRoom
         foreach (var layer in layers)
         {
             if (layer.sceneObject.activeInHierarchy)
-                gather(layer.sceneObject, toast, everywhere);
+                gather(layer.sceneObject, toast, everywhere, layer.parentWidget?.size ?? default);
         }
 
         float drift = StillSpeed * sinceLast;
@@ -80,7 +80,7 @@ sealed class ToastRoom
         return true;
     }
 
-    /// <summary>How much of what the last look gathered a toast over this rectangle would cover, in square units.</summary>
+    /// <summary>The square units of gathered texts and buttons that a toast over this rectangle would cover.</summary>
     public float areaCoveredBy(Rect toast)
     {
         float covered = 0;
@@ -107,9 +107,9 @@ sealed class ToastRoom
     }
 
     // A label's box is often wider than its words, which are placed in it by its alignment.
-    static Rect inkOf(Label label, Widget widget, Rect bounds)
+    static Rect inkOf(Label label, float width, Rect bounds)
     {
-        var scale = widget.rect.width > 0 ? bounds.width / widget.rect.width : 1;
+        var scale = width > 0 ? bounds.width / width : 1;
         var ink = Vector2.Min(label.textExtent * scale, bounds.size);
         var corner = bounds.min + (bounds.size - ink) * label.alignment;
         return new Rect(corner, ink);
@@ -118,26 +118,41 @@ sealed class ToastRoom
     static bool isNear(Vector2 point, Vector2 other, float distance) =>
         MathF.Abs(point.X - other.X) <= distance && MathF.Abs(point.Y - other.Y) <= distance;
 
-    void gather(SceneObject node, SceneObject toast, Rect clip)
+    // Walks down from the layers as laid out at the end of the last frame, carrying each widget's size to its
+    // children: asking every widget for its corners would climb to the canvas from each of them.
+    void gather(SceneObject node, SceneObject toast, Rect clip, Vector2 parentSize)
     {
         if (!node.activeSelf || node == toast || node.get<GroupAlpha>() is { alpha: < VisibleAlpha })
             return;
 
         if (node.get<Widget>() is { } widget)
         {
-            var bounds = boundsOf(widget);
+            var size = widget.sizeIn(parentSize);
+            var bounds = worldRect(node.transform, new Rect(-widget.pivot * size, size));
             if (node.get<Mask>() is not null)
                 clip = clip.intersection(bounds);
 
             var label = node.get<Label>();
             bool matters = node.get<Button>() is not null || label is { text.Length: > 0 };
-            var seen = (label is null ? bounds : inkOf(label, widget, bounds)).intersection(clip);
+            var seen = (label is null ? bounds : inkOf(label, size.X, bounds)).intersection(clip);
             if (matters && seen.width > 0 && seen.height > 0)
                 inView.Add(seen);
+            parentSize = size;
         }
 
         var children = node.transform.children;
         for (int i = 0; i < children.Count; i++)
-            gather(children[i].sceneObject, toast, clip);
+            gather(children[i].sceneObject, toast, clip, parentSize);
+    }
+
+    static Rect worldRect(Transform transform, Rect local)
+    {
+        ref readonly var toWorld = ref transform.localToWorld;
+        var a = Vector3.Transform(new Vector3(local.xMin, local.yMin, 0), toWorld).xy();
+        var b = Vector3.Transform(new Vector3(local.xMin, local.yMax, 0), toWorld).xy();
+        var c = Vector3.Transform(new Vector3(local.xMax, local.yMax, 0), toWorld).xy();
+        var d = Vector3.Transform(new Vector3(local.xMax, local.yMin, 0), toWorld).xy();
+        return Rect.fromMinMax(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }
