@@ -105,6 +105,7 @@ public sealed class ProgressJourneys : RunJourney
         game.tap(Third);
         game.waitFor($"Locked location/{third}");
         Assert.True(game.reads($"Finish {first} to open {second}, the next on the way to {third}."));
+        game.waitFor($"Locked location/Play {first}");
         game.waitFor($"Offer/Open {second} now");
 
         game.tap("Close");
