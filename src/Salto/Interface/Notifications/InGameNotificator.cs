@@ -51,7 +51,8 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     public float longestWait = 1;
 
     // Seconds of real time between looks at the screen while a toast waits or rests: each walks every text and
-    // button of the open layers, which costs several plain frames, and the screen seldom needs a closer watch.
+    // button of the open layers, which costs several plain frames, and the screen seldom needs a closer watch. The
+    // first two looks of a wait come a frame apart, so that a toast with room on a still screen shows at once.
     const float LookInterval = 0.25f;
 
     readonly List<NotificationContent> queue = [];
@@ -64,6 +65,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     float shownFor;
     float waited;
     float sinceLook;
+    int looksWhileWaiting;
 
     // Rests in a place that covers something, for want of a better one: only a dialog or an ad moves it then.
     bool isSettled;
@@ -189,7 +191,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     {
         Tween.cancelAll(animRoot.sceneObject);
         animRoot.anchoredPosition = places[0].outOfSight;
-        (phase, parkedInFrame) = (Phase.Waiting, Clock.frameCount);
+        (phase, parkedInFrame, looksWhileWaiting) = (Phase.Waiting, Clock.frameCount, 0);
         room.forget();
     }
 
@@ -199,16 +201,17 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         if (mustWait)
         {
             room.forget();
-            waited = 0;
+            (waited, looksWhileWaiting) = (0, 0);
             return;
         }
 
         waited += Clock.realDeltaTime;
         sinceLook += Clock.realDeltaTime;
         bool isOutOfPatience = waited >= longestWait;
-        if (room.hasLooked && sinceLook < LookInterval && !isOutOfPatience)
+        if (looksWhileWaiting >= 2 && sinceLook < LookInterval && !isOutOfPatience)
             return;
 
+        looksWhileWaiting++;
         bool keptStill = look();
         foreach (var candidate in places)
         {

@@ -41,9 +41,6 @@ sealed class ToastRoom
         return false;
     }
 
-    /// <summary>Whether there is a look to compare the next one with.</summary>
-    public bool hasLooked => hasSeenBefore;
-
     /// <summary>Gathers the texts and buttons in view on these layers, leaving out the toast's own object.</summary>
     /// <param name="sinceLast">Seconds of real time since the last look.</param>
     /// <returns>Whether they stand where they stood at the last look, so that nothing is still on its way.</returns>
