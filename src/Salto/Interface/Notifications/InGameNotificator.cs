@@ -51,8 +51,8 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     public float longestWait = 1;
 
     // Seconds of real time between looks at the screen while a toast waits or rests: each walks every text and
-    // button of the open layers, which costs several plain frames, and the screen seldom needs a closer watch. The
-    // first two looks of a wait come a frame apart, so that a toast with room on a still screen shows at once.
+    // button of the open layers, which costs several plain frames, and the screen seldom needs a closer watch. A look
+    // that finds room is checked at the next frame, so that a toast with room on a still screen shows at once.
     const float LookInterval = 0.25f;
 
     readonly List<NotificationContent> queue = [];
@@ -65,7 +65,9 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     float shownFor;
     float waited;
     float sinceLook;
-    int looksWhileWaiting;
+
+    // The last look found a place that covers nothing, but could not yet tell whether the screen keeps still.
+    bool sawRoom;
 
     // Rests in a place that covers something, for want of a better one: only a dialog or an ad moves it then.
     bool isSettled;
@@ -191,7 +193,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     {
         Tween.cancelAll(animRoot.sceneObject);
         animRoot.anchoredPosition = places[0].outOfSight;
-        (phase, parkedInFrame, looksWhileWaiting) = (Phase.Waiting, Clock.frameCount, 0);
+        (phase, parkedInFrame, sawRoom) = (Phase.Waiting, Clock.frameCount, true);
         room.forget();
     }
 
@@ -201,25 +203,31 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         if (mustWait)
         {
             room.forget();
-            (waited, looksWhileWaiting) = (0, 0);
+            (waited, sawRoom) = (0, true);
             return;
         }
 
         waited += Clock.realDeltaTime;
         sinceLook += Clock.realDeltaTime;
         bool isOutOfPatience = waited >= longestWait;
-        if (looksWhileWaiting >= 2 && sinceLook < LookInterval && !isOutOfPatience)
+        if (!sawRoom && sinceLook < LookInterval && !isOutOfPatience)
             return;
 
-        looksWhileWaiting++;
         bool keptStill = look();
+        sawRoom = false;
         foreach (var candidate in places)
         {
-            if (keptStill && room.leavesInView(restingRect(candidate)))
+            if (!room.leavesInView(restingRect(candidate)))
+                continue;
+
+            if (keptStill)
             {
                 slideIn(candidate, settled: false);
                 return;
             }
+
+            // Whether it keeps still there is seen at the next frame.
+            sawRoom = true;
         }
 
         if (isOutOfPatience)
