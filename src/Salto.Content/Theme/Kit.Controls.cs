@@ -180,6 +180,13 @@ public static partial class Kit
         return look.caption = look.face.label(text, style).named("Caption");
     }
 
+    /// <summary>Gives a kit button's lettering other words; it must have been captioned.</summary>
+    public static void recaption(this Button button, string text)
+    {
+        var caption = button.get<ButtonLook>()?.caption ?? throw new InvalidOperationException("It has no caption.");
+        caption.text = text;
+    }
+
     /// <summary>Lets a key press the button while nothing covers it. Space is never for one that spends.</summary>
     public static Button onKey(this Button button, Key key) =>
         button.with(new KeyForButton { key = key, button = button });

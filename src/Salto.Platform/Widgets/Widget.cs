@@ -43,14 +43,17 @@ public partial class Widget : Component
         }
     }
 
-    public virtual Vector2 size
+    public virtual Vector2 size => sizeIn(parentRect.size);
+
+    /// <summary>
+    /// The size this widget has in a parent rectangle of that size: for a walk down the tree, which knows each
+    /// parent's size already and so need not climb to the canvas for every widget.
+    /// </summary>
+    public Vector2 sizeIn(Vector2 parentSize)
     {
-        get
-        {
-            var span = anchorMax - anchorMin;
-            var own = span == Vector2.Zero ? extraSize : parentRect.size * span + extraSize;
-            return Vector2.Max(new Vector2(drivenWidth ?? own.X, drivenHeight ?? own.Y), Vector2.Zero);
-        }
+        var span = anchorMax - anchorMin;
+        var own = span == Vector2.Zero ? extraSize : parentSize * span + extraSize;
+        return Vector2.Max(new Vector2(drivenWidth ?? own.X, drivenHeight ?? own.Y), Vector2.Zero);
     }
 
     /// <summary>In local space, where the pivot is the origin.</summary>

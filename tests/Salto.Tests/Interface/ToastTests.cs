@@ -2,6 +2,7 @@ using Salto.Economy.Rewards;
 using Salto.Economy.Values;
 using Salto.Foundation.Connectivity;
 using Salto.Game.Gameplay;
+using Salto.Content.Theme;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
 using Salto.Lab.Journeys;
@@ -112,6 +113,52 @@ public sealed class ToastTests : IDisposable
             game.tap("No thanks");
         watch(1.5);
         Assert.Equal(["Mission complete! Land 3 jumps."], seen);
+    }
+
+    // Every page that the menu opens; News and Free coins open a dialog and an ad, behind which a toast waits.
+    static readonly string[] Pages =
+        ["Locations", "Characters", "Tricks", "Capsules", "Store", "Daily", "Missions", "Boxes", "Club", "Settings"];
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 700)]
+    [InlineData(400, 1000)]
+    public void aToastShowsWithinItsPatienceOnEveryPageAtAnySize(int width, int height)
+    {
+        game.app.resize(width, height);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        var late = new List<string>();
+        foreach (var page in Pages)
+        {
+            game.tap(page);
+            var toast = show($"Trophy unlocked on the {page} page.")[0];
+            watch(toasts.longestWait + 0.1);
+            if (!seen.Contains(toast.text))
+                late.Add(page);
+            toasts.cancel(toast);
+            game.press(Key.Escape);
+            game.waitFor("Play");
+        }
+
+        Assert.Empty(late);
+    }
+
+    [Fact]
+    public void aToastOnAPageOfButtonsTakesThePlaceThatCoversLeastAndStays()
+    {
+        var wall = toasts.readLayers[0].grid(90, 90, spacing: 0).named("Wall").stretched();
+        for (var button = 0; button < 600; button++)
+            wall.blankButton($"Button {button}", Tone.Blue, null, 90, 90);
+        show("A", "B");
+        watch(toasts.longestWait * 0.9);
+        Assert.Empty(seen);
+
+        watch(toasts.longestWait * 0.2 + toasts.animDuration);
+        Assert.Equal(["A"], seen);
+        Assert.Equal(toasts.places[0].rest, toasts.animRoot.anchoredPosition);
+        Assert.False(game.runUntil(() => !toasts.isInView, toasts.displayDuration - 0.1), "The toast made way.");
+        watch(toasts.animDuration * 2 + toasts.timeBetweenNotifies + toasts.longestWait);
+        Assert.Equal(["A", "B"], seen);
     }
 
     static Rect boundsOf(Widget widget)

@@ -124,14 +124,15 @@ public sealed class ClubJourneys : IDisposable
     public void aTrophyIsAnnouncedOnceAndKept()
     {
         GameplayStats.i.totalGameplays = 3;
+        // A toast may wait a moment for the page to settle.
         taps("Club", "View");
-        Assert.True(game.reads("Trophy won: Warming up"));
+        Assert.True(game.runUntil(() => game.reads("Trophy won: Warming up"), 2));
 
         online.restart();
         taps("Club");
         Assert.Equal("1/14", game.textOf("Trophy count/Won"));
         taps("View");
-        Assert.False(game.reads("Trophy won"));
+        Assert.False(game.runUntil(() => game.reads("Trophy won"), 2));
         Assert.Equal("1/14", game.textOf("Tally"));
     }
 

@@ -168,8 +168,15 @@ public class OnlineJourneys
         game.runFor(1);
         game.hold(0.3);
 
-        game.waitFor("A card", withinSeconds: 15);
+        // Both are decoded once placed, in the machine's time, which the session's frames do not follow.
+        CrossPromotionManager.i.pictureWaitSeconds = float.MaxValue;
+        game.waitUntil(() => GameManager.i.resultScreen.sceneObject.activeInHierarchy);
         var reel = SceneObject.findAll<GifPlayer>().Single();
+        game.waitForWeb(() =>
+        {
+            game.run();
+            return game.sees("A card") && (reel.isPlaying || MessageBox.i.image.sprite != null);
+        });
         var pictures = (reel.sceneObject.get<Picture>()!.sprite?.size, MessageBox.i.image.sprite?.size);
         (Vector2?, Vector2?)[] eitherOne = [(new Vector2(1024), null), (null, new Vector2(1024))];
         Assert.Contains(pictures, eitherOne);

@@ -122,6 +122,7 @@ public sealed class ProgressJourneys : RunJourney
         game.tap(Third);
         game.waitFor($"Locked location/{third}");
         Assert.True(game.reads($"Finish {first} to open {second}, the next on the way to {third}."));
+        game.waitFor($"Locked location/Play {first}");
         game.waitFor($"Offer/Open {second} now");
 
         game.tap("Close");
@@ -138,6 +139,7 @@ public sealed class ProgressJourneys : RunJourney
         Assert.False(game.sees("Endless switch"));
         level.CompleteLevel();
         restart();
+        Assert.Equal("Infinite Mode", game.textOf("Endless"));
         game.tap("Endless switch");
         game.tap("Play");
         land();

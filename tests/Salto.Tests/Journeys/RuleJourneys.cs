@@ -77,6 +77,20 @@ public sealed class RuleJourneys : RunJourney
     }
 
     [Fact]
+    public void aStartThatTheRulesRefuseIsTakenBackWithItsPrice()
+    {
+        var (manager, held) = (GameManager.i, coins.amount);
+        manager.costOfOneGamePlay = new CommodityValue(coins, 1);
+        manager.autoDecCostOfGameplay = true;
+        manager.modeManager = manager.sceneObject.add<RefusingRules>();
+
+        game.tap("Play");
+        game.runFor(0.5);
+        Assert.Equal((false, held, 1f), (manager.inGame, coins.amount, Clock.timeScale));
+        Assert.True(game.sees("Play") && !game.sees("Pause"));
+    }
+
+    [Fact]
     public void anEndlessRunWrapsAfterItsLastLevel()
     {
         var endless = InfiniteMode.i;
@@ -198,5 +212,11 @@ public sealed class RuleJourneys : RunJourney
         points.showLevelComplete();
 
         Assert.Equal((450, true, false), (points.totalPoints, points.runComplete, points.levelComplete));
+    }
+
+    /// <summary>Rules that turn every start down without a fault.</summary>
+    sealed class RefusingRules : GameModeManager
+    {
+        public override bool startGameMode() => false;
     }
 }

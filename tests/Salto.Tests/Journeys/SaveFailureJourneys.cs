@@ -1,3 +1,4 @@
+using Salto.Game.Gameplay;
 using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
@@ -45,6 +46,34 @@ public class SaveFailureJourneys
         Assert.False(game.app.askToClose());
         game.tap("Quit");
         Assert.Equal(1, quits);
+    }
+
+    // A message would spoil a jump.
+    [Fact]
+    public void theNoticeWaitsUntilTheRunIsOver()
+    {
+        var disk = new FillingDisk();
+        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
+        game.expectError("could not be saved");
+        game.tap("Play");
+        disk.isFull = true;
+        Prefs.setInt("played", 1);
+        Prefs.flush();
+
+        // A commit that the run began before the disk filled may still be on its way.
+        for (var frame = 0; frame < 10 && Prefs.saveFailure == null; frame++)
+        {
+            game.run();
+            game.app.preferences.waitForWrite();
+        }
+
+        Assert.True(Prefs.saveFailure != null && GameManager.i.inGame);
+        for (var frame = 0; frame < 120; frame++, game.run())
+            Assert.False(MessageBox.i.isOpen());
+
+        game.tap("Pause");
+        game.tap("Quit run");
+        game.waitFor("Not saving");
     }
 
     sealed class FillingDisk : IFileSystem

@@ -2,6 +2,8 @@ using Salto.Content.Theme;
 using Salto.Content.Theme.Looks;
 using Salto.Economy.Boosts;
 using Salto.Economy.Currencies;
+using Salto.Economy.Items;
+using Salto.Economy.Loot;
 using Salto.Economy.Modifiers;
 using Salto.Economy.Rewards;
 using Salto.Economy.Selection;
@@ -15,6 +17,7 @@ using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Meshes;
+using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Tests.Journeys;
 
@@ -376,6 +379,23 @@ public class SpendingJourneys
         game.tap("Continue");
 
         Assert.Equal((true, false, 2), (GameManager.i.inGame, ContinueDialog.i._isOpen, Purse.energy.amount));
+    }
+
+    [Fact]
+    public void aBoxPromptNamesItsBoxWithoutRenamingWhatOthersKeepSecret()
+    {
+        using var game = new GameSession().withCoins(0);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap("Boxes");
+        game.tap("box_crate/Open");
+        game.answer(Purse.boxes.referenceCatalog["box_crate"]!._title, "Later");
+
+        // As a prize whose content is a surprise would be offered from anywhere else.
+        var crate = Purse.boxes.items.OfType<ItemContainerItem>().Single();
+        ContainerOpener.i.askToOpen(crate.container!);
+        game.waitUntil(MessageBox.i.isOpen);
+        Assert.Same(Resources.load<Sprite>("Goods/mystery"), MessageBox.i.shownView!.image);
+        game.answer("Mystery box", "Later");
     }
 
     [Fact]

@@ -25,6 +25,8 @@ public static class Bench
         new("worst_frame_ms", RunBench.worstFrameMilliseconds, isTimed: true),
         new("boot_to_menu_ms", BootBench.menuMilliseconds, isTimed: true),
         new("news_pictures_worst_frame_ms", NewsBench.picturesWorstFrameMilliseconds, limit: 100, isTimed: true),
+        new("promotions_heap_mb", PromotionsBench.heldMegabytes, limit: 64),
+        new("toast_waiting_frame_vs_idle", ToastBench.waitingFrameVersusIdle, limit: 1.2, isTimed: true),
     ];
 
     public static Command command()

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Salto.Lab.Sessions;
 
 /// <summary>An app without a window, on a manual clock and a throw-away data folder, which can be restarted.</summary>
@@ -10,16 +8,6 @@ public abstract class HeadlessSession : IDisposable
     readonly List<string> unexpectedErrors = [];
     readonly long seed;
     int launches;
-
-    // A test runner plays each session on a thread of the pool, and keeps that thread for the whole test. What the game
-    // hands to the pool meanwhile, such as a web request or a commit, would then wait until some other test ended, and
-    // on a busy machine the game's own time limits in real seconds ran out before the work had even begun. A thread
-    // for every session and then some keeps the pool from running dry; threads are only made when work is waiting.
-    static HeadlessSession()
-    {
-        ThreadPool.GetMinThreads(out var workers, out var completions);
-        ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount * 4), completions);
-    }
 
     protected HeadlessSession(ContentLibrary content, long seed)
     {

@@ -22,12 +22,7 @@ public sealed class BoxKeeper : Component
     public static void askToOpen(InventoryItemListing row)
     {
         if (row.item is { } box)
-        {
-            ContainerOpener.i.hiddenContentName = box._title;
-            ContainerOpener.i.hiddenContentImage = SpriteTools.getSpriteFromResources(box._icon);
-        }
-
-        row.open();
+            row.open(box._title, SpriteTools.getSpriteFromResources(box._icon));
     }
 
     public void openVerificationAnswered(MessageBox.Result result)

@@ -6,6 +6,7 @@ using Salto.Economy.Modifiers;
 using Salto.Economy.Selection;
 using Salto.Economy.Values;
 using Salto.Interface.Messages;
+using Salto.Platform.Widgets.Controls;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Text;
 
@@ -43,7 +44,7 @@ sealed class ResaleList : InventoryScreen, ItemFilter
         }
 
         dialog.body.closeButton(dialog.hide);
-        return (dialog, () => lists.Exists(list => list.hasRows));
+        return (dialog, () => lists.Exists(list => list.wouldListAny()));
     }
 
     public static void buildRow(SceneObject root)
@@ -64,16 +65,13 @@ sealed class ResaleList : InventoryScreen, ItemFilter
         };
     }
 
-    // Asked while the dialog is hidden too, when the list has no rows to count.
-    bool hasRows => inventory!.items.Any(item => itemFilters.passItem(item) && customItemFilters.passItem(item));
-
     /// <summary>The character that every player starts with is not for sale.</summary>
     public bool passItem(Item item) => !inventory!.defaultIds.Contains(item._id);
 
     public override void forEachInventoryItemListing(InventoryItemListing listing, Item item, bool hasOne)
     {
         listing.price = new CurrencyValue(listing.price!.target, MathF.Floor(listing.price.amount * PriceShare));
-        listing.sellButton!.getInChildren<Label>()!.text = $"Sell <icon:coin>{listing.price.getAmountString(false)}";
+        listing.sellButton!.get<Button>()!.recaption($"Sell <icon:coin>{listing.price.getAmountString(false)}");
         base.forEachInventoryItemListing(listing, item, hasOne);
     }
 

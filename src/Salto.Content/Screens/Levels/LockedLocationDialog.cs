@@ -24,7 +24,7 @@ public sealed class LockedLocationDialog
     readonly Dialog dialog;
     readonly Picture postcard;
     readonly Label explanation;
-    readonly Label play;
+    readonly Button play;
     readonly Panel offer;
     readonly Label offerTitle;
     readonly Label offerText;
@@ -36,8 +36,7 @@ public sealed class LockedLocationDialog
         postcard.plate(Palette.Night.withAlpha(0.3f), Postcards.Radius * 1.5f).named("Lock").stretched()
             .picture(Pictures.sticker("lock-key", Color.White), 64).centeredAt(Anchor.Center);
         explanation = dialog.body.paragraph("", TextStyle.Body).named("Explanation");
-        var playButton = dialog.body.button("Play", Tone.Blue, playFurthest, 320).onKey(Key.Space);
-        play = playButton.getInChildren<Label>()!;
+        play = dialog.body.button("Play", Tone.Blue, playFurthest, 320).onKey(Key.Space);
 
         // The unlocker sells the level after the loaded one.
         offer = dialog.body.listRow().named("Offer");
@@ -65,7 +64,7 @@ public sealed class LockedLocationDialog
         explanation.text = asked == locked
             ? $"Finish {toFinish} to open {wanted}."
             : $"Locations open one at a time. Finish {toFinish} to open {next}, the next on the way to {wanted}.";
-        play.text = $"Play {toFinish}";
+        play.recaption($"Play {toFinish}");
         offerTitle.text = $"Open {next} now";
         offerText.text = $"without finishing {toFinish}";
         offer.sceneObject.setActive(furthest == LevelManager.i.ActiveLevel);

@@ -36,7 +36,7 @@ public sealed class PlayChoice : Component
 
         choice.endless = row.plate(Palette.Ink.withAlpha(0.85f), Height + 6).named("Endless").sized(0, Height + 6)
             .asRow(10, new Insets(18, 0, 3, 0));
-        choice.endless.label("Infinite mode", TextStyle.Light);
+        choice.endless.label("Infinite Mode", TextStyle.Light);
         choice.endlessSwitch = choice.endless.toggle("Endless switch", EndlessKey, isOn: false);
         choice.endlessSwitch.stateChangeCallback += choice.setEndless;
     }

@@ -38,10 +38,21 @@ public static class SpriteDecoder
         return aside(file, frames, budget, pivot: null, () => readAnimation(file, frames));
     }
 
+    /// <summary>
+    /// Charges a picture to <paramref name="budget"/> from its header, as decoding it aside would, so that it can be
+    /// decoded later, without a budget, when it is needed. False, and no charge, when it is left out.
+    /// </summary>
+    public static bool charge(byte[] file, PictureBudget budget, bool animated) =>
+        fits(file, animated && GifBlocks.isGif(file) ? GifBlocks.countFrames(file) : 1, budget);
+
+    // A file without a header to read is charged nothing: decoding it says what is wrong.
+    static bool fits(byte[] file, int frames, PictureBudget budget) =>
+        sizeOf(file) is not { } size || budget.tryTake(size.width, size.height, frames);
+
     static PendingPicture aside(
         byte[] file, int frames, PictureBudget? budget, Vector2? pivot, Func<DecodedPicture> read)
     {
-        if (budget != null && sizeOf(file) is { } size && !budget.tryTake(size.width, size.height, frames))
+        if (budget != null && !fits(file, frames, budget))
             return new PendingPicture(DecodedPicture.leftOut, pivot);
 
         return new PendingPicture(App.slot<DecodingLane>().add(read, DecodedPicture.leftOut), pivot);

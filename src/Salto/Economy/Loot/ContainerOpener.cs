@@ -34,7 +34,9 @@ public sealed partial class ContainerOpener : SingletonComponent<ContainerOpener
     /// <summary>The container that the open verification is about.</summary>
     public CommonContainer? lastContainer { get; private set; }
 
-    public void askToOpen(CommonContainer container)
+    /// <param name="hiddenName">What to call hidden content this once, such as the box that holds it.</param>
+    /// <param name="hiddenImage">What to show for hidden content this once.</param>
+    public void askToOpen(CommonContainer container, string? hiddenName = null, Sprite? hiddenImage = null)
     {
         lastContainer = container;
         var price = container.getPrice() is { _nonZero: true } asked ? asked : null;
@@ -43,8 +45,8 @@ public sealed partial class ContainerOpener : SingletonComponent<ContainerOpener
         string name = "";
         if (container.isContentHidden())
         {
-            name = hiddenContentName;
-            openVerification.setImage(hiddenContentImage);
+            name = hiddenName ?? hiddenContentName;
+            openVerification.setImage(hiddenImage ?? hiddenContentImage);
         }
         else if (container.getContentObject() is Item item)
         {

@@ -4,6 +4,7 @@ using Salto.Economy.Store;
 using Salto.Economy.Upgrades;
 using Salto.Foundation.Usage;
 using Salto.Interface.Messages;
+using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Economy.Selection;
 
@@ -60,14 +61,16 @@ public partial class InventoryItemListing
         report("SoldItem");
     }
 
-    public void open()
+    /// <param name="hiddenName">What the prompt calls hidden content, instead of the opener's own name for it.</param>
+    /// <param name="hiddenImage">What the prompt shows for hidden content, instead of the opener's own picture.</param>
+    public void open(string? hiddenName = null, Sprite? hiddenImage = null)
     {
         if (lootContainer is not { } container || !targetInventory.owns(item!))
             return;
 
         // Set, not added to: a listener left by an opening that never happened would lose its entry with this one.
         ContainerOpener.i.containerOpenedNotification = containerOpened;
-        ContainerOpener.i.askToOpen(container);
+        ContainerOpener.i.askToOpen(container, hiddenName, hiddenImage);
     }
 
     public void containerOpened(bool doubled)

@@ -126,17 +126,19 @@ public class InventoryScreen : Component
         if (inventory is not { } owned)
             return;
 
-        var catalog = showMissingItemsCatalog?.items ?? [];
-        var listed = useCatalogOrdering && showMissingItemsCatalog is not null
-            ? catalog.SelectMany(prototype => owned.getItemsWithId(prototype._id).DefaultIfEmpty(prototype))
-            : owned.items.Concat(catalog.Where(prototype => !owned.hasItemWithId(prototype._id)));
-        foreach (var item in listed.ToList())
+        foreach (var item in candidates(owned).ToList())
             createOneItem(item, owned.hasItemWithId(item._id));
     }
 
+    /// <summary>Whether a rebuild would give the screen a row; it may be asked while the screen is hidden.</summary>
+    public bool wouldListAny() => inventory is { } owned && candidates(owned).Any(lists);
+
+    /// <summary>Whether the screen gives this item a row: it passes the screen's filters and the custom ones.</summary>
+    public bool lists(Item item) => itemFilters.passItem(item) && customItemFilters.passItem(item);
+
     public void createOneItem(Item item, bool hasOne)
     {
-        if (!itemFilters.passItem(item) || !customItemFilters.passItem(item))
+        if (!lists(item))
             return;
 
         if (JSONInstantiate.instantiateSingle(item.data.json, templateKey, instantiateFromPool) is { } row)
@@ -182,4 +184,13 @@ public class InventoryScreen : Component
         openWithItemIfFound((container as ItemContainer)?._item);
 
     public void startTuning(LeveledValueItem item) => TuneScreen.i.openWith(inventory!, item);
+
+    /// <summary>What the player owns, and the catalog's missing items when they are shown, before the filters.</summary>
+    IEnumerable<Item> candidates(Inventory owned)
+    {
+        var catalog = showMissingItemsCatalog?.items ?? [];
+        return useCatalogOrdering && showMissingItemsCatalog is not null
+            ? catalog.SelectMany(prototype => owned.getItemsWithId(prototype._id).DefaultIfEmpty(prototype))
+            : owned.items.Concat(catalog.Where(prototype => !owned.hasItemWithId(prototype._id)));
+    }
 }

@@ -33,19 +33,30 @@ public static class SpriteTools
     /// <summary>
     /// Starts decoding a picture file, such as a cached download, aside; null after a log line when there is no file.
     /// </summary>
-    /// <param name="budget">What the pictures of the document that names this one may still bring.</param>
+    /// <param name="budget">
+    /// What the pictures of the document that names this one may still bring; none for a picture charged already.
+    /// </param>
     /// <param name="animated">Whether to keep every frame of an animated GIF, and not only its first.</param>
-    public static PendingPicture? loadSpriteFromAbsolutePath(string path, PictureBudget budget, bool animated = false)
+    public static PendingPicture? loadSpriteFromAbsolutePath(string path, PictureBudget? budget, bool animated = false)
     {
-        if (DataFiles.readBytesAt(path) is not { } file)
-        {
-            Log.error("Sprite could not be loaded from absolute path: " + path);
+        if (readPicture(path) is not { } file)
             return null;
-        }
 
         return animated
             ? SpriteDecoder.decodeAnimationAside(file, budget)
             : SpriteDecoder.decodeAside(file, Vector2.Zero, budget);
+    }
+
+    /// <summary>Charges a stored picture to a budget, undecoded; false when it is missing or left out.</summary>
+    public static bool chargePicture(string path, PictureBudget budget, bool animated) =>
+        readPicture(path) is { } file && SpriteDecoder.charge(file, budget, animated);
+
+    static byte[]? readPicture(string path)
+    {
+        var file = DataFiles.readBytesAt(path);
+        if (file == null)
+            Log.error("Sprite could not be loaded from absolute path: " + path);
+        return file;
     }
 
     /// <summary>A routine that calls back exactly once, in a frame after the picture was decoded aside.</summary>

@@ -56,18 +56,22 @@ public sealed class GameManager : SingletonGameManagerBase<GameManager>
         if (!base.startGameplay())
             return false;
 
-        // The game is in play and the HUD is up before the character stands, so a start that fails on the way
-        // is taken back rather than left as a gameplay without one.
+        // The game is in play and the HUD is up before the character stands, so a start that fails on the way,
+        // by a fault or by the rules turning it down, is taken back rather than left as a gameplay without one.
+        var started = false;
         try
         {
             modeManager.startGame();
             LevelDetails.i.prepareNewRound();
-            if (!modeManager.startGameMode())
-                return false;
+            started = modeManager.startGameMode();
         }
         catch (Exception exception)
         {
             CrashReports.record(exception, this);
+        }
+
+        if (!started)
+        {
             takeBackStart();
             Clock.timeScale = timeScaleBefore;
             return false;

@@ -8,10 +8,12 @@ namespace Salto.Interface.Notifications;
 
 /// <summary>Slides toasts into view, one after another; play and loading hold new ones back.</summary>
 /// <remarks>
-/// A toast never lies over a dialog, a text or a button, nor under a full-screen ad, which is drawn over every layer:
-/// it waits while a dialog is open or the screen is covered, rests in the first of its places that leaves the
-/// screen's texts and buttons in view once they keep still, and makes way, to come back whole, when a dialog opens,
-/// the screen is covered or something it must not cover moves under it.
+/// A toast never lies over a dialog, nor under a full-screen ad, which is drawn over every layer: it waits while a
+/// dialog is open or the screen is covered, and makes way, to come back whole, when one opens. Otherwise it shows at
+/// once, in the first of its places that leaves the screen's texts and buttons in view once they keep still; a page
+/// with no such place, or one that never keeps still, gets it after <see cref="longestWait"/> in the place that
+/// covers least. A toast resting where it covers nothing makes way when something moves under it, within the same
+/// patience.
 /// </remarks>
 public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
 {
@@ -40,8 +42,18 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     /// <summary>Whether something that is no dialog covers the whole screen, such as a full-screen ad.</summary>
     public Func<bool> isScreenCovered = () => false;
 
-    /// <summary>Layers whose texts and buttons a toast must leave in view.</summary>
+    /// <summary>Layers whose texts and buttons a toast leaves in view where it can.</summary>
     public Widget[] readLayers = [];
+
+    /// <summary>
+    /// Seconds that a toast waits for a place that covers nothing, not counting the time behind a dialog or an ad.
+    /// </summary>
+    public float longestWait = 1;
+
+    // Seconds of real time between looks at the screen while a toast waits or rests: each walks every text and
+    // button of the open layers, which costs several plain frames, and the screen seldom needs a closer watch. A look
+    // that finds room is checked at the next frame, so that a toast with room on a still screen shows at once.
+    const float LookInterval = 0.25f;
 
     readonly List<NotificationContent> queue = [];
     readonly ToastRoom room = new();
@@ -51,6 +63,14 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     Phase phase;
     int parkedInFrame;
     float shownFor;
+    float waited;
+    float sinceLook;
+
+    // The last look found a place that covers nothing, but could not yet tell whether the screen keeps still.
+    bool sawRoom;
+
+    // Rests in a place that covers something, for want of a better one: only a dialog or an ad moves it then.
+    bool isSettled;
 
     enum Phase
     {
@@ -67,6 +87,9 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
 
     /// <summary>Whether the current toast is sliding in, resting or sliding out.</summary>
     public bool isInView => phase == Phase.Shown;
+
+    /// <summary>Whether the current toast is out of sight until there is room for it or a dialog has closed.</summary>
+    public bool isWaiting => phase == Phase.Waiting;
 
     public void show(NotificationContent? content)
     {
@@ -91,6 +114,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         currentNotification = content;
         notifyText.text = content.text;
         animRoot.sceneObject.setActive(true);
+        waited = 0;
         park();
     }
 
@@ -164,33 +188,50 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         showNextFromQueue();
     }
 
+    /// <summary>Takes the toast out of sight; what it has waited so far still counts against its patience.</summary>
     void park()
     {
         Tween.cancelAll(animRoot.sceneObject);
         animRoot.anchoredPosition = places[0].outOfSight;
-        (phase, parkedInFrame) = (Phase.Waiting, Clock.frameCount);
+        (phase, parkedInFrame, sawRoom) = (Phase.Waiting, Clock.frameCount, true);
         room.forget();
     }
 
     void slideInWhenThereIsRoom()
     {
+        // The page beneath a dialog or an ad gets its whole patience again once they are gone.
         if (mustWait)
         {
             room.forget();
+            (waited, sawRoom) = (0, true);
             return;
         }
 
-        if (!room.look(readLayers, animRoot.sceneObject))
+        waited += Clock.realDeltaTime;
+        sinceLook += Clock.realDeltaTime;
+        bool isOutOfPatience = waited >= longestWait;
+        if (!sawRoom && sinceLook < LookInterval && !isOutOfPatience)
             return;
 
+        bool keptStill = look();
+        sawRoom = false;
         foreach (var candidate in places)
         {
-            if (room.leavesInView(restingRect(candidate)))
+            if (!room.leavesInView(restingRect(candidate)))
+                continue;
+
+            if (keptStill)
             {
-                slideIn(candidate);
+                slideIn(candidate, settled: false);
                 return;
             }
+
+            // Whether it keeps still there is seen at the next frame.
+            sawRoom = true;
         }
+
+        if (isOutOfPatience)
+            slideIn(leastCovering(), settled: true);
     }
 
     void makeWayIfNeeded()
@@ -206,9 +247,33 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
             return;
         }
 
-        room.look(readLayers, animRoot.sceneObject);
+        sinceLook += Clock.realDeltaTime;
+        if (isSettled || sinceLook < LookInterval)
+            return;
+
+        look();
         if (!room.leavesInView(restingRect(place)))
             park();
+    }
+
+    bool look()
+    {
+        bool keptStill = room.look(readLayers, animRoot.sceneObject, sinceLook);
+        sinceLook = 0;
+        return keptStill;
+    }
+
+    ToastPlace leastCovering()
+    {
+        var (best, leastCovered) = (places[0], float.MaxValue);
+        foreach (var candidate in places)
+        {
+            float covered = room.areaCoveredBy(restingRect(candidate));
+            if (covered < leastCovered)
+                (best, leastCovered) = (candidate, covered);
+        }
+
+        return best;
     }
 
     /// <summary>Where the toast would lie, resting at that place, judged from where it is now.</summary>
@@ -219,9 +284,9 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         return now with { x = now.x + shift.X, y = now.y + shift.Y };
     }
 
-    void slideIn(ToastPlace at)
+    void slideIn(ToastPlace at, bool settled)
     {
-        (place, originalPosition, phase, shownFor) = (at, at.rest, Phase.Shown, 0);
+        (place, originalPosition, phase, shownFor, isSettled) = (at, at.rest, Phase.Shown, 0, settled);
         animRoot.anchoredPosition = at.outOfSight;
         Tween.moveAnchored(animRoot, at.rest, animDuration).eased(easingIn);
         Tween.moveAnchored(animRoot, at.outOfSight, animDuration).eased(easingOut)

@@ -46,8 +46,8 @@ public sealed class CrossPromoAd
 
     float lastSessionShowTime;
 
-    /// <summary>The medium, decoded aside once it is cached; null before, and when it never arrived.</summary>
-    public PendingPicture? picture { get; private set; }
+    // The medium is cached and was charged to its document's pictures; it is decoded only where it is placed.
+    bool hasPicture;
 
     public string ShowCountKey => "CP_SHOWCOUNT_" + id;
 
@@ -110,7 +110,16 @@ public sealed class CrossPromoAd
         CrossPromotionManager.trace("Marked clicked to ad " + id);
     }
 
-    /// <summary>Calls back once the medium is cached and decoded, or its download has failed.</summary>
+    /// <summary>
+    /// Decodes the cached medium aside, for one placement to take and drop again; null when there is none, or it did
+    /// not fit in its document's pictures.
+    /// </summary>
+    /// <remarks>Only what is placed holds its frames, so that a document of many animations keeps few.</remarks>
+    public PendingPicture? decodePicture() => hasPicture
+        ? SpriteTools.loadSpriteFromAbsolutePath(CachedURL, budget: null, type == CrossPromotionTypes.Gif)
+        : null;
+
+    /// <summary>Calls back once the medium is cached and charged to the document's pictures, or has failed.</summary>
     /// <param name="budget">What the pictures of the ad's document may still bring.</param>
     public void Cache(CrossPromotionManager manager, Action<CrossPromoAd> callback, PictureBudget budget) =>
         manager.startRoutine(cache(callback, budget));
@@ -131,13 +140,7 @@ public sealed class CrossPromoAd
         }
 
         if (WWWCache.IsURLCached(url))
-        {
-            var isAnimated = type == CrossPromotionTypes.Gif;
-            picture = SpriteTools.loadSpriteFromAbsolutePath(CachedURL, budget, isAnimated);
-        }
-
-        while (picture is { isDone: false })
-            yield return Wait.frame;
+            hasPicture = SpriteTools.chargePicture(CachedURL, budget, type == CrossPromotionTypes.Gif);
         callback(this);
     }
 

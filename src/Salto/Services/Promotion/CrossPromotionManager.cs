@@ -9,7 +9,7 @@ using Salto.Services.Links;
 namespace Salto.Services.Promotion;
 
 /// <summary>
-/// Loads the promotions of a remote document once a run, caches and decodes their media and picks one when asked.
+/// Loads the promotions of a remote document once a run, caches their media and picks one when asked.
 /// </summary>
 public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionManager>
 {
@@ -28,6 +28,9 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
     public bool enableLocationChecking = true;
 
     public bool debug;
+
+    /// <summary>Real seconds that a message ad waits for its picture to be decoded before it opens without.</summary>
+    public float pictureWaitSeconds = 3;
 
     readonly List<CrossPromoAd> adList = [];
     readonly Dictionary<string, List<CrossPromoAd>> adHash = [];
@@ -131,25 +134,15 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
             ad?.MarkShown();
     }
 
+    /// <summary>Counts the ad at once and opens its message once its picture is decoded, or without it.</summary>
     public void ShowMessageboxAd(CrossPromoAd ad)
     {
         if (ad.type != CrossPromotionTypes.Messagebox)
             return;
 
         messageboxAd = ad;
-        messageBox.setFinalTitle(Label.literal(ad.title));
-        messageBox.setFinalContent(Label.literal(ad.description));
-        messageBox.customButtons = [Label.literal(ad.detail)];
-        messageBox.setImage(ad.picture is { isDone: true } picture ? picture.take() : null);
-
-        // Another ad may have been queued by the time this one is answered.
-        messageBox.setCallback(result =>
-        {
-            messageboxAd = ad;
-            OnMessageBoxResult(result);
-        });
-        messageBox.open();
         ad.MarkShown();
+        startRoutine(openOnceDecoded(ad, ad.decodePicture()));
     }
 
     public void OnMessageBoxResult(MessageBox.Result result)
@@ -176,6 +169,29 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
     {
         if (!isLoadingAds && (receivedCountryCode || !enableLocationChecking))
             StartLoadingAds();
+    }
+
+    // The lane may be busy with a news document's pictures; the message does not wait for them for long.
+    IEnumerable<Wait> openOnceDecoded(CrossPromoAd ad, PendingPicture? picture)
+    {
+        for (float waited = 0; picture is { isDone: false } && waited < pictureWaitSeconds;)
+        {
+            yield return Wait.frame;
+            waited += Clock.realDeltaTime;
+        }
+
+        messageBox.setFinalTitle(Label.literal(ad.title));
+        messageBox.setFinalContent(Label.literal(ad.description));
+        messageBox.customButtons = [Label.literal(ad.detail)];
+        messageBox.setImage(picture is { isDone: true } ? picture.take() : null);
+
+        // Another ad may have been queued by the time this one is answered.
+        messageBox.setCallback(result =>
+        {
+            messageboxAd = ad;
+            OnMessageBoxResult(result);
+        });
+        messageBox.open();
     }
 
     void offerCached(CrossPromoAd ad)
