@@ -33,6 +33,7 @@ public sealed class MessageBoxView
     /// -1 when every one of them does one of those, so that the keys leave the message to a click.
     /// </summary>
     [JSONTransferrable] public int safeButton = -1;
+
     [JSONTransferrable] public Sprite? image;
     [JSONTransferrable] public Sprite? characterImage;
     [JSONTransferrable] public bool showSpeechBubble;
