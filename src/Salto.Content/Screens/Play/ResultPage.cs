@@ -123,8 +123,8 @@ public sealed class ResultPage
         mood = MessageBox.Mood.INFO,
         title = "Scoring",
         image = Pictures.Star,
-        content = "Each flip earns your trick's points, and landing upright adds half again: 1.5x. "
-            + "Upright on the yellow stripe shows PERFECT!, which missions count.",
+        content = "Each flip earns your trick's points. Landing upright adds half again, shown as 1.5x; "
+            + "on the yellow stripe it shows PERFECT! as well, which missions count.",
         smallContent = "A landing that rolls on adds half again only for a PERFECT! "
             + "Change tricks between jumps to build a streak bonus.",
         openSoundFx = SoundIds.DialogOpen,
