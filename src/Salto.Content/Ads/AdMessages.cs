@@ -24,6 +24,7 @@ static class AdMessages
         content = "Only ${viewsLeft} more to go!",
         smallContent = "Ads that you have watched are kept for later.",
         customButtons = ["<icon:ad> Watch", "Later"],
+        safeButton = 1,
         image = Pictures.Ad,
         openSoundFx = SoundIds.SignalQuestion,
     };
@@ -37,6 +38,7 @@ static class AdMessages
         openSoundFx = SoundIds.Reward,
         type = MessageBox.Type.CUSTOM,
         customButtons = ["<icon:ad> Watch", "No thanks"],
+        safeButton = 1,
         readyCallback = onAnswer,
     };
 }

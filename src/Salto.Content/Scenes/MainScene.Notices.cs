@@ -47,6 +47,7 @@ public sealed partial class MainScene
             "The game still cannot write its save file: what you did since it stopped saving will be lost.");
         notice.closingMessage.type = MessageBox.Type.CUSTOM;
         notice.closingMessage.customButtons = ["Quit", "Keep playing"];
+        notice.closingMessage.safeButton = 1;
         notice.closingMessage.readyCallback = notice.closingMessageResult;
 
         static MessageBoxView notSaving(string title, string content) => new()

@@ -56,7 +56,15 @@ public sealed partial class MainScene
         settingsPage.screen.sceneObject.add(new ActiveBasedOnConsentRequired { target = row.sceneObject });
 
         settingsPage.addRow("Terms and privacy", "scroll")
-            .button("Read", Tone.Paper, () => agreement.eulaMessage.open(), 104, 44);
+            .button("Read", Tone.Paper, readAgreement, 104, 44);
+    }
+
+    // Read again at will, the terms may be closed, which at the first start they may not.
+    void readAgreement()
+    {
+        var reading = agreement.eulaMessage.clone();
+        reading.closeXButtonVisible = true;
+        reading.open();
     }
 
     void addAgreement()
@@ -71,7 +79,7 @@ public sealed partial class MainScene
         {
             if (result == MessageBox.Result.CUSTOM1)
                 agreement.agreeButtonPressed();
-            else
+            else if (result != MessageBox.Result.CANCEL)
                 agreement.agreedContinueOrViewPressed(result);
         });
     }

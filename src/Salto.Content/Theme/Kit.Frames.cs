@@ -12,10 +12,10 @@ public static partial class Kit
 {
     extension(Component parent)
     {
-        /// <summary>A dimmed sheet over everything before it, which takes all clicks.</summary>
+        /// <summary>A dimmed sheet over everything before it, which takes all clicks and no earlier press.</summary>
         public Panel scrim(string name) => parent
             .plate(new Gradient(Palette.Night.withAlpha(0.5f), Palette.Night.withAlpha(0.68f)), 0)
-            .named(name).stretched().solid();
+            .named(name).stretched().solid().with(new ModalLayer());
 
         /// <summary>A banner across the top edge of a card; gives its label.</summary>
         public Label ribbon(string title, Tone tone)

@@ -55,10 +55,20 @@ public sealed class InputQueue
     }
 
     /// <summary>Lets every press under way go unseen from now to its release; the next press counts again.</summary>
+    /// <remarks>
+    /// A press still waiting for its frame was made before now as well, on a machine too busy to keep up with a
+    /// hammering player, so it goes unseen too.
+    /// </remarks>
     internal void endPresses()
     {
         for (var control = 0; control < held.Length; control++)
             ended[control] |= held[control];
+
+        for (var waiting = events.Count; waiting > 0; waiting--)
+        {
+            var next = events.Dequeue();
+            events.Enqueue(next.kind == Kind.Down ? next with { ended = true } : next);
+        }
     }
 
     internal bool isHeld(int control) => held[control] && !ended[control];
@@ -95,6 +105,7 @@ public sealed class InputQueue
             case Kind.Down or Kind.Up:
                 changed[next.control] = held[next.control] != (next.kind == Kind.Down);
                 held[next.control] = next.kind == Kind.Down;
+                ended[next.control] |= next.ended;
                 break;
             case Kind.Move:
                 pointerPosition = next.amount;
@@ -109,5 +120,6 @@ public sealed class InputQueue
         }
     }
 
-    readonly record struct Event(Kind kind, int control = 0, Vector2 amount = default, string? text = null);
+    readonly record struct Event(
+        Kind kind, int control = 0, Vector2 amount = default, string? text = null, bool ended = false);
 }

@@ -47,6 +47,20 @@ public sealed class AdJourneys : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void spaceTakesAPrizeAsItIsAndLeavesTheAdThatWouldDoubleItToAClick()
+    {
+        var prize = new AutoCommodityValueContainer(new AutoCommodityValue(Purse.coins, 20));
+        ContainerOpener.i.openImmediately(prize, "Prize", canBeDoubled: true);
+        game.waitFor("Double");
+        game.runFor(0.5);
+
+        game.press(Key.Space);
+        game.runFor(1);
+        Assert.False(game.sees("You won") || game.sees(Card));
+        Assert.Equal(StartingCoins + 20, Purse.coins.amount);
+    }
+
     [Theory]
     [MemberData(nameof(everyOutcomeAtEveryPlace))]
     public void onlyAFinishedAdPaysAndItPaysOnce(Place place, Outcome outcome)

@@ -132,6 +132,28 @@ public sealed class ConsentJourneys : IDisposable
         Assert.False(game.sees("Terms of use"));
     }
 
+    [Fact]
+    public void escapeLeavesTheTermsToAgreeToButClosesTheOnesReadAgainWithoutOpeningMore()
+    {
+        const string Notice = "kept in a folder";
+        using var game = new GameSession(settings: """{ "requireAgreement": true }""");
+        game.waitFor("I agree");
+        game.runFor(0.5);
+        game.press(Key.Escape);
+        game.runFor(0.5);
+        Assert.True(game.sees("I agree") && !game.reads(Notice));
+
+        game.tap("I agree");
+        game.tap("Settings");
+        game.tap("Terms and privacy/Read");
+        game.waitFor("I agree");
+        game.runFor(0.5);
+        game.press(Key.Escape);
+        game.runFor(0.5);
+        Assert.False(game.sees("I agree") || game.reads(Notice));
+        Assert.True(game.sees("Terms and privacy/Read"));
+    }
+
     GameSession startIn(string answer)
     {
         var game = new GameSession(settings: settingsFor(server.serve("/json", answer)));

@@ -34,6 +34,40 @@ public sealed class InputJourneys : RunJourney
         game.waitUntil(() => !character.attached);
     }
 
+    /// <summary>
+    /// A busy machine takes one change of a key a frame, so a player who hammers Space as the jump fails is still
+    /// being heard when the dialogs and the result come up: none of those presses is theirs.
+    /// </summary>
+    [Fact]
+    public void pressesMadeBeforeADialogOrTheResultAppearedAnswerNeither()
+    {
+        rules.alwaysAskToContinue = true;
+        game.press(Key.Space);
+        crash();
+        hammerSpaceUntil(() => ContinueDialog.i._isOpen);
+        game.runFor(2);
+        Assert.True(ContinueDialog.i._isOpen);
+
+        game.tap("No thanks");
+        hammerSpaceUntil(() => game.sees("Play again"));
+        game.runFor(2);
+        Assert.True(game.sees("Play again") && !GameManager.i.inGame);
+
+        game.press(Key.Space);
+        game.waitUntil(() => GameManager.i.inGame);
+    }
+
+    void hammerSpaceUntil(Func<bool> appeared)
+    {
+        for (var frames = 0; !appeared(); frames++)
+        {
+            Assert.True(frames < 600, "Nothing appeared");
+            game.input.press(Key.Space);
+            game.input.release(Key.Space);
+            game.run();
+        }
+    }
+
     [Theory]
     [InlineData("TrickDisplay")]
     [InlineData("JUMPS chip")]

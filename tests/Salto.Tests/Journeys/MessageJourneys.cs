@@ -123,12 +123,16 @@ public sealed class MessageJourneys : IDisposable
     [InlineData(Type.YES_LATER, Key.Space, Result.OK)]
     [InlineData(Type.YES_LATER, Key.Escape, Result.CANCEL)]
     [InlineData(Type.CONTINUE_CANCEL_INVERT, Key.Space, Result.CANCEL)]
-    [InlineData(Type.CUSTOM, Key.Escape, Result.CUSTOM2)]
+    [InlineData(Type.CUSTOM, Key.Escape, null)]
     [InlineData(Type.CUSTOM, Key.Space, null)]
+    [InlineData(Type.CUSTOM, Key.Escape, Result.CUSTOM2, 1)]
+    [InlineData(Type.CUSTOM, Key.Space, Result.CUSTOM2, 1)]
     [InlineData(Type.INPUT, Key.Space, null)]
-    public void spaceGoesOnAndEscapeBacksOut(Type type, Key key, Result? expected)
+    public void spaceGoesOnAndEscapeBacksOut(Type type, Key key, Result? expected, int safeButton = -1)
     {
-        message("Well?", type).open();
+        var view = message("Well?", type);
+        view.safeButton = safeButton;
+        view.open();
         game.press(key);
         Assert.Empty(answers);
 

@@ -1,5 +1,8 @@
 using Salto.Content.Theme;
+using Salto.Economy.Challenges;
+using Salto.Economy.Goals;
 using Salto.Economy.Values;
+using Salto.Foundation.Statistics;
 using Salto.Game.Boot;
 using Salto.Game.Gameplay;
 using Salto.Game.Hud;
@@ -10,6 +13,7 @@ using Salto.Game.Score;
 using Salto.Interface.Marks;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Tests.Journeys;
 
@@ -33,6 +37,48 @@ public sealed class RuleJourneys : RunJourney
         land(1);
         Assert.Equal(Chosen, Autopilot.character.trick!._id);
         game.waitFor("Change");
+    }
+
+    /// <summary>
+    /// The half again and the "PERFECT!" have tests of their own: an upright landing off the stripe earns the one, and
+    /// only the other counts for the goals about perfect landings, which must say so, as the help must tell them apart.
+    /// </summary>
+    [Fact]
+    public void theBonusAndThePerfectAreToldApartAndTheGoalsCountThePerfectTheyName()
+    {
+        const string Statistic = "allPerfects";
+        var perfect = GameHud.i.displays.Single(display => display.name == HudNames.PerfectInfo)
+            .getInChildren<Label>(includeInactive: true)!.text;
+        var seen = 0;
+        rules.landedPerfectly += () => seen++;
+
+        game.tap("Play");
+        run.run.checkPoints[0].perfectTrigger.offset += new Vector2(40, 0);
+        land(1);
+        var bonus = ArcadeScore.i.scoreMessageText.text.Split(' ')[0];
+        Assert.EndsWith("x", bonus);
+        Assert.Equal(0, seen);
+
+        land();
+        Assert.NotEqual(0, seen);
+        reachResult();
+        Assert.Equal(seen, GameplayStats.i.GetCustomStat(Statistic));
+
+        game.tap("Scoring");
+        game.runFor(1);
+        Assert.True(game.reads(bonus) && game.reads(perfect), "The help names both.");
+        var missions = Missions.i.getAllMissions()
+            .Where(mission => counts(mission.conditions.Select(part => part.key)))
+            .Select(mission => mission.description);
+        var challenges = TimedChallenges.i.missionTemplates
+            .Where(template => counts(template.conditionTemplates.Select(part => part.key)))
+            .Select(template => template.descriptionTemplate);
+        string[] goals = [.. missions, .. challenges];
+        Assert.NotEmpty(goals);
+        Assert.All(goals, description => Assert.Contains(perfect, description, StringComparison.Ordinal));
+
+        static bool counts(IEnumerable<string> keys) =>
+            keys.Any(key => key.EndsWith("Perfects", StringComparison.Ordinal));
     }
 
     [Fact]

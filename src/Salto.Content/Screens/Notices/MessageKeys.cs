@@ -3,7 +3,11 @@ using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Content.Screens.Notices;
 
-/// <summary>Answers the message box from the keyboard: space for a harmless main button, Escape to back out.</summary>
+/// <summary>
+/// Answers the message box from the keyboard. Space presses the main button when it spends nothing and shows no ad,
+/// or else the button named safe; Escape backs out without taking anything that opens something else, and leaves a
+/// message that must be answered to a click.
+/// </summary>
 sealed class MessageKeys : Component
 {
     // A player who is still hammering the action key must get to see the message.
@@ -33,8 +37,10 @@ sealed class MessageKeys : Component
     {
         if (view.type == MessageBox.Type.CONTINUE_CANCEL_INVERT)
             box.OnCancelPressed();
-        else if (view.type == MessageBox.Type.OK || hasOneAnswer(view) || isHarmlessQuestion(view))
+        else if (hasOneAnswer(view) || isHarmlessQuestion(view))
             pressMainButton(view);
+        else if (safeButtonOf(view) is { } safe)
+            box.OnCustomButtonPressed(safe);
     }
 
     void backOut(MessageBoxView view)
@@ -43,8 +49,8 @@ sealed class MessageKeys : Component
             pressMainButton(view);
         else if (view.closeXButtonVisible || !isCustom(view))
             box.OnCancelPressed();
-        else if (view.type == MessageBox.Type.CUSTOM && view.customButtons.Length == 2)
-            box.OnCustomButtonPressed(1);
+        else if (safeButtonOf(view) is { } safe)
+            box.OnCustomButtonPressed(safe);
     }
 
     void pressMainButton(MessageBoxView view)
@@ -56,6 +62,9 @@ sealed class MessageKeys : Component
     }
 
     static bool isCustom(MessageBoxView view) => view.type is MessageBox.Type.CUSTOM or MessageBox.Type.CUSTOM_LONG;
+
+    static int? safeButtonOf(MessageBoxView view) =>
+        isCustom(view) && view.safeButton >= 0 && view.safeButton < view.customButtons.Length ? view.safeButton : null;
 
     static bool hasOneAnswer(MessageBoxView view) => !view.closeXButtonVisible
         && (view.type is MessageBox.Type.OK or MessageBox.Type.CUSTOM_OK

@@ -123,8 +123,10 @@ public sealed class ResultPage
         mood = MessageBox.Mood.INFO,
         title = "Scoring",
         image = Pictures.Star,
-        content = "Each flip earns your trick's points. A perfect landing on the yellow stripe adds half again.",
-        smallContent = "Change tricks between jumps to build a streak bonus.",
+        content = "Each flip earns your trick's points. Landing upright adds half again, shown as 1.5x; "
+            + "on the yellow stripe it shows PERFECT! as well, which missions count.",
+        smallContent = "A landing that rolls on adds half again only for a PERFECT! "
+            + "Change tricks between jumps to build a streak bonus.",
         openSoundFx = SoundIds.DialogOpen,
     };
 }

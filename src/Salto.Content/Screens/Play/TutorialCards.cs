@@ -33,7 +33,7 @@ static class TutorialCards
 
         optional(card(Basic, "RotateInAir", "Keep holding", "The longer you tuck, the further you turn.", hold));
         optional(card(Basic, "StartLanding", "Feet first", "Let go in time to straighten up.", release));
-        optional(card(Basic, "LandingSuccess", "Stuck it!", "The yellow stripe makes it perfect.")).hideAfter = 2;
+        optional(card(Basic, "LandingSuccess", "Stuck it!", "Upright on the yellow stripe is PERFECT!")).hideAfter = 2;
         optional(card(Basic, "LandingFail", "Ouch!", "Let go a little sooner or later next time.")).hideAfter = 2;
 
         card(Running, "PressAndHoldToRun", "Hold to run", "This gap needs a run-up.", hold);

@@ -83,11 +83,13 @@ static class EconomyMessages
     public static MessageBoxView nothingToWin() => notice("Yours already", "You own what is in there already.");
 
     /// <summary>Gives a message a button that accepts, with the answer CUSTOM1, and one that declines.</summary>
+    /// <remarks>Declining spends nothing and opens nothing, so it is what the keys press.</remarks>
     public static MessageBoxView offering(
         this MessageBoxView view, string accept, string decline, Action<MessageBox.Result> onAnswer)
     {
         view.type = MessageBox.Type.CUSTOM;
         view.customButtons = [accept, decline];
+        view.safeButton = 1;
         view.setCallback(onAnswer);
         return view;
     }

@@ -19,7 +19,7 @@ sealed class TrickPicker : Component
         var picker = root.sceneObject.add<TrickPicker>();
         var rows = body.scrollList();
         rows.view.growsUpTo = 5.5f * (TrickRow.Height + 8);
-        body.label("There are more to learn under Tricks in the menu.", TextStyle.Small);
+        body.label("For the rest of this run. There are more to learn under Tricks in the menu.", TextStyle.Small);
         body.closeButton(picker.close);
 
         picker.list = root.sceneObject.add(new ItemSelectionScreen

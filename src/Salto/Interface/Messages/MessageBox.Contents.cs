@@ -57,6 +57,9 @@ public sealed partial class MessageBox
         shownView = view;
         sceneObject.setActive(true);
 
+        // A press made before the message came up was meant for what lies beneath it.
+        UserInput.endPresses();
+
         showContents(view);
         showButtons(view);
         lastOpenTime = Clock.realTime;

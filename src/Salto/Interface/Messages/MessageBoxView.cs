@@ -27,6 +27,13 @@ public sealed class MessageBoxView
     [JSONTransferrable] public string[] customButtonIcons = [];
 
     [JSONTransferrable] public bool closeXButtonVisible;
+
+    /// <summary>
+    /// The custom button that spends nothing, shows no ad and opens nothing else, which Space and Escape press;
+    /// -1 when every one of them does one of those, so that the keys leave the message to a click.
+    /// </summary>
+    [JSONTransferrable] public int safeButton = -1;
+
     [JSONTransferrable] public Sprite? image;
     [JSONTransferrable] public Sprite? characterImage;
     [JSONTransferrable] public bool showSpeechBubble;
@@ -158,6 +165,7 @@ public sealed class MessageBoxView
         target.customButtons = [.. customButtons];
         target.customButtonIcons = [.. customButtonIcons];
         target.closeXButtonVisible = closeXButtonVisible;
+        target.safeButton = safeButton;
         target.callbackOnlyOnOK = callbackOnlyOnOK;
         target.showButtonsDelay = showButtonsDelay;
         target.defaultInputText = defaultInputText;
