@@ -1,4 +1,5 @@
 using Salto.Game.Gameplay;
+using Salto.Game.Levels;
 using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
@@ -56,16 +57,7 @@ public class SaveFailureJourneys
         using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
         game.expectError("could not be saved");
         game.tap("Play");
-        disk.isFull = true;
-        Prefs.setInt("played", 1);
-        Prefs.flush();
-
-        // A commit that the run began before the disk filled may still be on its way.
-        for (var frame = 0; frame < 10 && Prefs.saveFailure == null; frame++)
-        {
-            game.run();
-            game.app.preferences.waitForWrite();
-        }
+        fillUp(game, disk);
 
         Assert.True(Prefs.saveFailure != null && GameManager.i.inGame);
         for (var frame = 0; frame < 120; frame++, game.run())
@@ -74,6 +66,48 @@ public class SaveFailureJourneys
         game.tap("Pause");
         game.tap("Quit run");
         game.waitFor("Not saving");
+    }
+
+    // Behind the loading card it would go unseen.
+    [Fact]
+    public void theNoticeWaitsUntilTheLevelHasLoaded()
+    {
+        var disk = new FillingDisk();
+        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
+        game.expectError("could not be saved");
+        game.runFor(1);
+        while (MessageBox.i.isOpen())
+            MessageBox.i.dispose();
+
+        var levels = LevelManager.i;
+        var next = levels.GetAllLevels().First(level => level.Scene != levels.ActiveLevel!.Scene);
+        next.State = LevelState.OWNED;
+        levels.LoadLevel(next);
+        fillUp(game, disk);
+
+        Assert.True(Prefs.saveFailure != null && levels.State == LevelManager.LoadState.LevelLoading);
+        for (var frame = 0; frame < 60 && levels.State == LevelManager.LoadState.LevelLoading; frame++)
+        {
+            game.run();
+            Assert.False(MessageBox.i.isOpen());
+        }
+
+        game.waitFor("Not saving");
+    }
+
+    // The commit runs on a pool thread, and a headless frame is over long before it is: unless each frame waits for
+    // it, its failure is read only after some long frame, such as the one that builds a level and ends its load.
+    static void fillUp(GameSession game, FillingDisk disk)
+    {
+        game.app.preferences.waitForWrite();
+        disk.isFull = true;
+        Prefs.setInt("played", 1);
+        Prefs.flush();
+        for (var frame = 0; frame < 10 && Prefs.saveFailure == null; frame++)
+        {
+            game.run();
+            game.app.preferences.waitForWrite();
+        }
     }
 
     sealed class FillingDisk : IFileSystem
