@@ -42,6 +42,30 @@ public class AutopilotJourneys
         Assert.True(second.passed);
     }
 
+    [Theory]
+    [InlineData(3.5f, 20, 20)] // From where it was rehearsed, the rehearsed hold stays.
+    [InlineData(3.9f, 20, 28)] // Further off: a longer hold, found between the rehearsed ones.
+    [InlineData(3.0f, 20, 10)] // Nearer: a shorter one.
+    [InlineData(6.0f, 20, 35)] // Out of reach: the hold that comes nearest.
+    [InlineData(4.4f, 46, 37)] // Two holds carry as far: the one nearer the rehearsed hold.
+    public void aStandingTakeOffIsHeldByWhereTheFigureStands(float standing, int rehearsed, int expected)
+    {
+        var aim = new TakeOffAim([(10, -3.0f), (20, -3.5f), (30, -4.0f), (35, -4.5f), (40, -4.25f), (50, -4.0f)]);
+        Assert.Equal(expected, aim.holdFrom(rehearsed, standing));
+    }
+
+    [Fact]
+    public void aFigureWithHalfItsJumpPowerLosesTheFirstLocationAtEveryRate()
+    {
+        var plan = WinningScripts.of(Visits.locationIds[0]).Select(timing => new JumpPlan(timing)).ToList();
+        Assert.All(Playtest.FrameRates, rate =>
+        {
+            using var campaign = new Campaign(rate, seed: 1, jumpPower: 0.5f);
+            Assert.False(campaign.beat(Visits.locationIds[0], plan));
+            Assert.Equal(0.5f, Autopilot.character.leveledValueJumpPower, 0.001f);
+        });
+    }
+
     static float takeOffSpot(double frameSeconds)
     {
         using var rehearsal = new Rehearsal(RunUps);
