@@ -55,6 +55,29 @@ public class AutopilotJourneys
     }
 
     [Fact]
+    public void aReleaseIsLearnedFromAPlainArcAndAimsAtTheTurnThatLanded()
+    {
+        using var rehearsal = new Rehearsal(RunUps);
+        rehearsal.restart();
+
+        // Hips 3 m above their landing height and at rest fall like a stone: the square root of 6 / 9.81 s.
+        var released = new Flight(turn: 270, spin: 10, height: 4, climb: 0);
+        Assert.Equal(MathF.Sqrt(6 / 9.81f) / 0.02f, released.stepsUntil(1), 0.01f);
+
+        var landed = new Flight(turn: 350, spin: 1, height: 1, climb: -0.15f);
+        var aim = FlightAim.learn(released, landed, stepsLeft: 42)!.Value;
+        Assert.Equal(350, aim.landingTurnIfReleased(released), 0.01f);
+
+        // Spinning faster, or with longer to fall, it must let go sooner.
+        Assert.True(aim.landingTurnIfReleased(released with { spin = 11 }) > aim.landingTurn);
+        Assert.True(aim.landingTurnIfReleased(released with { height = 4.5f }) > aim.landingTurn);
+
+        // A bounce on the way doubles the flight, and a flight that turned on once let go was no tuck: no lesson.
+        Assert.Null(FlightAim.learn(released, landed, stepsLeft: 80));
+        Assert.Null(FlightAim.learn(released, landed with { turn = 700 }, stepsLeft: 42));
+    }
+
+    [Fact]
     public void aFigureWithHalfItsJumpPowerLosesTheFirstLocationAtEveryRate()
     {
         var plan = WinningScripts.of(Visits.locationIds[0]).Select(timing => new JumpPlan(timing)).ToList();

@@ -148,7 +148,8 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     {
         var chosen = attempt(timing);
         var tries = Enumerable.Range(1, ReleaseLessons - 1).Select(_ => rehearsal.attempt(leadUp, timing)).Prepend(chosen);
-        var release = FlightAim.together([.. tries.Select(each => each.learned)]);
+        var releases = tried.Where(each => each.Key.hold == timing.hold).Select(each => each.Value);
+        var release = FlightAim.together([.. tries.Select(each => each.learned)], releases);
         if (chosen.automatic || chosen.ranUp)
             return new JumpPlan(timing, release);
 
