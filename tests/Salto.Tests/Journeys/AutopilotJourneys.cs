@@ -42,6 +42,53 @@ public class AutopilotJourneys
         Assert.True(second.passed);
     }
 
+    [Theory]
+    [InlineData(3.5f, 20, 20)] // From where it was rehearsed, the rehearsed hold stays.
+    [InlineData(3.9f, 20, 28)] // Further off: a longer hold, found between the rehearsed ones.
+    [InlineData(3.0f, 20, 10)] // Nearer: a shorter one.
+    [InlineData(6.0f, 20, 35)] // Out of reach: the hold that comes nearest.
+    [InlineData(4.4f, 46, 37)] // Two holds carry as far: the one nearer the rehearsed hold.
+    public void aStandingTakeOffIsHeldByWhereTheFigureStands(float standing, int rehearsed, int expected)
+    {
+        var aim = new TakeOffAim([(10, -3.0f), (20, -3.5f), (30, -4.0f), (35, -4.5f), (40, -4.25f), (50, -4.0f)]);
+        Assert.Equal(expected, aim.holdFrom(rehearsed, standing));
+    }
+
+    [Fact]
+    public void aReleaseIsLearnedFromAPlainArcAndAimsAtTheTurnThatLanded()
+    {
+        using var rehearsal = new Rehearsal(RunUps);
+        rehearsal.restart();
+
+        // Hips 3 m above their landing height and at rest fall like a stone: the square root of 6 / 9.81 s.
+        var released = new Flight(turn: 270, spin: 10, height: 4, climb: 0);
+        Assert.Equal(MathF.Sqrt(6 / 9.81f) / 0.02f, released.stepsUntil(1), 0.01f);
+
+        var landed = new Flight(turn: 350, spin: 1, height: 1, climb: -0.15f);
+        var aim = FlightAim.learn(released, landed, stepsLeft: 42)!.Value;
+        Assert.Equal(350, aim.landingTurnIfReleased(released), 0.01f);
+
+        // Spinning faster, or with longer to fall, it must let go sooner.
+        Assert.True(aim.landingTurnIfReleased(released with { spin = 11 }) > aim.landingTurn);
+        Assert.True(aim.landingTurnIfReleased(released with { height = 4.5f }) > aim.landingTurn);
+
+        // A bounce on the way doubles the flight, and a flight that turned on once let go was no tuck: no lesson.
+        Assert.Null(FlightAim.learn(released, landed, stepsLeft: 80));
+        Assert.Null(FlightAim.learn(released, landed with { turn = 700 }, stepsLeft: 42));
+    }
+
+    [Fact]
+    public void aFigureWithHalfItsJumpPowerLosesTheFirstLocationAtEveryRate()
+    {
+        var plan = WinningScripts.of(Visits.locationIds[0]).Select(timing => new JumpPlan(timing)).ToList();
+        Assert.All(Playtest.FrameRates, rate =>
+        {
+            using var campaign = new Campaign(rate, seed: 1, jumpPower: 0.5f);
+            Assert.False(campaign.beat(Visits.locationIds[0], plan));
+            Assert.Equal(0.5f, Autopilot.character.leveledValueJumpPower, 0.001f);
+        });
+    }
+
     static float takeOffSpot(double frameSeconds)
     {
         using var rehearsal = new Rehearsal(RunUps);

@@ -31,6 +31,21 @@ public sealed class Autopilot(HeadlessSession session)
     float offset;
     bool isDown;
 
+    /// <summary>The whole turns of the hips while the figure last stood: a flight's turn is counted from there.</summary>
+    float groundTurn;
+
+    /// <summary>1 for a flip that turns counter-clockwise, -1 for one that turns clockwise.</summary>
+    float flipSign = 1;
+
+    /// <summary>The flight as the game saw the key let go, and as last seen before the touch-down.</summary>
+    Flight? released;
+    long releasedStep;
+    Flight? lastInAir;
+    long lastInAirStep;
+
+    /// <summary>Metres from the target's centre at which the figure stood before its last take-off of its own.</summary>
+    float start;
+
     /// <summary>Called after every frame that it plays.</summary>
     public Action? afterFrame { get; set; }
 
@@ -73,22 +88,46 @@ public sealed class Autopilot(HeadlessSession session)
 
     bool isJudged => rules.failed || rules.currentJump != jumpNumber || !GameManager.i.inGame;
 
+    /// <summary>The last jump that it made, and how many it made before that in this run.</summary>
+    public (int number, JumpResult result)? lastJump { get; private set; }
+
     /// <summary>Plays jumps in order from where the run stands. False at the first that does not pass.</summary>
-    public bool play(IEnumerable<JumpTiming> script) => script.All(timing => jump(timing).passed);
+    public bool play(IEnumerable<JumpTiming> script) => play(script.Select(timing => new JumpPlan(timing)));
+
+    /// <summary>Plays jumps in order, aiming each release where it can. False at the first that does not pass.</summary>
+    public bool play(IEnumerable<JumpPlan> plan) => plan.Select((each, index) =>
+    {
+        var result = jump(each.timing, each.release, each.takeOff);
+        lastJump = (index + 1, result);
+        return result.passed;
+    }).All(passed => passed);
 
     /// <summary>Waits until the character can jump, jumps, and waits for the rules' verdict.</summary>
-    public JumpResult jump(JumpTiming timing)
+    /// <param name="aim">
+    /// When given, the tuck is let go when what it sees of the flight says the figure will come down upright, within
+    /// <see cref="FlightAim.Reach"/> steps of the rehearsed release; otherwise after the rehearsed number of steps.
+    /// </param>
+    /// <param name="takeOffAim">When given, a standing take-off is held longer or shorter by where the figure stands.</param>
+    public JumpResult jump(JumpTiming timing, FlightAim? aim = null, TakeOffAim? takeOffAim = null)
     {
-        var automatic = takeOff(timing.hold);
+        var automatic = takeOff(timing.hold, takeOffAim);
         var ranUp = isRunUp;
         waitForStep(takeOffStep + TuckDelay);
         session.input.press(Key.Space);
-        releaseAfter(timing.tuck);
+        flipSign = character.muscleRoot.rigidbody2D.angularVelocity < 0 ? -1 : 1;
+        (released, lastInAir) = (null, null);
+        if (aim is { } given)
+            releaseWhenAimed(stepOfNextInput + timing.tuck, given);
+        else
+            releaseAfter(timing.tuck);
 
         var hung = !waitUntil(() => isJudged);
         var passed = !rules.failed && rules.currentJump > jumpNumber;
         return new JumpResult
         {
+            learned = released is { } release && lastInAir is { } landed
+                ? FlightAim.learn(release, landed, (int)(lastInAirStep - releasedStep))
+                : null,
             passed = passed,
             hung = hung,
             perfect = passed && character.perfectLanding,
@@ -97,21 +136,27 @@ public sealed class Autopilot(HeadlessSession session)
             flips = passed ? character.lastJumpFlips : 0,
             upright = passed ? character.landingPerfection : 0,
             offset = offset,
+            start = start,
             flightSteps = (int)(downStep - takeOffStep),
         };
     }
 
     /// <summary>The first half of a jump: returns once the feet have left the ground.</summary>
     /// <returns>Whether the character took off by itself.</returns>
-    public bool takeOff(int hold)
+    /// <param name="aim">When given, a standing take-off is held longer or shorter by where the figure stands.</param>
+    public bool takeOff(int hold, TakeOffAim? aim = null)
     {
         session.waitUntil(() => isReady);
         target = LevelDetails.i.runManager.currentCheckPoint!;
         jumpNumber = rules.currentJump;
         var automatic = character.launching;
+        start = float.NaN;
         if (!automatic)
         {
             waitSteps(Breath);
+            start = character.muscleRoot.rigidbody2D.position.X - target.transform.position.X;
+            if (aim is { } given && !isRunUp)
+                hold = given.holdFrom(hold, start);
             session.input.press(Key.Space);
             if (isRunUp)
             {
@@ -132,14 +177,49 @@ public sealed class Autopilot(HeadlessSession session)
     void releaseAfter(int steps)
     {
         waitSteps(Math.Max(steps, 1));
+        letGo();
+    }
+
+    /// <summary>Lets go at the frame whose release comes nearest to the aimed landing turn.</summary>
+    void releaseWhenAimed(long rehearsedStep, FlightAim aim)
+    {
+        bool isTime()
+        {
+            var now = flightAtNextInput();
+            var perStep = now.spin * (1 - aim.openShare);
+            var stepsPerFrame = session.frameSeconds * Clock.timeScale / Clock.physicsStep;
+            return aim.landingTurnIfReleased(now) >= aim.landingTurn - perStep * stepsPerFrame / 2;
+        }
+
+        var (earliest, latest) = (rehearsedStep - FlightAim.Reach, rehearsedStep + FlightAim.Reach);
+        waitUntil(() => isJudged || stepOfNextInput >= latest || (stepOfNextInput >= earliest && isTime()));
+        letGo();
+    }
+
+    /// <summary>Lets go of the key, and notes the flight as the game will see it then.</summary>
+    void letGo()
+    {
+        if (!character.attached)
+            (released, releasedStep) = (flightAtNextInput(), stepOfNextInput);
         session.input.release(Key.Space);
+    }
+
+    /// <summary>The flight as it will be at the step that sees a key change now.</summary>
+    Flight flightAtNextInput() => flightNow().after(stepOfNextInput - step);
+
+    Flight flightNow()
+    {
+        var hips = character.muscleRoot.rigidbody2D;
+        return new Flight(
+            flipSign * (hips.rotation - groundTurn), flipSign * hips.angularVelocity * Clock.physicsStep,
+            hips.position.Y - target.transform.position.Y, hips.velocity.Y * Clock.physicsStep);
     }
 
     /// <summary>Lets go so that the game sees it after that step, whenever the frames fall.</summary>
     void releaseAt(double stepNumber)
     {
         waitForStep((long)Math.Ceiling(stepNumber - 1e-4));
-        session.input.release(Key.Space);
+        letGo();
     }
 
     void waitSteps(int steps) => waitForStep(stepOfNextInput + steps);
@@ -170,6 +250,10 @@ public sealed class Autopilot(HeadlessSession session)
         var hips = jumper.muscleRoot.rigidbody2D;
         var fromTarget = hips.position - target.transform.position.xy();
         var inFlight = !jumper.attached && !jumper.hit;
+        if (jumper.attached)
+            groundTurn = 360 * MathF.Round(hips.rotation / 360);
+        if (inFlight && released is not null)
+            (lastInAir, lastInAirStep) = (flightNow(), step);
         if (inFlight && (fromTarget.Y > HipHeight || hips.velocity.Y > 0))
             (offset, downStep, isDown) = (fromTarget.X, step, false);
         else if (jumper.attached && !isDown)

@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
+using Salto.Character.Control;
 using Salto.Game.Gameplay;
 using Salto.Game.Levels;
+using Salto.Game.Runs;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 
@@ -10,28 +13,43 @@ public sealed class Campaign : IDisposable
 {
     const int MostInterruptions = 40;
 
-    public Campaign(int framesPerSecond = 60, long seed = 1)
+    /// <param name="jumpPower">
+    /// Scales the figure's take-off speed, as a harder game would: the playtest must lose with a much weaker figure.
+    /// </param>
+    public Campaign(int framesPerSecond = 60, long seed = 1, float jumpPower = 1)
     {
         game = new GameSession(seed) { frameSeconds = 1.0 / framesPerSecond };
-        game.afterFrame = ledger.watch;
+        var weakening = new Weakening(jumpPower);
+        game.afterFrame = () =>
+        {
+            if (keepsLedger)
+                ledger.watch();
+            weakening.apply();
+        };
     }
 
     public GameSession game { get; }
+
+    /// <summary>Whether the ledger follows the coins; it is of the locations alone, so it stops before an endless run.</summary>
+    public bool keepsLedger { get; set; } = true;
+
+    /// <summary>Where the last run played went wrong, for a lost game; empty when it went wrong in no jump.</summary>
+    public string lastMiss { get; private set; } = "";
 
     /// <summary>The player's coins after each location won.</summary>
     public Ledger ledger { get; } = new();
 
     /// <summary>Plays the locations in order, and counts how many were won before the first loss.</summary>
-    public int beat(IEnumerable<string> ids, Func<string, IReadOnlyList<JumpTiming>> scriptOf) =>
-        ids.TakeWhile(id => beat(id, scriptOf(id))).Count();
+    public int beat(IEnumerable<string> ids, Func<string, IReadOnlyList<JumpPlan>> planOf) =>
+        ids.TakeWhile(id => beat(id, planOf(id))).Count();
 
     /// <summary>Goes to the menu, picks a location from the list and plays it to its result.</summary>
-    public bool beat(string id, IReadOnlyList<JumpTiming> script)
+    public bool beat(string id, IReadOnlyList<JumpPlan> plan)
     {
         tapWhenClear("Locations");
         game.tap(id);
         game.waitUntil(() => GameManager.i.inGame && LevelManager.i.ActiveLevel?.Id == id);
-        if (script.Count == 0 || !new Autopilot(game).play(script) || !game.runUntil(() => !GameManager.i.inGame))
+        if (plan.Count == 0 || !play(plan) || !game.runUntil(() => !GameManager.i.inGame))
             return false;
 
         var sawResult = declineUntil(() => GameManager.i.resultScreen.isActiveAndEnabled);
@@ -40,7 +58,7 @@ public sealed class Campaign : IDisposable
     }
 
     /// <summary>Switches the endless mode on and counts the levels won in one run, up to a number.</summary>
-    public int runEndlessly(int levels, Func<string, IReadOnlyList<JumpTiming>> scriptOf)
+    public int runEndlessly(int levels, Func<string, IReadOnlyList<JumpPlan>> planOf)
     {
         tapWhenClear("Endless switch");
         tapWhenClear("Play");
@@ -50,9 +68,9 @@ public sealed class Campaign : IDisposable
             if (!game.runUntil(() => GameManager.i.inGame))
                 return won;
 
-            var script = scriptOf(LevelManager.i.ActiveLevel!.Id);
-            jumps += script.Count;
-            var passed = new Autopilot(game).play(script) && game.runUntil(() => !GameManager.i.inGame);
+            var plan = planOf(LevelManager.i.ActiveLevel!.Id);
+            jumps += plan.Count;
+            var passed = play(plan) && game.runUntil(() => !GameManager.i.inGame);
             if (!passed || GameManager.i.modeManagerSinglePlayer.totalJumps != jumps)
                 return won;
         }
@@ -61,6 +79,16 @@ public sealed class Campaign : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    bool play(IReadOnlyList<JumpPlan> plan)
+    {
+        var pilot = new Autopilot(game);
+        var passed = pilot.play(plan);
+        lastMiss = pilot.lastJump is ({ } number, { passed: false } result)
+            ? FormattableString.Invariant($"jump {number} of {LevelManager.i.ActiveLevel?.Id}: {result.describeMiss()}")
+            : "";
+        return passed;
+    }
 
     void tapWhenClear(string target)
     {
@@ -81,5 +109,23 @@ public sealed class Campaign : IDisposable
         }
 
         return false;
+    }
+}
+
+/// <summary>Scales each figure's jump power once, and again whenever the game sets it anew.</summary>
+sealed class Weakening(float jumpPower)
+{
+    readonly ConditionalWeakTable<CharacterController, StrongBox<float>> set = [];
+
+    public void apply()
+    {
+        if (jumpPower == 1 || !LevelDetails.hasInstance || LevelDetails.i.currentCharacterController is not { } figure)
+            return;
+
+        if (set.TryGetValue(figure, out var last) && last.Value == figure.leveledValueJumpPower)
+            return;
+
+        figure.leveledValueJumpPower *= jumpPower;
+        set.AddOrUpdate(figure, new StrongBox<float>(figure.leveledValueJumpPower));
     }
 }

@@ -6,6 +6,9 @@ namespace Salto.Lab.Playtests;
 public sealed record CheckpointReport(
     JumpTiming timing, JumpResult result, StepWindow? takeOff, StepWindow release, bool perfect)
 {
+    /// <summary>The timing, with how its take-off and release are aimed in a game where the report learned that.</summary>
+    public JumpPlan plan { get; init; }
+
     public int narrowest => Math.Min(release.milliseconds, takeOff?.milliseconds ?? int.MaxValue);
 
     public override string ToString() => FormattableString.Invariant(

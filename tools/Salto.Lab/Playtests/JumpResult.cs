@@ -27,8 +27,18 @@ public sealed record JumpResult
     /// <summary>Metres to the right of the target's centre at which the figure came down.</summary>
     public float offset { get; init; }
 
+    /// <summary>Metres to the right of the target's centre at which the figure stood before a take-off of its own.</summary>
+    public float start { get; init; } = float.NaN;
+
     /// <summary>Physics steps from the take-off until it came down.</summary>
     public int flightSteps { get; init; }
+
+    /// <summary>What the flight showed of how the figure turns once the tuck is let go; none for a flight off the arc.</summary>
+    public FlightAim? learned { get; init; }
+
+    /// <summary>How a jump that did not pass went, in a few words.</summary>
+    public string describeMiss() => hung ? "never judged" : FormattableString.Invariant(
+        $"came down {offset:+0.00;-0.00;0.00} m from the centre after {flightSteps} steps");
 
     /// <summary>
     /// Tries of one timing as one result: it passed if every try did, came down as squarely as the worst of them, and

@@ -25,6 +25,12 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     const int FirstTuck = 40;
     const float NearCenter = 0.15f;
 
+    /// <summary>Steps apart at which holds are tried to learn how far a standing take-off carries.</summary>
+    const int AimProbe = 6;
+
+    /// <summary>Tries of a chosen timing from which its release is learned, since a shake of the arms sways each.</summary>
+    const int ReleaseLessons = 3;
+
     /// <summary>How far from the middle of a release window the best release is looked for.</summary>
     const int ReleasesAroundMiddle = 6;
 
@@ -128,7 +134,28 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
             ? null
             : StepWindow.around(timing.hold, longestHold, 8, hold => passesMostly(timing with { hold = hold }));
         var release = StepWindow.around(timing.tuck, LongestTuck, 2, tuck => passesMostly(timing with { tuck = tuck }));
-        return new CheckpointReport(timing, result, takeOff, release, tried.Values.Any(known => known.perfect));
+        return new CheckpointReport(timing, result, takeOff, release, tried.Values.Any(known => known.perfect))
+        {
+            plan = new JumpPlan(timing),
+        };
+    }
+
+    /// <summary>
+    /// The timing with how its take-off and release are aimed: what its own try showed of the flight, and how far a
+    /// standing take-off carries with every few steps of the arrow's sweep.
+    /// </summary>
+    public JumpPlan plan(JumpTiming timing)
+    {
+        var chosen = attempt(timing);
+        var tries = Enumerable.Range(1, ReleaseLessons - 1).Select(_ => rehearsal.attempt(leadUp, timing)).Prepend(chosen);
+        var releases = tried.Where(each => each.Key.hold == timing.hold).Select(each => each.Value);
+        var release = FlightAim.together([.. tries.Select(each => each.learned)], releases);
+        if (chosen.automatic || chosen.ranUp)
+            return new JumpPlan(timing, release);
+
+        var holds = every(shortestHold, AimProbe, longestHold).Append(timing.hold);
+        var takeOff = TakeOffAim.learn(holds.Distinct().Select(hold => (hold, attempt(timing with { hold = hold }))));
+        return new JumpPlan(timing, release, takeOff);
     }
 
     bool passesMostly(JumpTiming timing)

@@ -7,6 +7,9 @@ public sealed record LocationReport(string id, int checkpointCount, IReadOnlyLis
 
     public List<JumpTiming> script => [.. checkpoints.Select(checkpoint => checkpoint.timing)];
 
+    /// <summary>The script, with how each release is aimed as its rehearsal showed.</summary>
+    public List<JumpPlan> plan => [.. checkpoints.Select(each => each.plan)];
+
     public int narrowest => isSolved ? checkpoints.Min(checkpoint => checkpoint.narrowest) : 0;
 
     /// <summary>Measures every checkpoint, starting from the stored script and searching wherever that fails.</summary>
@@ -24,7 +27,8 @@ public sealed record LocationReport(string id, int checkpointCount, IReadOnlyLis
             if (search.find(stored) is not { } found)
                 break;
 
-            checkpoints.Add(search.measure(found == stored && !recenter ? found : search.center(found)));
+            var chosen = found == stored && !recenter ? found : search.center(found);
+            checkpoints.Add(search.measure(chosen) with { plan = search.plan(chosen) });
         }
 
         return new LocationReport(id, count, checkpoints);

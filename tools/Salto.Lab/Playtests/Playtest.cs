@@ -5,15 +5,16 @@ using Salto.Lab.Practice;
 namespace Salto.Lab.Playtests;
 
 /// <summary>The <c>playtest</c> command: has the autopilot prove that the game can be beaten, and how fairly.</summary>
-public sealed class Playtest(int threads)
+public sealed class Playtest(int threads, float jumpPower = 1)
 {
     const int RandomJumpCount = 1000;
     const int EndlessLevels = 3;
 
-    /// <summary>The most games that a frame rate takes: it is settled once most of them are won, or most lost.</summary>
-    const int MostGames = 15;
+    /// <summary>The games played at each frame rate, each with a random sequence of its own.</summary>
+    const int GamesPerRate = 15;
 
-    const int GamesToWin = MostGames / 2 + 1;
+    /// <summary>The most games of a rate that may be lost: the autopilot aims every jump, so a loss is rare.</summary>
+    const int MostLosses = 1;
 
     /// <summary>The rates of a fast, a slow and a very fast machine; a timing must pass at each of them.</summary>
     public static readonly int[] FrameRates = [60, 30, 144];
@@ -27,10 +28,18 @@ public sealed class Playtest(int threads)
         var record = new Option<bool>("--record") { Description = "Moves the timings to where they land best, and stores them as scripts." };
         var edges = new Option<bool>("--edges") { Description = "Also jumps on from both ends of every target." };
         var threads = new Option<int>("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
-        var command = new Command("playtest", "Plays every location with the autopilot.") { only, record, edges, threads };
+        var jumpPower = new Option<float>("--jump-power")
+        {
+            Description = "Scales the figure's jump power in the games, to show that a much harder game fails.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("playtest", "Plays every location with the autopilot.")
+        {
+            only, record, edges, threads, jumpPower,
+        };
         command.SetAction(arguments =>
         {
-            var playtest = new Playtest(arguments.GetValue(threads));
+            var playtest = new Playtest(arguments.GetValue(threads), arguments.GetValue(jumpPower));
             playtest.measure(arguments.GetValue(only) ?? "", arguments.GetValue(record));
             if (arguments.GetValue(edges))
                 playtest.findDeadEnds();
@@ -111,53 +120,37 @@ public sealed class Playtest(int threads)
         Console.WriteLine($"locations: {first.beaten}/{reports.Count} beaten, narrowest window: {narrowest} ms");
     }
 
-    /// <summary>
-    /// Plays whole games at each frame rate, each with a random sequence of its own, in order of their seeds until most
-    /// of <see cref="MostGames"/> are won or most are lost.
-    /// </summary>
+    /// <summary>Plays every game at each frame rate, each with a random sequence of its own.</summary>
     /// <remarks>
     /// The arms shake at random in the air, so one game is one draw: a number drawn anywhere else in the game would
-    /// shake them otherwise and could turn its verdict. Over several fair games a script that usually wins passes, one
-    /// that usually loses fails, and a shifted sequence seldom changes which.
+    /// shake them otherwise. The autopilot aims each jump from what it sees, so that a shake seldom costs a game, and
+    /// more than one lost game of a rate means that a location has become harder than its timings allow.
     /// </remarks>
-    /// <returns>The games that decided each rate, by rate and then seed.</returns>
+    /// <returns>The games by rate and then seed.</returns>
     List<Game> playGames()
     {
-        var done = new ConcurrentBag<Game>();
-        bool isSettled(int rate) => isSettledBy([.. done.Where(game => game.framesPerSecond == rate)]);
-
-        var order = Enumerable.Range(1, MostGames).SelectMany(seed => FrameRates.Select(rate => (rate, seed)));
-        _ = inParallel(order, each => !isSettled(each.rate) && keep(playGame(each.rate, each.seed))).Count();
-
-        bool keep(Game game)
-        {
-            done.Add(game);
-            return true;
-        }
-
-        // A game still under way when its rate was settled does not count, so the verdict is the same on any cores.
-        return [.. FrameRates.SelectMany(rate => done.Where(game => game.framesPerSecond == rate).OrderBy(game => game.seed)
-            .Aggregate(new List<Game>(), (deciding, game) => isSettledBy(deciding) ? deciding : [.. deciding, game]))];
+        var order = Enumerable.Range(1, GamesPerRate).SelectMany(seed => FrameRates.Select(rate => (rate, seed)));
+        return [.. inParallel(order, each => playGame(each.rate, each.seed))
+            .OrderBy(game => Array.IndexOf(FrameRates, game.framesPerSecond)).ThenBy(game => game.seed)];
     }
 
-    static bool isSettledBy(IReadOnlyList<Game> games) =>
-        isWon(games) || games.Count(game => !game.won) > MostGames - GamesToWin;
-
-    static bool isWon(IReadOnlyList<Game> games) => games.Count(game => game.won) >= GamesToWin;
+    static bool isWon(IReadOnlyList<Game> games) =>
+        games.Count == GamesPerRate && games.Count(game => !game.won) <= MostLosses;
 
     Game playGame(int framesPerSecond, int seed)
     {
-        using var campaign = new Campaign(framesPerSecond, seed);
-        var beaten = campaign.beat(Visits.locationIds, scriptOf);
-        campaign.game.afterFrame = null;
-        var endless = beaten == reports.Count ? campaign.runEndlessly(EndlessLevels, scriptOf) : 0;
+        using var campaign = new Campaign(framesPerSecond, seed, jumpPower);
+        var beaten = campaign.beat(Visits.locationIds, planOf);
+        campaign.keepsLedger = false;
+        var endless = beaten == reports.Count ? campaign.runEndlessly(EndlessLevels, planOf) : 0;
         return new Game(framesPerSecond, seed, beaten, endless, campaign.ledger)
         {
+            miss = campaign.lastMiss,
             won = beaten == reports.Count && endless == EndlessLevels,
         };
     }
 
-    List<JumpTiming> scriptOf(string id) => reports.Single(report => report.id == id).script;
+    List<JumpPlan> planOf(string id) => reports.Single(report => report.id == id).plan;
 
     void check(bool holds, string line)
     {
@@ -177,6 +170,10 @@ sealed record Game(int framesPerSecond, int seed, int beaten, int endless, Ledge
 {
     public bool won { get; init; }
 
+    /// <summary>The jump that lost it, if one did.</summary>
+    public string miss { get; init; } = "";
+
     public override string ToString() =>
-        $"seed {seed} lost after {beaten} locations" + (endless > 0 ? $" and {endless} endless levels" : "");
+        $"seed {seed} lost after {beaten} locations" + (endless > 0 ? $" and {endless} endless levels" : "")
+        + (miss.Length > 0 ? $" ({miss})" : "");
 }
