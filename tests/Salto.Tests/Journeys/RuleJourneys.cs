@@ -40,6 +40,36 @@ public sealed class RuleJourneys : RunJourney
     }
 
     /// <summary>
+    /// A trick picked between jumps holds for the rest of that run, as the picker says, and the next run starts again
+    /// from the location's own trick.
+    /// </summary>
+    [Fact]
+    public void aPickedTrickHoldsForTheRunItWasPickedIn()
+    {
+        const string Picked = "trick_standing_frontflip_pike";
+        var own = RunManager.defaultTrickId;
+        var tricks = GameManager.i.trickInventory;
+        tricks.add(tricks.referenceCatalog.getItemWithId(Picked)!);
+        level.CompleteLevel();
+        game.tap("Play");
+        land(1);
+        Assert.Equal(own, Autopilot.character.trick!._id);
+
+        game.tap("Change");
+        game.waitFor("Pick a trick");
+        Assert.True(game.reads("For the rest of this run"), "The picker says how long a pick holds.");
+        game.tap("Pick");
+        game.runFor(0.5);
+        Assert.Equal(Picked, Autopilot.character.trick!._id);
+
+        crash();
+        reachResult();
+        game.tap("Play again");
+        game.waitUntil(() => GameManager.i.inGame && Autopilot.character is not null);
+        Assert.Equal(own, Autopilot.character.trick!._id);
+    }
+
+    /// <summary>
     /// The half again and the "PERFECT!" have tests of their own: an upright landing off the stripe earns the one, and
     /// only the other counts for the goals about perfect landings, which must say so, as the help must tell them apart.
     /// </summary>
