@@ -48,7 +48,9 @@ public sealed class InputJourneys : RunJourney
         game.runFor(2);
         Assert.True(ContinueDialog.i._isOpen);
 
-        game.tap("No thanks");
+        game.press(Key.Space);
+        game.runFor(0.5);
+        Assert.False(ContinueDialog.i._isOpen, "A press that begins on the offer takes the way out that spends nothing.");
         hammerSpaceUntil(() => game.sees("Play again"));
         game.runFor(2);
         Assert.True(game.sees("Play again") && !GameManager.i.inGame);
