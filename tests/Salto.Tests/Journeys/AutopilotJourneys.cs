@@ -78,6 +78,27 @@ public class AutopilotJourneys
     }
 
     [Fact]
+    public void theSpinIsSeenOverSeveralStepsSoThatASwayOfTheHipsDoesNotTimeTheRelease()
+    {
+        // Hips that turn 10 degrees a step on the whole, while the arms shake their spin 300 degrees a second either way.
+        var watch = new SpinWatch();
+        static float swayAt(int step) => step % 2 == 0 ? 300 : -300;
+        Assert.Equal((500 + swayAt(0)) * Clock.physicsStep, watch.perStep(0, 0, 500 + swayAt(0)), 0.01f);
+        for (var step = 1; step <= 12; step++)
+        {
+            var rotation = 10 * step + swayAt(step) * Clock.physicsStep;
+            var seen = watch.perStep(step, rotation, 500 + swayAt(step));
+            if (step >= SpinWatch.Steps)
+                Assert.InRange(seen, 8.4f, 11.6f);
+        }
+
+        // Seen again at the same step, the newer turn counts; once on the ground it starts afresh.
+        Assert.Equal(watch.perStep(12, 125, 0), (125 - (80 + swayAt(8) * Clock.physicsStep)) / 4, 0.01f);
+        watch.clear();
+        Assert.Equal(1, watch.perStep(13, 130, 50), 0.01f);
+    }
+
+    [Fact]
     public void aFigureWithHalfItsJumpPowerLosesTheFirstLocationAtEveryRate()
     {
         var plan = WinningScripts.of(Visits.locationIds[0]).Select(timing => new JumpPlan(timing)).ToList();

@@ -46,6 +46,12 @@ public sealed class Autopilot(HeadlessSession session)
     /// <summary>Metres from the target's centre at which the figure stood before its last take-off of its own.</summary>
     float start;
 
+    /// <summary>How the jump went wrong, if it did, as first seen.</summary>
+    string trouble = "";
+
+    /// <summary>How fast the hips are seen to turn in the air.</summary>
+    readonly SpinWatch spin = new();
+
     /// <summary>Called after every frame that it plays.</summary>
     public Action? afterFrame { get; set; }
 
@@ -115,7 +121,7 @@ public sealed class Autopilot(HeadlessSession session)
         waitForStep(takeOffStep + TuckDelay);
         session.input.press(Key.Space);
         flipSign = character.muscleRoot.rigidbody2D.angularVelocity < 0 ? -1 : 1;
-        (released, lastInAir) = (null, null);
+        (released, lastInAir, trouble) = (null, null, "");
         if (aim is { } given)
             releaseWhenAimed(stepOfNextInput + timing.tuck, given);
         else
@@ -138,6 +144,7 @@ public sealed class Autopilot(HeadlessSession session)
             offset = offset,
             start = start,
             flightSteps = (int)(downStep - takeOffStep),
+            trouble = trouble,
         };
     }
 
@@ -211,7 +218,7 @@ public sealed class Autopilot(HeadlessSession session)
     {
         var hips = character.muscleRoot.rigidbody2D;
         return new Flight(
-            flipSign * (hips.rotation - groundTurn), flipSign * hips.angularVelocity * Clock.physicsStep,
+            flipSign * (hips.rotation - groundTurn), flipSign * spin.perStep(step, hips.rotation, hips.angularVelocity),
             hips.position.Y - target.transform.position.Y, hips.velocity.Y * Clock.physicsStep);
     }
 
@@ -252,6 +259,16 @@ public sealed class Autopilot(HeadlessSession session)
         var inFlight = !jumper.attached && !jumper.hit;
         if (jumper.attached)
             groundTurn = 360 * MathF.Round(hips.rotation / 360);
+        if (inFlight)
+            spin.perStep(step, hips.rotation, hips.angularVelocity);
+        else
+            spin.clear();
+        if (trouble.Length == 0 && jumper.hasFailed)
+        {
+            var how = jumper.hit ? "hit" : jumper.tripped ? "tripped" : "out of bounds";
+            var when = isDown ? "" : " before touching down";
+            trouble = FormattableString.Invariant($"{how} at a turn of {flipSign * (hips.rotation - groundTurn):0}°{when}");
+        }
         if (inFlight && released is not null)
             (lastInAir, lastInAirStep) = (flightNow(), step);
         if (inFlight && (fromTarget.Y > HipHeight || hips.velocity.Y > 0))

@@ -83,3 +83,32 @@ public readonly record struct FlightAim(float landingTurn, float landingHeight, 
         return share is > 0 and < 1 ? new FlightAim(landed.turn, landed.height, share) : null;
     }
 }
+
+/// <summary>How fast the hips turn, seen over the last few steps, as a player sees a flip go round.</summary>
+/// <remarks>
+/// The hips are one limb of a body whose arms shake, so their spin at one instant sways far round that of the whole
+/// figure; a release timed from such a sway lets go whole steps early or late, and the figure lands short or over.
+/// </remarks>
+public sealed class SpinWatch
+{
+    /// <summary>Steps over which the spin is seen.</summary>
+    public const int Steps = 4;
+
+    readonly List<(long step, float rotation)> seen = [];
+
+    /// <summary>Notes the turn of the hips at a step, and tells the degrees a step that they turned over the last few.</summary>
+    /// <param name="angularVelocity">Degrees a second at this instant: all there is to go by at the first sight.</param>
+    public float perStep(long step, float rotation, float angularVelocity)
+    {
+        if (seen.Count > 0 && seen[^1].step == step)
+            seen[^1] = (step, rotation);
+        else
+            seen.Add((step, rotation));
+        seen.RemoveAll(each => each.step < step - Steps);
+        var (since, then) = seen[0];
+        return since < step ? (rotation - then) / (step - since) : angularVelocity * Clock.physicsStep;
+    }
+
+    /// <summary>Forgets what it saw, as on the ground.</summary>
+    public void clear() => seen.Clear();
+}

@@ -36,9 +36,13 @@ public sealed record JumpResult
     /// <summary>What the flight showed of how the figure turns once the tuck is let go; none for a flight off the arc.</summary>
     public FlightAim? learned { get; init; }
 
+    /// <summary>How the figure failed, as the autopilot saw it first, such as a hit before it touched down.</summary>
+    public string trouble { get; init; } = "";
+
     /// <summary>How a jump that did not pass went, in a few words.</summary>
     public string describeMiss() => hung ? "never judged" : FormattableString.Invariant(
-        $"came down {offset:+0.00;-0.00;0.00} m from the centre after {flightSteps} steps");
+        $"came down {offset:+0.00;-0.00;0.00} m from the centre after {flightSteps} steps")
+        + (trouble.Length > 0 ? $", {trouble}" : "");
 
     /// <summary>
     /// Tries of one timing as one result: it passed if every try did, came down as squarely as the worst of them, and
