@@ -24,6 +24,7 @@ sealed class EntrySign : Component
     Func<string?> badgeText = null!;
     TimedAccess gate = null!;
     int shownMinutes;
+    char[] written = new char[16];
 
     /// <param name="entry">Where the sign goes.</param>
     /// <param name="gate">The cooldown to count down.</param>
@@ -60,7 +61,10 @@ sealed class EntrySign : Component
         if (isCounting && minutes != shownMinutes)
         {
             shownMinutes = minutes;
-            countdown.text = Brief.getStringFromSecs(secondsLeft);
+            int length;
+            while (!Brief.tryWrite(written, secondsLeft, includeUnit: true, out length))
+                written = new char[written.Length * 2];
+            countdown.write(written.AsSpan(0, length));
         }
     }
 }

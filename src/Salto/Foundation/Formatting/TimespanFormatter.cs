@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Salto.Foundation.Formatting;
 
@@ -6,6 +8,9 @@ namespace Salto.Foundation.Formatting;
 [Cloned]
 public sealed class TimespanFormatter
 {
+    // Each format text is parsed once, whichever formatter holds it; the parsed forms never change.
+    static readonly ConditionalWeakTable<string, CompositeFormat> Parsed = [];
+
     public string underMinuteFormat = "{0:d} sec";
     public string underFewMinutesFormat = "{0:d} min {1:d} sec";
     public string underHourFormat = "{0:d} min {1:d} sec";
@@ -18,33 +23,68 @@ public sealed class TimespanFormatter
     public int fewMinutesIs = 5;
 
     public string getStringFromSecs(double forSecs, bool includeUnit = true) =>
-        getStringFromTicks((long)(forSecs * TimeSpan.TicksPerSecond), includeUnit);
+        getStringFromTicks(ticksOf(forSecs), includeUnit);
 
-    public string getStringFromTicks(long forTicks, bool includeUnit = true)
+    public string getStringFromTicks(long forTicks, bool includeUnit = true) =>
+        pick(TimeSpan.FromTicks(forTicks), includeUnit).ToString();
+
+    public string formatUnderHour(TimeSpan span, string format) => underHour(span, format).ToString();
+
+    /// <summary>
+    /// Writes what <see cref="getStringFromSecs"/> answers into <paramref name="into"/>, and allocates nothing unless
+    /// the format is new or has four numbers. False when it does not fit.
+    /// </summary>
+    public bool tryWrite(Span<char> into, double forSecs, bool includeUnit, out int written) =>
+        pick(TimeSpan.FromTicks(ticksOf(forSecs)), includeUnit).tryWrite(into, out written);
+
+    static long ticksOf(double secs) => (long)(secs * TimeSpan.TicksPerSecond);
+
+    Filling underHour(TimeSpan span, string format) =>
+        span.Seconds != 0 ? new(format, 2, span.Minutes, span.Seconds) : new(evenMinuteFormat, 1, span.Minutes);
+
+    Filling pick(TimeSpan span, bool includeUnit) => includeUnit ? withUnits(span) : withoutUnits(span);
+
+    Filling withUnits(TimeSpan span) => span.Ticks switch
     {
-        var span = TimeSpan.FromTicks(forTicks);
-        return includeUnit ? withUnits(span) : withoutUnits(span);
-    }
-
-    public string formatUnderHour(TimeSpan span, string format) =>
-        span.Seconds != 0 ? fill(format, span.Minutes, span.Seconds) : fill(evenMinuteFormat, span.Minutes);
-
-    string withUnits(TimeSpan span) => span.Ticks switch
-    {
-        < TimeSpan.TicksPerMinute + TimeSpan.TicksPerSecond => fill(underMinuteFormat, (int)span.TotalSeconds),
+        < TimeSpan.TicksPerMinute + TimeSpan.TicksPerSecond => new(underMinuteFormat, 1, (int)span.TotalSeconds),
         < TimeSpan.TicksPerHour =>
-            formatUnderHour(span, span.TotalMinutes <= fewMinutesIs ? underFewMinutesFormat : underHourFormat),
-        < TimeSpan.TicksPerDay => fill(underDayFormat, span.Hours, span.Minutes),
-        _ => fill(overDayFormat, span.Days, span.Hours),
+            underHour(span, span.TotalMinutes <= fewMinutesIs ? underFewMinutesFormat : underHourFormat),
+        < TimeSpan.TicksPerDay => new(underDayFormat, 2, span.Hours, span.Minutes),
+        _ => new(overDayFormat, 2, span.Days, span.Hours),
     };
 
-    string withoutUnits(TimeSpan span) => span.Ticks switch
+    Filling withoutUnits(TimeSpan span) => span.Ticks switch
     {
-        < TimeSpan.TicksPerHour => fill(withoutUnitUnderHourFormat, span.Minutes, span.Seconds),
-        < TimeSpan.TicksPerDay => fill(withoutUnitUnderDayFormat, span.Hours, span.Minutes, span.Seconds),
-        _ => fill(withoutUnitOverDayFormat, span.Days, span.Hours, span.Minutes, span.Seconds),
+        < TimeSpan.TicksPerHour => new(withoutUnitUnderHourFormat, 2, span.Minutes, span.Seconds),
+        < TimeSpan.TicksPerDay => new(withoutUnitUnderDayFormat, 3, span.Hours, span.Minutes, span.Seconds),
+        _ => new(withoutUnitOverDayFormat, 4, span.Days, span.Hours, span.Minutes, span.Seconds),
     };
 
-    static string fill(string format, params ReadOnlySpan<object?> parts) =>
-        string.Format(CultureInfo.CurrentCulture, format, parts);
+    /// <summary>A format and the numbers that fill it, in the player's culture.</summary>
+    readonly record struct Filling(string format, int count, int first, int second = 0, int third = 0, int fourth = 0)
+    {
+        CompositeFormat composite => Parsed.GetValue(format, CompositeFormat.Parse);
+
+        public override string ToString() => string.Format(CultureInfo.CurrentCulture, composite, numbers());
+
+        public bool tryWrite(Span<char> into, out int written)
+        {
+            var culture = CultureInfo.CurrentCulture;
+            switch (count)
+            {
+                case 1: return into.TryWrite(culture, composite, out written, first);
+                case 2: return into.TryWrite(culture, composite, out written, first, second);
+                case 3: return into.TryWrite(culture, composite, out written, first, second, third);
+                default: return into.TryWrite(culture, composite, out written, numbers());
+            }
+        }
+
+        object?[] numbers() => count switch
+        {
+            1 => [first],
+            2 => [first, second],
+            3 => [first, second, third],
+            _ => [first, second, third, fourth],
+        };
+    }
 }
