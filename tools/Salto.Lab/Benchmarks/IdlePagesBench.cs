@@ -19,7 +19,8 @@ static class IdlePagesBench
         var (most, spenders) = (0.0, new List<string>());
         foreach (var entry in entries())
         {
-            using var game = new GameSession { savesKeepUp = true };
+            using var game = withEveryEntry();
+            game.savesKeepUp = true;
             game.tap(entry);
             for (int frame = 0; frame < Frames; frame++)
                 drawFrame(game);
@@ -33,17 +34,26 @@ static class IdlePagesBench
         return new Reading(most, spenders.Count == 0 ? null : $"on {string.Join(", ", spenders)}");
     }
 
-    /// <summary>The names of the menu's buttons that a first start shows, Play aside.</summary>
+    /// <summary>The names of the menu's buttons, Play aside.</summary>
     static List<string> entries()
     {
-        using var game = new GameSession();
-        game.waitFor("Play");
+        using var game = withEveryEntry();
         return
         [
             .. UIScreenSystem.i.showAtStart!.sceneObject.getAllInChildren<Button>()
                 .Select(button => button.sceneObject.name)
                 .Where(name => name != "Play"),
         ];
+    }
+
+    /// <summary>A first start, with a box to open, without which the menu has no entry for boxes.</summary>
+    static GameSession withEveryEntry()
+    {
+        var game = new GameSession();
+        game.waitFor("Play");
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.waitFor("Boxes");
+        return game;
     }
 
     static void drawFrame(GameSession game)
