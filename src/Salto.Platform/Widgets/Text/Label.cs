@@ -20,9 +20,9 @@ public sealed partial class Label : Graphic, IMeasured
 
     // The text is held as a string, or, once written in place, as the first characters of a buffer; a string of those
     // is made only when asked for. The other buffer takes the next writing, so that it can be told apart from this.
-    string? textString = "";
-    char[] written = [];
-    int writtenLength;
+    [Cloned] string? textString = "";
+    [Cloned] char[] written = [];
+    [Cloned] int writtenLength;
     char[] composing = [];
 
     [AllowNull]

@@ -76,6 +76,12 @@ public sealed class LabelTests : CanvasTest
         Assert.Equal("After 100 runs, and then some", label.shownCharacters());
         Assert.True(label.measureWidth() > width);
 
+        // A copy's text is its own, whatever the original writes in place afterwards.
+        var twin = label.sceneObject.clone(canvas.transform).get<Label>()!;
+        label.write("After 1 run");
+        label.write("After 2 runs");
+        Assert.Equal("After 100 runs, and then some", twin.shownCharacters());
+
         label.text = "Ready!";
         Assert.Equal("Ready!", label.shownCharacters());
     }
