@@ -8,9 +8,6 @@ namespace Salto.Foundation.Formatting;
 [Cloned]
 public sealed class TimespanFormatter
 {
-    // Each format text is parsed once, whichever formatter holds it; the parsed forms never change.
-    static readonly ConditionalWeakTable<string, CompositeFormat> Parsed = [];
-
     public string underMinuteFormat = "{0:d} sec";
     public string underFewMinutesFormat = "{0:d} min {1:d} sec";
     public string underHourFormat = "{0:d} min {1:d} sec";
@@ -22,20 +19,23 @@ public sealed class TimespanFormatter
     public string withoutUnitOverDayFormat = "{0:d}:{1:d}:{2:d}:{3:d}";
     public int fewMinutesIs = 5;
 
+    // Each format text is parsed at its first use by this formatter, which may be shared between apps.
+    readonly ConditionalWeakTable<string, CompositeFormat> parsed = [];
+
     public string getStringFromSecs(double forSecs, bool includeUnit = true) =>
         getStringFromTicks(ticksOf(forSecs), includeUnit);
 
     public string getStringFromTicks(long forTicks, bool includeUnit = true) =>
-        pick(TimeSpan.FromTicks(forTicks), includeUnit).ToString();
+        pick(TimeSpan.FromTicks(forTicks), includeUnit).ToString(parsed);
 
-    public string formatUnderHour(TimeSpan span, string format) => underHour(span, format).ToString();
+    public string formatUnderHour(TimeSpan span, string format) => underHour(span, format).ToString(parsed);
 
     /// <summary>
     /// Writes what <see cref="getStringFromSecs"/> answers into <paramref name="into"/>, and allocates nothing unless
     /// the format is new or has four numbers. False when it does not fit.
     /// </summary>
     public bool tryWrite(Span<char> into, double forSecs, bool includeUnit, out int written) =>
-        pick(TimeSpan.FromTicks(ticksOf(forSecs)), includeUnit).tryWrite(into, out written);
+        pick(TimeSpan.FromTicks(ticksOf(forSecs)), includeUnit).tryWrite(parsed, into, out written);
 
     static long ticksOf(double secs) => (long)(secs * TimeSpan.TicksPerSecond);
 
@@ -63,13 +63,12 @@ public sealed class TimespanFormatter
     /// <summary>A format and the numbers that fill it, in the player's culture.</summary>
     readonly record struct Filling(string format, int count, int first, int second = 0, int third = 0, int fourth = 0)
     {
-        CompositeFormat composite => Parsed.GetValue(format, CompositeFormat.Parse);
+        public string ToString(ConditionalWeakTable<string, CompositeFormat> parsed) =>
+            string.Format(CultureInfo.CurrentCulture, parsed.GetValue(format, CompositeFormat.Parse), numbers());
 
-        public override string ToString() => string.Format(CultureInfo.CurrentCulture, composite, numbers());
-
-        public bool tryWrite(Span<char> into, out int written)
+        public bool tryWrite(ConditionalWeakTable<string, CompositeFormat> parsed, Span<char> into, out int written)
         {
-            var culture = CultureInfo.CurrentCulture;
+            var (culture, composite) = (CultureInfo.CurrentCulture, parsed.GetValue(format, CompositeFormat.Parse));
             switch (count)
             {
                 case 1: return into.TryWrite(culture, composite, out written, first);
