@@ -6,7 +6,7 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Interface.Notifications;
 
-/// <summary>Slides toasts into view, one after another; play and loading hold new ones back.</summary>
+/// <summary>Slides toasts into view, one after another; play and loading hold back new ones and one out of sight.</summary>
 /// <remarks>
 /// A toast never lies over a dialog, nor under a full-screen ad, which is drawn over every layer: it waits while a
 /// dialog is open or the screen is covered, and makes way, to come back whole, when one opens. Otherwise it shows at
@@ -118,12 +118,24 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         showNow(next);
     }
 
-    /// <summary>Holding back only keeps a chain of toasts from starting; a running chain finishes the queue.</summary>
+    /// <summary>
+    /// Holding back keeps a chain of toasts from starting, and sends a toast that waits out of sight back to the head
+    /// of the queue, to come whole once toasts are allowed again; a chain with a toast in view, or in the gap after
+    /// one, goes on through the queue.
+    /// </summary>
     public void setOkToshow(bool to)
     {
         okToShowNow = to;
         if (to)
+        {
             showNextFromQueue();
+        }
+        else if (phase == Phase.Waiting)
+        {
+            queue.Insert(0, currentNotification!);
+            (currentNotification, phase) = (null, Phase.Idle);
+            putAway();
+        }
     }
 
     public void cancel(NotificationContent content)
