@@ -2,11 +2,10 @@ namespace Salto.Interface.Notifications;
 
 /// <summary>How long a toast has waited for room on the screen, and when it looks at the screen next.</summary>
 /// <remarks>
-/// A look walks every text and button of the open layers, which costs several plain frames, so looks come
-/// <c>lookInterval</c> seconds of real time apart, however restless the screen. Only the first two after the toast
-/// went out of sight, or after a dialog or an ad went away, come a frame apart when the first found room: the first
-/// sees where everything is, the second whether it stayed there, so that a toast with room on a still screen shows at
-/// once. A toast that has waited
+/// A look walks every text and button of the open layers, so looks come <c>lookInterval</c> seconds of real time
+/// apart, however restless the screen. Only the first two after the toast went out of sight, or after a dialog or an
+/// ad went away, come a frame apart when the first found room: the first sees where everything is, the second whether
+/// it stayed there, so that a toast with room on a still screen shows at once. A toast that has waited
 /// <c>longestWait</c> looks once more and then shows wherever it covers least.
 /// </remarks>
 /// <param name="longestWait">Seconds of waiting in view of the page, not behind a dialog or an ad.</param>
