@@ -67,6 +67,11 @@ public sealed class GateTests : IDisposable
 
         Assert.Equal(70, app.coins.amount);
         Assert.InRange(cooldown._accessTimer!._secsLeft, 599, 600);
+
+        // The end kept beside the link followed the speed-ups, so the timer is not taken for a damaged one.
+        app.restart();
+        app.run(20);
+        Assert.InRange(cooldown._accessTimer!._secsLeft, 599, 600);
     }
 
     [Theory]
