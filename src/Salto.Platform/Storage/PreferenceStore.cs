@@ -8,11 +8,15 @@ sealed class PreferenceStore
     // Changes that nobody flushed, and commits that failed, are written this many seconds later.
     const double Patience = 3;
 
+    /// <summary>How long a close waits for a commit before it goes on as if the commit had failed.</summary>
+    public static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(3);
+
     readonly PreferenceFile file;
     readonly PreferenceValues values;
     Task<string?>? write;
     bool changed;
     bool flushAsked;
+    bool overdue;
     double commitDue = double.PositiveInfinity;
 
     public PreferenceStore(DataFolder folder)
@@ -92,14 +96,34 @@ sealed class PreferenceStore
         write = fault == null ? Task.Run(() => trySave(snapshot)) : Task.FromResult<string?>(fault);
     }
 
-    public void commitAndWait()
+    /// <summary>Commits what changed and waits for it, and for the commit before it, each up to
+    /// <paramref name="patience"/>.</summary>
+    /// <remarks>A disk that does not answer in time must not hold the close: the commit is left to finish on its
+    /// own and counts as failed, which the player is told as of any failed save. Later waits do not wait for it.
+    /// </remarks>
+    public void commitAndWait(TimeSpan patience)
     {
-        waitForWrite();
-        if (changed)
+        if (!waitForWrite(patience) || !changed)
+            return;
+
+        beginCommit();
+        waitForWrite(patience);
+    }
+
+    /// <summary>False when the commit under way did not end within the patience, or had not before.</summary>
+    public bool waitForWrite(TimeSpan patience)
+    {
+        if (write is { IsCompleted: false } unfinished && (overdue || !unfinished.Wait(patience)))
         {
-            var snapshot = takeSnapshot();
-            finish(clearTheWay() ?? trySave(snapshot));
+            if (!overdue)
+                finish($"the disk did not finish writing within {patience.TotalSeconds:0} seconds");
+            overdue = changed = true;
+            return false;
         }
+
+        overdue = false;
+        waitForWrite();
+        return true;
     }
 
     public void waitForWrite()

@@ -141,23 +141,26 @@ public class StorageTests
         Assert.True(Path.Exists(Path.Combine(app.dataFolder, PreferenceFile.Name + ".damaged1")));
     }
 
-    // What was checked to be a file may be swapped for something else before it is opened.
+    // What was checked to be a file may be swapped for something else before it is opened. A write goes through no
+    // link, whatever it leads to.
     [Theory]
-    [InlineData("a file of 33 MB", "Regular")]
-    [InlineData("a named pipe", "Special")]
-    [InlineData("a link to /dev/zero", "Special")]
-    [InlineData("a folder", "Folder")]
-    [InlineData("a link to a folder", "Folder")]
-    public void whatIsOpenedIsTakenForWhatItIsWithoutWaitingForAWriter(string what, string expected)
+    [InlineData("a file of 33 MB", "Regular", "Regular")]
+    [InlineData("a named pipe", "Special", "Special")]
+    [InlineData("a link to /dev/zero", "Special", "Link")]
+    [InlineData("a link to a file", "Regular", "Link")]
+    [InlineData("a folder", "Folder", "Folder")]
+    [InlineData("a link to a folder", "Folder", "Link")]
+    public void whatIsOpenedIsTakenForWhatItIsWithoutWaitingForAWriter(string what, string read, string written)
     {
         var folder = Directory.CreateTempSubdirectory("salto-").FullName;
         try
         {
             var path = Path.Combine(folder, "swapped");
             make(what, path);
-            Assert.Equal(expected, withoutWaiting(path, () => StoredFile.open(path)).ToString());
-            if (what != "a folder" && what != "a link to a folder")
-                Assert.Equal(expected, withoutWaiting(path, () => StoredFile.openToAppend(path)).ToString());
+            Assert.Equal(read, withoutWaiting(path, () => StoredFile.open(path)).ToString());
+            Assert.Equal(written, withoutWaiting(path, () => StoredFile.openToAppend(path)).ToString());
+            Assert.Equal(written, withoutWaiting(path, () => StoredFile.hold(path)).ToString());
+            Assert.Equal(written, withoutWaiting(path, () => StoredFile.openToWrite(path)).ToString());
         }
         finally
         {
@@ -206,7 +209,7 @@ public class StorageTests
     public void aMissingSystemCallFallsBackToTheRuntimesOnceAndForAll()
     {
         using var app = new TestApp();
-        var guard = new SystemCallGuard(available: true);
+        var guard = new SystemCallGuard(available: true, "files are opened as any file is");
         var systemCalls = 0;
 
         var answers = Enumerable.Range(0, 3).Select(_ => guard.run(
@@ -216,7 +219,7 @@ public class StorageTests
         Assert.Equal(["runtime", "runtime", "runtime"], answers);
         Assert.Equal(1, systemCalls);
         Assert.Single(app.log, line => line.Contains("SystemNative_FStat"));
-        Assert.Equal("runtime", new SystemCallGuard(available: false).run(() => "system", () => "runtime"));
+        Assert.Equal("runtime", new SystemCallGuard(available: false, "").run(() => "system", () => "runtime"));
     }
 
     [Fact]
@@ -372,6 +375,10 @@ public class StorageTests
                 break;
             case "a link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
+                break;
+            case "a link to a file":
+                File.WriteAllText(path + ".elsewhere", "kept");
+                File.CreateSymbolicLink(path, path + ".elsewhere");
                 break;
             default:
                 using (var file = File.Create(path))
