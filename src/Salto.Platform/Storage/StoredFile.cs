@@ -18,8 +18,8 @@ static partial class StoredFile
 
     // The form in which the runtime's own native part reports a file's status on every system but Windows: a 32-bit
     // flags word, then the mode, whose type bits are those of POSIX.
-    const int StatusBytes = 256;
-    const int ModeOffset = 4;
+    internal const int StatusBytes = 256;
+    internal const int ModeOffset = 4;
     const int TypeBits = 0xF000;
     const int RegularType = 0x8000;
     const int FolderType = 0x4000;

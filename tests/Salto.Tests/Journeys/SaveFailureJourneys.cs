@@ -1,3 +1,5 @@
+using System.Threading;
+using System.Threading.Tasks;
 using Salto.Game.Gameplay;
 using Salto.Game.Levels;
 using Salto.Interface.Messages;
@@ -47,6 +49,45 @@ public class SaveFailureJourneys
         Assert.False(game.app.askToClose());
         game.tap("Quit");
         Assert.Equal(1, quits);
+    }
+
+    // A disk that never answers: the close is told as of a failed save, and neither it nor the end waits for good.
+    [Fact]
+    public void aSaveThatCannotFinishHoldsNeitherTheCloseNorTheEnd()
+    {
+        var disk = new FillingDisk();
+        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
+        game.expectError("could not be saved");
+        game.runFor(1);
+        while (MessageBox.i.isOpen())
+            MessageBox.i.dispose();
+
+        disk.stalls.Reset();
+        try
+        {
+            Prefs.setInt("played", 1);
+            Prefs.flush();
+            game.run();
+            Assert.False(withinAMinute(game.app.askToClose));
+            game.waitFor("Quit without saving?");
+            Assert.True(withinAMinute(() =>
+            {
+                game.app.quit();
+                return true;
+            }));
+        }
+        finally
+        {
+            disk.stalls.Set();
+            game.app.preferences.waitForWrite();
+        }
+
+        static bool withinAMinute(Func<bool> step)
+        {
+            var stepping = Task.Run(step);
+            Assert.True(stepping.Wait(TimeSpan.FromMinutes(1)), "it waited for the save");
+            return stepping.Result;
+        }
     }
 
     // A message would spoil a jump.
@@ -118,8 +159,13 @@ public class SaveFailureJourneys
 
         public bool isFull { get; set; }
 
+        /// <summary>Writes of the save wait while it is reset.</summary>
+        public ManualResetEventSlim stalls { get; } = new(initialState: true);
+
         public void write(string path, byte[] bytes)
         {
+            if (Path.GetFileName(path).StartsWith(PreferenceFile.Name, StringComparison.Ordinal))
+                stalls.Wait();
             if (isFull)
                 throw new IOException(Complaint);
             disk.write(path, bytes);

@@ -15,6 +15,11 @@ public class StorageTests
 
     public static TheoryData<string> notRegularFiles => [.. notFiles, "a file of 33 MB"];
 
+    // What must never be written through: the game's own files are plain files of its folder.
+    static readonly string[] notOwnFiles = [.. notFiles, "a link to a file", "a link to /dev/full"];
+
+    public static TheoryData<string> notOwnFile => [.. notOwnFiles];
+
     [Fact]
     public void entriesComeBackWithTheirTypesAndEveryCharacter()
     {
@@ -141,6 +146,64 @@ public class StorageTests
         Assert.True(Path.Exists(Path.Combine(app.dataFolder, PreferenceFile.Name + ".damaged1")));
     }
 
+    public static TheoryData<string, string> notOwnFilesInThePlaceOfAWrittenName
+    {
+        get
+        {
+            var rows = new TheoryData<string, string>();
+            foreach (var what in notOwnFiles)
+            {
+                foreach (var name in (string[])[PreferenceFile.Name + ".tmp", "notes.json.tmp", "events.jsonl"])
+                    rows.Add(what, name);
+            }
+
+            return rows;
+        }
+    }
+
+    // A save, a stored file and a log each go on past whatever stands in the place of the name they write, and write
+    // nothing through it.
+    [Theory]
+    [MemberData(nameof(notOwnFilesInThePlaceOfAWrittenName))]
+    public void whatStandsInThePlaceOfAWrittenNameIsKeptAsideAndNothingIsWrittenThroughIt(string what, string name)
+    {
+        using var app = new TestApp();
+        app.expectError("is damaged");
+        buy(app, 1);
+        var path = Path.Combine(app.dataFolder, name);
+        make(what, path);
+        withoutWaiting(path, () =>
+        {
+            app.app.makeCurrent();
+            buy(app, 2);
+            return (DataFiles.writeText("notes.json", "noted"), DataFiles.appendLine("events.jsonl", "a line", 100));
+        });
+
+        Assert.Null(app.app.preferences.failure);
+        Assert.Equal(("noted", "a line\n"), (DataFiles.readText("notes.json"), DataFiles.readText("events.jsonl")));
+        var aside = name == PreferenceFile.Name + ".tmp" ? PreferenceFile.Name : name;
+        Assert.True(StoredFile.standsAt(Path.Combine(app.dataFolder, aside + ".damaged1")));
+        if (what == "a link to a file")
+            Assert.Equal("kept", File.ReadAllText(path + ".elsewhere"));
+        app.kill();
+        Assert.Equal(2, Prefs.getInt("bought"));
+    }
+
+    // The probe that tells a folder in use from one that cannot be written is made new, as a staged copy is.
+    [Theory]
+    [MemberData(nameof(notOwnFile))]
+    public void whatStandsInThePlaceOfTheLocksProbeHidesNoOtherCopyAndIsNotWrittenThrough(string what)
+    {
+        using var app = new TestApp();
+        var probe = Path.Combine(app.dataFolder, "running.lock.check");
+        make(what, probe);
+
+        Assert.Contains("Another copy", withoutWaiting(probe, () => Assert.Throws<DataFolderException>(
+            () => new App(new AppSetup { dataFolder = app.dataFolder, log = (_, _) => { } })).Message));
+        if (what == "a link to a file")
+            Assert.Equal("kept", File.ReadAllText(probe + ".elsewhere"));
+    }
+
     // What was checked to be a file may be swapped for something else before it is opened. A write goes through no
     // link, whatever it leads to.
     [Theory]
@@ -171,16 +234,22 @@ public class StorageTests
     // An open that waits on the pipe fails the test instead of stopping the run: opening the other end lets it go.
     static StoredFile.Kind withoutWaiting(string path, Func<(SafeFileHandle? file, StoredFile.Kind kind)> open)
     {
-        var opening = Task.Run(open);
-        if (!opening.Wait(TimeSpan.FromSeconds(30)))
+        var (file, kind) = withoutWaiting<(SafeFileHandle?, StoredFile.Kind)>(path, open);
+        file?.Dispose();
+        return kind;
+    }
+
+    static T withoutWaiting<T>(string path, Func<T> work)
+    {
+        var working = Task.Run(work);
+        if (!working.Wait(TimeSpan.FromSeconds(30)))
         {
             using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
-                opening.Wait();
+                working.Wait();
             Assert.Fail($"Opening {path} waited for the other end of a pipe");
         }
 
-        using var _ = opening.Result.file;
-        return opening.Result.kind;
+        return working.Result;
     }
 
     [Fact]
@@ -220,6 +289,69 @@ public class StorageTests
         Assert.Equal(1, systemCalls);
         Assert.Single(app.log, line => line.Contains("SystemNative_FStat"));
         Assert.Equal("runtime", new SystemCallGuard(available: false, "").run(() => "system", () => "runtime"));
+    }
+
+    // Where the system's calls are missing, every stored file is still found, read, written and held by the
+    // runtime's calls alone.
+    [Fact]
+    public void withoutTheSystemsCallsEveryStoredFileGoesThroughTheRuntimesCalls()
+    {
+        var folder = Directory.CreateTempSubdirectory("salto-").FullName;
+        var calls = new SystemCallGuard(available: false, "");
+        try
+        {
+            using var _ = StoredFile.callingThrough(calls);
+            var file = Path.Combine(folder, "file");
+            var link = Path.Combine(folder, "link");
+            File.CreateSymbolicLink(link, file + ".gone");
+            (string step, Func<object?> call, object? expected)[] steps =
+            [
+                ("the kind of a folder", () => StoredFile.kindOf(folder), StoredFile.Kind.Folder),
+                ("the kind of nothing", () => StoredFile.kindOf(file), StoredFile.Kind.Missing),
+                ("the kind of a link to nothing", () => StoredFile.kindOf(link), StoredFile.Kind.Special),
+                ("an append", () => append(file, "ab"u8.ToArray()), StoredFile.Kind.Regular),
+                ("a read", () => StoredFile.decode(StoredFile.read(file).bytes), "ab"),
+                ("a write through a link", () => StoredFile.openToWrite(link).kind, StoredFile.Kind.Link),
+                ("a lock", () => hold(Path.Combine(folder, "lock")), StoredFile.Kind.Regular),
+            ];
+            foreach (var (step, call, expected) in steps)
+            {
+                var before = calls.fallbackCount;
+                Assert.Equal(expected, call());
+                Assert.True(calls.fallbackCount > before, $"{step} was not answered by the runtime's calls");
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static StoredFile.Kind append(string path, byte[] bytes)
+        {
+            var (file, kind) = StoredFile.openToAppend(path);
+            using (file)
+                RandomAccess.Write(file!, bytes, RandomAccess.GetLength(file!));
+            return kind;
+        }
+
+        static StoredFile.Kind hold(string path)
+        {
+            var (file, kind) = StoredFile.hold(path);
+            file?.Dispose();
+            return kind;
+        }
+    }
+
+    // The status is read into a buffer of the game's own, whose mode is read where the runtime's record has it.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    [SupportedOSPlatform("macos")]
+    public void theRuntimesStatusRecordFitsTheBufferItIsReadInto()
+    {
+        var record = typeof(object).Assembly.GetType("Interop+Sys+FileStatus", throwOnError: true)!;
+
+        Assert.InRange(Marshal.SizeOf(record), StoredFile.ModeOffset + sizeof(int), StoredFile.StatusBytes);
+        Assert.Equal(StoredFile.ModeOffset, (int)Marshal.OffsetOf(record, "Mode"));
     }
 
     [Fact]
@@ -375,6 +507,9 @@ public class StorageTests
                 break;
             case "a link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
+                break;
+            case "a link to /dev/full":
+                File.CreateSymbolicLink(path, "/dev/full");
                 break;
             case "a link to a file":
                 File.WriteAllText(path + ".elsewhere", "kept");
