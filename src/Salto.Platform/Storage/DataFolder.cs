@@ -37,8 +37,8 @@ sealed class DataFolder : IDisposable
                 else if (kind == StoredFile.Kind.Regular)
                     throw new IOException($"The file {LockName} is held by another process.");
                 else if (attempt == LockAttempts)
-                    throw new IOException($"The file {LockName} was replaced {attempt} times while it was opened, "
-                                          + $"last since {StoredFile.damageOf(kind)}.");
+                    throw new IOException($"The file {LockName} was swapped for something else each of the {attempt} "
+                                          + $"times it was opened: {StoredFile.damageOf(kind)}.");
             }
         }
         catch (Exception exception) when (isFileFault(exception) || exception is ArgumentException)
@@ -107,10 +107,13 @@ sealed class DataFolder : IDisposable
 
     string? whyNotWritable(string folder)
     {
-        var probe = Path.Combine(folder, LockName + ".check");
+        // Made where nothing stands, so that nothing in the way is opened, written through or taken for the answer.
+        var probe = Enumerable.Range(0, 100).Select(number => Path.Combine(folder, $"{LockName}.check{number:#}"))
+            .FirstOrDefault(path => !StoredFile.standsAt(path));
+        if (probe == null)
+            return "no name is free for a test file";
         try
         {
-            clearAway(probe);
             files.write(probe, []);
             File.Delete(probe);
             return null;
