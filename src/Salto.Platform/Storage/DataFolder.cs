@@ -19,6 +19,7 @@ sealed class DataFolder : IDisposable
         this.files = files;
         this.log = log;
         var lockExisted = false;
+        var held = false;
         try
         {
             root = Directory.CreateDirectory(path).FullName;
@@ -35,7 +36,10 @@ sealed class DataFolder : IDisposable
                 if (file != null)
                     lockFile = file;
                 else if (kind == StoredFile.Kind.Regular)
+                {
+                    held = true;
                     throw new IOException($"The file {LockName} is held by another process.");
+                }
                 else if (attempt == LockAttempts)
                     throw new IOException($"The file {LockName} was swapped for something else each of the {attempt} "
                                           + $"times it was opened: {StoredFile.damageOf(kind)}.");
@@ -43,7 +47,10 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (isFileFault(exception) || exception is ArgumentException)
         {
-            throw new DataFolderException(whyUnusable(path, exception, lockExisted), exception);
+            // Without the system's calls, a lock that another process holds is told from other faults only by
+            // having been there.
+            var anotherHolds = held || (!StoredFile.tellsHeldLocks && exception is IOException && lockExisted);
+            throw new DataFolderException(whyUnusable(path, exception, anotherHolds), exception);
         }
     }
 
@@ -94,11 +101,11 @@ sealed class DataFolder : IDisposable
 
     // A lock file that cannot be had means another copy only where the folder can be written at all: a read-only
     // folder keeps the lock file that an earlier run left behind.
-    string whyUnusable(string path, Exception exception, bool lockExisted)
+    string whyUnusable(string path, Exception exception, bool anotherHolds)
     {
         if (root != null && whyNotWritable(root) is { } reason)
             return $"The data folder {path} cannot be written: {reason}";
-        if (exception is IOException && lockExisted)
+        if (anotherHolds)
             return anotherCopy(path);
         return $"The data folder {path} cannot be used: {exception.Message}";
     }

@@ -173,6 +173,10 @@ static partial class StoredFile
         throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'");
     }
 
+    /// <summary>Whether <see cref="hold"/> tells a file that another process holds from every other fault; the
+    /// runtime's own opening, where the system's calls are missing, throws the same for both.</summary>
+    internal static bool tellsHeldLocks => usesSystemCalls;
+
     enum Opening
     {
         Read,

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
+using System.Threading;
 using System.Threading.Tasks;
 using Microsoft.Win32.SafeHandles;
 
@@ -426,6 +427,54 @@ public class StorageTests
         using (new App(new AppSetup { dataFolder = otherFolder, log = (_, _) => { } }))
             Assert.True(Path.Exists(Path.Combine(otherFolder, "running.lock.damaged1")));
         Assert.Contains(app.log, line => line.Contains("running.lock is damaged, since it is a link"));
+    }
+
+    // A link put in the place of the lock at any moment, between its check and its opening too, is never followed:
+    // nothing is made where it leads, and the running copy whose lock it leads to is not taken for this folder's.
+    [Fact]
+    public void aLinkSwappedInForTheLockIsNeverFollowed()
+    {
+        using var app = new TestApp();
+        var other = Directory.CreateDirectory(Path.Combine(app.dataFolder, "other")).FullName;
+        var lockFile = Path.Combine(other, "running.lock");
+        string[] targets = [Path.Combine(app.dataFolder, "running.lock"), Path.Combine(app.dataFolder, "nowhere")];
+        var stop = false;
+        var swapping = new Thread(() =>
+        {
+            for (var swap = 0; !Volatile.Read(ref stop); swap++)
+            {
+                try
+                {
+                    File.Delete(lockFile);
+                    File.CreateSymbolicLink(lockFile, targets[swap % 2]);
+                }
+                catch (IOException)
+                {
+                }
+            }
+        });
+        swapping.Start();
+        try
+        {
+            for (var start = 0; start < 200; start++)
+            {
+                try
+                {
+                    new App(new AppSetup { dataFolder = other, log = (_, _) => { } }).Dispose();
+                }
+                catch (DataFolderException refusal)
+                {
+                    Assert.DoesNotContain("Another copy", refusal.Message);
+                }
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref stop, true);
+            swapping.Join();
+        }
+
+        Assert.False(Path.Exists(targets[1]));
     }
 
     [Fact]
