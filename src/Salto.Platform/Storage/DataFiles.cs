@@ -65,9 +65,9 @@ public static class DataFiles
     {
         var data = App.current.dataFolder;
         makeFolderOf(path);
-        var staged = DataFolder.stagedPathOf(path);
-        if (StoredFile.damageToWrite(staged) is { } damage && !setAside(DataFolder.stagedPathOf(name), staged, damage))
-            throw new IOException($"The file {DataFolder.stagedPathOf(name)} is in the way, since {damage}.");
+        var (staged, stagedName) = (DataFolder.stagedPathOf(path), DataFolder.stagedPathOf(name));
+        if (StoredFile.damageToWrite(staged) is { } damage && !setAside(stagedName, staged, damage))
+            throw new IOException($"The file {stagedName} is in the way, since {damage}.");
         data.files.rename(data.stage(path, bytes), path);
     });
 

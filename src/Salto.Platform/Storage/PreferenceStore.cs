@@ -8,9 +8,6 @@ sealed class PreferenceStore
     // Changes that nobody flushed, and commits that failed, are written this many seconds later.
     const double Patience = 3;
 
-    /// <summary>How long a close waits for a commit before it goes on as if the commit had failed.</summary>
-    public static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(3);
-
     readonly PreferenceFile file;
     readonly PreferenceValues values;
     Task<string?>? write;
@@ -121,9 +118,15 @@ sealed class PreferenceStore
             return false;
         }
 
-        overdue = false;
         waitForWrite();
         return true;
+    }
+
+    /// <summary>Waits for the commit under way, unless a close has given up waiting for it.</summary>
+    public void letGo()
+    {
+        if (!overdue)
+            waitForWrite();
     }
 
     public void waitForWrite()
@@ -133,6 +136,7 @@ sealed class PreferenceStore
 
         var finished = write;
         write = null;
+        overdue = false;
         finish(finished.Result);
     }
 

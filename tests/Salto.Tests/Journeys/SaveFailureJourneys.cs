@@ -14,13 +14,9 @@ public class SaveFailureJourneys
     public void aSaveThatCannotBeWrittenIsToldOnceAndAgainWhenThePlayerCloses()
     {
         var disk = new FillingDisk();
-        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
-        game.expectError("could not be saved");
+        using var game = startedOn(disk);
         var quits = 0;
         game.app.quitRequested = () => quits++;
-        game.runFor(1);
-        while (MessageBox.i.isOpen())
-            MessageBox.i.dispose();
 
         disk.isFull = true;
         Prefs.setInt("played", 1);
@@ -56,11 +52,7 @@ public class SaveFailureJourneys
     public void aSaveThatCannotFinishHoldsNeitherTheCloseNorTheEnd()
     {
         var disk = new FillingDisk();
-        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
-        game.expectError("could not be saved");
-        game.runFor(1);
-        while (MessageBox.i.isOpen())
-            MessageBox.i.dispose();
+        using var game = startedOn(disk, closePatience: TimeSpan.FromSeconds(1));
 
         disk.stalls.Reset();
         try
@@ -114,11 +106,7 @@ public class SaveFailureJourneys
     public void theNoticeWaitsUntilTheLevelHasLoaded()
     {
         var disk = new FillingDisk();
-        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
-        game.expectError("could not be saved");
-        game.runFor(1);
-        while (MessageBox.i.isOpen())
-            MessageBox.i.dispose();
+        using var game = startedOn(disk);
 
         var levels = LevelManager.i;
         var next = levels.GetAllLevels().First(level => level.Scene != levels.ActiveLevel!.Scene);
@@ -134,6 +122,18 @@ public class SaveFailureJourneys
         }
 
         game.waitFor("Not saving");
+    }
+
+    // At the menu, with the messages of a first start answered.
+    static GameSession startedOn(FillingDisk disk, TimeSpan? closePatience = null)
+    {
+        var game = new GameSession(adjustSetup: setup =>
+            setup with { files = disk, closePatience = closePatience ?? setup.closePatience });
+        game.expectError("could not be saved");
+        game.runFor(1);
+        while (MessageBox.i.isOpen())
+            MessageBox.i.dispose();
+        return game;
     }
 
     // The commit runs on a pool thread, and a headless frame is over long before it is: unless each frame waits for
