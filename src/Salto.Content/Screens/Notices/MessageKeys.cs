@@ -1,4 +1,5 @@
 using Salto.Interface.Messages;
+using Salto.Interface.Screens;
 using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Content.Screens.Notices;
@@ -31,7 +32,8 @@ sealed class MessageKeys : Component
             goOn(view);
     }
 
-    bool isOnTop() => Pointer.topmostAt(Display.size / 2)?.transform.isUnder(transform) ?? true;
+    bool isOnTop() => ModalLayer.letsThrough(sceneObject)
+        && (Pointer.topmostAt(Display.size / 2)?.transform.isUnder(transform) ?? true);
 
     void goOn(MessageBoxView view)
     {
