@@ -33,7 +33,7 @@ static class HouseAdCard
         frame.countdown = timer.plate(Palette.Ink, 22).sized(44, 44).label("", TextStyle.Light).stretched();
         frame.progress = timer.progressBar(Tone.Yellow).flexible();
         frame.skip = footer.button("Skip", Tone.Blue, width: 0, height: 62).onKey(Key.Escape);
-        frame.close = footer.button("Close", Tone.Green, width: 0, height: 62).onKey(Key.Escape).onKey(Key.Space);
+        frame.close = footer.button("Close", Tone.Green, width: 0, height: 62).answersKeys();
     }
 
     static void addArtwork(Widget stage, HouseAd ad)

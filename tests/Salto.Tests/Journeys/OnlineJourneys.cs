@@ -117,8 +117,10 @@ public class OnlineJourneys
             { "News": { "news": [ { "id": "card", "title": "Look here", {{item}} } ] } }
             """);
         var game = online.game;
-        game.waitForWeb(() => news.getUnreadNewsAmount() == 1);
-        if (!game.runUntil(() => game.sees("Look here"), 1))
+        // An urgent card opens by itself as it arrives, and is no longer unread by then.
+        game.waitForWeb(() => news.getUnreadNewsAmount() == 1 || MessageBox.i.isOpen());
+        game.runFor(0.5);
+        if (!MessageBox.i.isOpen())
             game.tap("News");
         game.waitFor("Look here");
         game.runFor(0.5);

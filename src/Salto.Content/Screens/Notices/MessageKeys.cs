@@ -8,7 +8,8 @@ namespace Salto.Content.Screens.Notices;
 /// Answers the message box from the keyboard by one rule: Space and Escape press only the button that spends nothing,
 /// shows no ad and opens nothing else. That is a question's declining answer, the one button of a notice whose button
 /// does nothing more, or the button that the message names safe; failing those, the close button. Where no button
-/// passes, the message waits for a click. Space also leaves an input field's text alone.
+/// passes, the message waits for a click. Space also leaves an input field's text alone. The other dialogs name
+/// their one such button with <c>answersKeys</c>.
 /// </summary>
 sealed class MessageKeys : Component
 {
