@@ -159,6 +159,7 @@ public sealed class ScreenJourneys
         {
             game.press(Key.Escape);
             game.waitFor("Resume");
+            game.runFor(0.4);
             game.press(resume);
             game.runFor(0.5);
             Assert.True(GameManager.i.inGame && Clock.timeScale > 0);
