@@ -1,3 +1,4 @@
+using System.Threading;
 using CsCheck;
 using Newtonsoft.Json.Linq;
 using Salto.Foundation.Downloads;
@@ -100,6 +101,39 @@ public class OnlineJourneys
         Assert.False(game.sees("Promotion"));
     }
 
+    /// <summary>
+    /// Space on a news card never follows its link or store address, nor takes its reward: it declines, and the menu
+    /// in plain view shows that nothing else opened.
+    /// </summary>
+    [Theory]
+    [InlineData("\"link\": \"link:https://page.example/\"")]
+    [InlineData("\"link\": \"deeplink:store\"")]
+    [InlineData("\"appStoreLink\": { \"downloadUrl\": \"https://app.example/\" }")]
+    [InlineData("\"urgent\": true, \"link\": \"link:https://page.example/\"")]
+    [InlineData("\"link\": \"link:https://page.example/\", " +
+        "\"commodityValue\": { \"target\": { \"name\": \"Coins\", \"type\": \"Commodity\" }, \"amount\": 5 }")]
+    public void spaceOnANewsCardNeverLeavesTheGame(string item)
+    {
+        using var online = new OnlineGame(_ => $$"""
+            { "News": { "news": [ { "id": "card", "title": "Look here", {{item}} } ] } }
+            """);
+        var game = online.game;
+        // An urgent card opens by itself as it arrives, and is no longer unread by then.
+        game.waitForWeb(() => news.getUnreadNewsAmount() == 1 || MessageBox.i.isOpen());
+        game.runFor(0.5);
+        if (!MessageBox.i.isOpen())
+            game.tap("News");
+        game.waitFor("Look here");
+        game.runFor(0.5);
+        var coins = OnlineGame.coins;
+
+        game.press(Key.Space);
+        game.runFor(1);
+        Assert.Empty(online.links);
+        Assert.True(game.sees("Play") && !game.sees("Look here"));
+        Assert.Equal(coins, OnlineGame.coins);
+    }
+
     [Fact]
     public void queuedNewsGetTheirOwnAnswersAndAFailedPictureDoesNotHoldOneBack()
     {
@@ -185,6 +219,38 @@ public class OnlineJourneys
         game.tap("Close");
         game.waitFor("Watch the reel");
         game.waitFor("Play again");
+    }
+
+    // The message waits for its picture; a player who plays again meanwhile is in a run, and it must not open there.
+    [Fact]
+    public void aPromotionMessageThatWaitsForItsPictureIsDroppedOnceThePlayerPlaysAgain()
+    {
+        using var online = new OnlineGame(server => $$"""
+            { "Promotions": { "ads": [
+                { "id": "card", "placement": "%%universal%%", "type": "messagebox", "title": "A card",
+                  "url": "{{server.serve("/card.png", new Texture(64, 64).encodePng())}}" }
+            ] } }
+            """);
+        var game = online.game;
+        var ready = false;
+        CrossPromotionManager.i.onPlacementReady += _ => ready = true;
+        game.waitForWeb(() => ready);
+        using var laneIsBusy = new ManualResetEventSlim();
+        App.slot<DecodingLane>().add(() => laneIsBusy.Wait(TimeSpan.FromMinutes(1)), whenClosed: false);
+
+        game.tap("Play");
+        game.runFor(1);
+        game.hold(0.3);
+        game.waitFor("Play again");
+        game.press(Key.Space);
+        game.waitUntil(() => GameManager.i.inGame);
+
+        laneIsBusy.Set();
+        var decoded = App.slot<DecodingLane>().add(() => true, whenClosed: false);
+        game.waitForWeb(() => decoded.IsCompleted);
+        game.runFor(1);
+        Assert.False(game.sees("A card"));
+        Assert.True(GameManager.i.inGame);
     }
 
     [Fact]
