@@ -31,13 +31,18 @@ public static class PlayBench
     /// <summary>Leaves out the frames in which a coin is taken: each sends off a new mark of about 3 KB.</summary>
     /// <remarks>
     /// The saves keep up: a save still being written would put off the next, and with it a snapshot of the store, to a
-    /// frame that depends on how busy the machine is.
+    /// frame that depends on how busy the machine is. The first flight is not counted: its lists grow to the size that
+    /// they keep, and it runs code for the first time, whose one-time costs fall on whichever app of the process runs
+    /// it first.
     /// </remarks>
     /// <param name="files">What the saves are written to, when not the session's own disk.</param>
     public static double bytesPerFrame(IFileSystem? files)
     {
         using var rehearsal = rehearse(files);
         rehearsal.game.savesKeepUp = true;
+        takeOff(rehearsal);
+        fly(rehearsal);
+
         var (bytes, frames, coins, before) = (0L, 0, 0, 0L);
         for (int jump = 0; jump < 10; jump++)
         {
