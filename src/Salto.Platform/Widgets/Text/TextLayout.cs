@@ -17,6 +17,9 @@ sealed class TextLayout
     const float Tracking = 0.015f;
     const float IconAdvance = 1.08f;
     const float LinePitch = 1.08f;
+    const int NoBreakSpace = 0xA0;
+    const int FigureSpace = 0x2007;
+    const int NarrowNoBreakSpace = 0x202F;
 
     readonly List<Item> items = [];
     readonly List<Line> lines = [];
@@ -151,15 +154,15 @@ sealed class TextLayout
     {
         Rune.DecodeFromUtf16(text, out var rune, out int length);
         int codePoint = rune.Value is '\n' || font.has(rune.Value) ? rune.Value : Rune.IsWhiteSpace(rune) ? ' ' : '?';
+        bool breaks = codePoint is ' ' or '\n' && rune.Value is not (NoBreakSpace or FigureSpace or NarrowNoBreakSpace);
         if (rune.Value != '\r')
-            items.Add(new Item(codePoint, font.advanceOf(codePoint) + Tracking, null));
+            items.Add(new Item(codePoint, font.advanceOf(codePoint) + Tracking, null, breaks));
         return length;
     }
 
-    readonly record struct Item(int codePoint, float advance, Sprite? icon)
-    {
-        public bool isBreak => codePoint is ' ' or '\n';
-    }
+    // A no-break space that the font lacks is drawn as a space, but the line still never breaks there: it is what
+    // keeps a number such as "12 345" whole.
+    readonly record struct Item(int codePoint, float advance, Sprite? icon, bool isBreak = false);
 
     readonly record struct Line(int start, int end, float width);
 }
