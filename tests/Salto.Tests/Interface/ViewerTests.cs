@@ -4,6 +4,7 @@ using Salto.Economy.Displays;
 using Salto.Foundation.Helpers;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Statistics;
+using Salto.Interface.Controls;
 using Salto.Interface.Viewers;
 using Salto.Platform.Widgets.Text;
 using Kind = Salto.Interface.Viewers.PrefsValueViewer.ValueType;
@@ -111,6 +112,32 @@ public sealed class ViewerTests : IDisposable
 
         Assert.Equal("1 played", label.text);
         Assert.Equal("one unset key", string.Join(' ', root.transform.getActiveChildren()));
+    }
+
+    [Fact]
+    public void viewersOnAScreenThatIsUpFollowTheStoreWithoutCountingAgain()
+    {
+        var screen = app.add(new FollowsStoredState()).sceneObject;
+        var flag = new PrefsId(app.add(new PrefsBundle { storageName = "Flags", readOnAwake = true }), "flag");
+        var state = new JObject { ["level"] = 1 };
+        var level = under(new PrefsValueViewer { key = "level", label = label, useStateParamizer = true, updateOnInit = true });
+        level.setParamizer(view("{}"), new JSONParamizerStatic(state));
+        var score = new SceneObject().asWidget().label("", TextStyle.Body);
+        var counter = under(new CountingText { text = score, alwaysStartCountFromZero = true });
+        under(new PrefsValueViewer { key = "score", countingLabel = counter, updateOnInit = true }).setParamizer(view("""{ "score": 70 }"""), null);
+        var shield = under(new SetActiveBasedOnPrefs { target = new SceneObject(), prefsId = flag, setOnEnable = true });
+        var greeting = new SceneObject().asWidget().label("Hello ${name}", TextStyle.Body);
+        under(new FillTemplateFromPrefs { target = greeting, bindings = [new("name", "PlayerName", "you")], fillOnEnable = true });
+        app.runFor(2);
+        Assert.Equal(("1", "70", false, "Hello you"), (label.text, score.text, shield.target!.activeSelf, greeting.text));
+
+        (state["level"], counter.text.text) = (2, "70 as counted");
+        flag.setBool(true);
+        Prefs.setString("PlayerName", "Mia");
+        app.run(2);
+        Assert.Equal(("2", "70 as counted", true, "Hello Mia"), (label.text, score.text, shield.target.activeSelf, greeting.text));
+
+        T under<T>(T component) where T : Component => screen.addChild(typeof(T).Name).add(component);
     }
 
     PrefsValueViewer valueViewer(Kind kind) => app.add(new PrefsValueViewer
