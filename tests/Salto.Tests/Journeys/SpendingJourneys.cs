@@ -25,15 +25,25 @@ public class SpendingJourneys
 {
     const string Magnet = "powerup_pickupmagnet";
 
+    // Every page with a menu entry; the store was last left scrolled down to the characters.
     [Theory]
     [InlineData("Store", false)]
     [InlineData("Boxes", false)]
     [InlineData("Capsules", false)]
+    [InlineData("Locations", false)]
+    [InlineData("Settings", false)]
     [InlineData("Characters", true)]
-    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStore(string page, bool offered)
+    [InlineData("Tricks", true)]
+    [InlineData("Daily", true)]
+    [InlineData("Missions", true)]
+    [InlineData("Club", true)]
+    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStoreAndOpensItWhereCoinsAreSold(string page, bool offered)
     {
         using var game = new GameSession().withCoins(20);
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap("Store");
+        game.reach("Bolt");
+        game.tap("Back");
         game.tap(page);
         game.runFor(0.5);
         Assert.Equal(offered, game.sees("Coins/More"));
@@ -41,7 +51,7 @@ public class SpendingJourneys
             return;
 
         game.tap("Coins/More");
-        game.waitFor("Coin magnet row");
+        game.waitFor("Street show");
     }
 
     [Fact]
