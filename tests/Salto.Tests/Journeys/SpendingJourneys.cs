@@ -245,7 +245,7 @@ public class SpendingJourneys
 
         game.restart(closedFor: TimeSpan.FromMinutes(5));
         game.tap("Play");
-        Assert.StartsWith("4:5", game.textOf("HUD/Coin magnet timer"));
+        Assert.StartsWith("4m 5", game.textOf("HUD/Coin magnet timer"));
         Assert.NotNull(LevelDetails.i.pickUps!.magnetTarget);
 
         game.clock.advance(TimeSpan.FromMinutes(5));
