@@ -106,7 +106,10 @@ sealed class TextLayout
             var item = items[i];
             var baseline = middle with { Y = middle.Y - font.capHeight * fontSize / 2 };
             if (item.icon is null)
-                painter.glyph(font, item.codePoint, baseline, fontSize, color, grow);
+            {
+                if (!isNoBreakSpace(item.codePoint))
+                    painter.glyph(font, item.codePoint, baseline, fontSize, color, grow);
+            }
             else if (withIcons)
                 item.icon.paintInline(painter, middle + new Vector2(item.advance * fontSize / 2, 0), fontSize, color);
             middle.X += item.advance * fontSize;
@@ -153,16 +156,23 @@ sealed class TextLayout
     int readCharacter(ReadOnlySpan<char> text)
     {
         Rune.DecodeFromUtf16(text, out var rune, out int length);
-        int codePoint = rune.Value is '\n' || font.has(rune.Value) ? rune.Value : Rune.IsWhiteSpace(rune) ? ' ' : '?';
-        bool breaks = codePoint is ' ' or '\n' && rune.Value is not (NoBreakSpace or FigureSpace or NarrowNoBreakSpace);
+        int codePoint = rune.Value is '\n' || font.has(rune.Value) || isNoBreakSpace(rune.Value) ? rune.Value
+            : Rune.IsWhiteSpace(rune) ? ' ' : '?';
+        float advance = font.advanceOf(isNoBreakSpace(codePoint) && !font.has(codePoint) ? ' ' : codePoint);
         if (rune.Value != '\r')
-            items.Add(new Item(codePoint, font.advanceOf(codePoint) + Tracking, null, breaks));
+            items.Add(new Item(codePoint, advance + Tracking, null));
         return length;
     }
 
-    // A no-break space that the font lacks is drawn as a space, but the line still never breaks there: it is what
-    // keeps a number such as "12 345" whole.
-    readonly record struct Item(int codePoint, float advance, Sprite? icon, bool isBreak = false);
+    // A no-break space keeps its own code point, so that a line never breaks there even where the font lacks it; it is
+    // what keeps a number such as "12 345" whole. It takes a space's room and, like a space, leaves no mark.
+    static bool isNoBreakSpace(int codePoint) => codePoint is NoBreakSpace or FigureSpace or NarrowNoBreakSpace;
+
+    // Kept small: a new label's list of them is a steady cost of play.
+    readonly record struct Item(int codePoint, float advance, Sprite? icon)
+    {
+        public bool isBreak => codePoint is ' ' or '\n';
+    }
 
     readonly record struct Line(int start, int end, float width);
 }
