@@ -55,6 +55,17 @@ public class SpendingJourneys
     }
 
     [Fact]
+    public void theEnergyCountersPlusOpensTheStoreWhereEnergyIsSold()
+    {
+        using var game = new GameSession();
+        game.tap("Store");
+        game.reach("Bolt");
+        game.tap("Back");
+        game.tap("Energy/More");
+        game.waitFor("Quick charge");
+    }
+
+    [Fact]
     public void aBoxLiesOnARowAcrossItsPageAsTheStoresGoodsDo()
     {
         using var game = new GameSession().withCoins(20);
