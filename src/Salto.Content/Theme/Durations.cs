@@ -2,11 +2,11 @@ using Salto.Foundation.Formatting;
 
 namespace Salto.Content.Theme;
 
-/// <summary>How the game writes a wait that a player reads: in its two largest units, "23h 54m", "4m 5s", "45s".</summary>
+/// <summary>How the game writes a wait that a player reads: in its two largest units ("23h 54m", "4m 5s").</summary>
 public static class Durations
 {
     /// <summary>A new formatter in the house style, for the timers or a display to hold.</summary>
-    /// <remarks>The forms without units read the same way, so that no display writes a wait as a clock instead.</remarks>
+    /// <remarks>The forms without units read alike, so that no display writes a wait as a clock instead.</remarks>
     public static TimespanFormatter formatter() => new()
     {
         underMinuteFormat = "{0:d}s",

@@ -26,7 +26,7 @@ public static partial class Kit
             return label.with(new LayoutElement { minWidth = 150 });
         }
 
-        /// <summary>Makes this one of the game's screens, which reads what is stored again when shown and as it changes.</summary>
+        /// <summary>Makes this a screen that reads the store again when it is shown and whenever it changes.</summary>
         public UIScreen asScreen()
         {
             var screen = parent.sceneObject.add<UIScreen>();

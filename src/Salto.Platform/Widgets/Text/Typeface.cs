@@ -43,7 +43,7 @@ public sealed unsafe class Typeface
 
     public bool has(int codePoint) => StbTrueType.stbtt_FindGlyphIndex(font, codePoint) != 0;
 
-    /// <summary>Whether a label shows every character of the text as itself: by its glyph, or a space as a space.</summary>
+    /// <summary>Whether a label shows each character of the text as itself: by a glyph, or a space as one.</summary>
     public bool canShow(ReadOnlySpan<char> text)
     {
         foreach (var rune in text.EnumerateRunes())

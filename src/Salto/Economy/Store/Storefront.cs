@@ -73,7 +73,7 @@ public class Storefront : CommoditySink
 
     public void open() => sceneObject.setActive(true);
 
-    /// <summary>Opens the store scrolled to its first row that sells the commodity, as a "get more" button expects.</summary>
+    /// <summary>Opens the store scrolled to its first row that sells the commodity, as "get more" expects.</summary>
     public void openAt(Commodity sold)
     {
         open();
@@ -84,7 +84,8 @@ public class Storefront : CommoditySink
 
     static bool sells(SceneObject row, Commodity commodity) =>
         row.get<CommodityStoreProduct>()?.amount.target == commodity
-        || (row.get<MultiValueStoreProduct>()?.items.values.Any(value => value.getTargetObject() == commodity) ?? false);
+        || (row.get<MultiValueStoreProduct>()?.items.values.Any(value => value.getTargetObject() == commodity)
+            ?? false);
 
     public void close() => sceneObject.setActive(false);
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Salto.Foundation.Formatting;
 
-/// <summary>Writes a number in the player's culture as the font can draw it, abbreviated from 10,000 up ("12.3K").</summary>
+/// <summary>Writes a number in the player's culture, as the font can draw it, abbreviated from 10,000 up.</summary>
 [Cloned]
 public sealed class NumberFormatter
 {

@@ -4,7 +4,7 @@ using Salto.Foundation.Preferences;
 namespace Salto.Interface.Viewers;
 
 /// <summary>Base of the components that show one key of a typed JSON view which a screen or row hands them.</summary>
-/// <remarks>Once handed a view, a viewer also follows it while its screen is up, as every stored-state view does.</remarks>
+/// <remarks>Once handed a view, a viewer also follows it while its screen is up, as stored-state views do.</remarks>
 public class PrefsViewer : Component, IStoredStateView
 {
     public string key = "";
@@ -39,7 +39,7 @@ public class PrefsViewer : Component, IStoredStateView
             follow();
     }
 
-    /// <summary>Shows the view again for a change while up; what only a new showing does is for each kind to leave.</summary>
+    /// <summary>Shows the view again after a change while up; a kind leaves out what only a new showing does.</summary>
     protected virtual void follow() => update();
 
     public void setParamizerFrom(Item item) => setParamizer(item.data, item.state);
