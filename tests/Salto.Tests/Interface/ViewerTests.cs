@@ -127,15 +127,15 @@ public sealed class ViewerTests : IDisposable
         var counter = under(new CountingText { text = newLabel(""), alwaysStartCountFromZero = true });
         under(new PrefsValueViewer { key = "score", countingLabel = counter, updateOnInit = true })
             .setParamizer(view("""{ "score": 70 }"""), null);
-        var shield = under(new SetActiveBasedOnPrefs { target = new SceneObject(), prefsId = flag, setOnEnable = true });
+        var shield = under(new SetActiveBasedOnPrefs { target = new(), prefsId = flag, setOnEnable = true });
         var greeting = newLabel("Hello ${name}");
-        under(new FillTemplateFromPrefs { target = greeting, bindings = [new("name", "Name", "you")], fillOnEnable = true });
+        under(new FillTemplateFromPrefs { target = greeting, bindings = [new("name", "Name")], fillOnEnable = true });
         var best = newLabel("");
         under(new RecordViewer { recordId = "score", levelBased = false, bestDisplayRoot = new(), bestDisplay = best });
         var played = newLabel("");
         under(new GameplayStatsDisplay { type = GameplayStatsDisplay.DisplayType.GAMEPLAYS, target = played });
         app.runFor(2);
-        Assert.Equal(("1", "70", false, "Hello you", "-", "0"), shown());
+        Assert.Equal(("1", "70", false, "Hello ", "-", "0"), shown());
 
         (state["level"], counter.text.text) = (2, "70 as counted");
         flag.setBool(true);

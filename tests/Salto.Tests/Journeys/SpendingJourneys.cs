@@ -37,7 +37,7 @@ public class SpendingJourneys
     [InlineData("Daily", true)]
     [InlineData("Missions", true)]
     [InlineData("Club", true)]
-    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStoreAndOpensItWhereCoinsAreSold(string page, bool offered)
+    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStoreAtTheCoins(string page, bool offered)
     {
         using var game = new GameSession().withCoins(20);
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);

@@ -9,7 +9,7 @@ public sealed class CultureNumberTests
 {
     const string Nbsp = "\u00A0";
 
-    // The signs of each culture as its data gives them, built by hand, because a machine need not have any culture data.
+    // Each culture's signs as its data gives them, built by hand, since a machine need not have any culture data.
     [Theory]
     [InlineData("en", ",", ".", "-", "12,345", "2.5", "-3")]
     [InlineData("de", ".", ",", "-", "12.345", "2,5", "-3")]
@@ -32,7 +32,8 @@ public sealed class CultureNumberTests
         try
         {
             var halves = new NumberFormatter { decimalAmount = 1 };
-            string[] shown = [Figures.formatter().getString(12_345), halves.getString(2.5f), Figures.formatter().getString(-3)];
+            var house = Figures.formatter();
+            string[] shown = [house.getString(12_345), halves.getString(2.5f), house.getString(-3)];
             Assert.Equal([whole, half, negative], shown);
             Assert.All(shown, text => Assert.False(drawn(text).Contains('?'), $"{name} draws {text} as {drawn(text)}"));
             Assert.Equal(widthOf(whole), widthOf($"a {whole}", widthOf(whole) + 0.01f), 3);
