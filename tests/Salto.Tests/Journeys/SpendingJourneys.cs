@@ -25,6 +25,29 @@ public class SpendingJourneys
 {
     const string Magnet = "powerup_pickupmagnet";
 
+    /// <summary>Space declines a question whose Yes sells something for good, though its price is only in the words.</summary>
+    [Theory]
+    [InlineData("Characters", "Sell", "Resale/outfit_mia_kitten/Sell", "Sell ")]
+    [InlineData("Boxes", null, "box_crate/Sell", "Sell it?")]
+    public void spaceNeverSaysYesToASale(string page, string? tab, string sell, string question)
+    {
+        using var game = new GameSession();
+        Purse.outfits.add(Purse.outfits.referenceCatalog["outfit_mia_kitten"]!);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        var owned = (Purse.outfits.items.Count, Purse.boxes.items.Count, Purse.coins.amount);
+        game.tap(page);
+        if (tab != null)
+            game.tap(tab);
+        game.tap(sell);
+        game.waitUntil(() => game.reads(question));
+        game.runFor(0.5);
+
+        game.press(Key.Space);
+        game.runFor(0.5);
+        Assert.False(MessageBox.i.isOpen());
+        Assert.Equal(owned, (Purse.outfits.items.Count, Purse.boxes.items.Count, Purse.coins.amount));
+    }
+
     // Every page with a menu entry; the store was last left scrolled down to the characters.
     [Theory]
     [InlineData("Store", false)]

@@ -36,6 +36,9 @@ public sealed class ResultPage
         addScore(summary);
         addTallies(summary.row(10).sized(0, 46));
 
+        breakNotice = stage.pill().named("Break notice").centeredAt(Anchor.Bottom, 0, 400).hidden();
+        breakNotice.label("A short break comes next", TextStyle.LightSmall);
+
         var ways = stage.column(20, default, Anchor.Bottom).named("Ways on").acrossBottom(340, 32, 20);
         extras = ways.row(18).named("Extras");
         var next = ways.button("NEXT LEVEL", Tone.Green, playNext, 476, 76).named("Next").onKey(Key.Enter);
@@ -50,6 +53,9 @@ public sealed class ResultPage
     }
 
     public UIScreen screen { get; }
+
+    /// <summary>Tells that an ad is about to cover the page; hidden until the ad's view shows it.</summary>
+    public Panel breakNotice { get; }
 
     /// <summary>A row above the main buttons, for what other features offer after a run.</summary>
     public Widget extras { get; }
