@@ -48,15 +48,25 @@ public class SpendingJourneys
         Assert.Equal(owned, (Purse.outfits.items.Count, Purse.boxes.items.Count, Purse.coins.amount));
     }
 
+    // Every page with a menu entry; the store was last left scrolled down to the characters.
     [Theory]
     [InlineData("Store", false)]
     [InlineData("Boxes", false)]
     [InlineData("Capsules", false)]
+    [InlineData("Locations", false)]
+    [InlineData("Settings", false)]
     [InlineData("Characters", true)]
-    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStore(string page, bool offered)
+    [InlineData("Tricks", true)]
+    [InlineData("Daily", true)]
+    [InlineData("Missions", true)]
+    [InlineData("Club", true)]
+    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStoreAtTheCoins(string page, bool offered)
     {
         using var game = new GameSession().withCoins(20);
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap("Store");
+        game.reach("Bolt");
+        game.tap("Back");
         game.tap(page);
         game.runFor(0.5);
         Assert.Equal(offered, game.sees("Coins/More"));
@@ -64,7 +74,18 @@ public class SpendingJourneys
             return;
 
         game.tap("Coins/More");
-        game.waitFor("Coin magnet row");
+        game.waitFor("Street show");
+    }
+
+    [Fact]
+    public void theEnergyCountersPlusOpensTheStoreWhereEnergyIsSold()
+    {
+        using var game = new GameSession();
+        game.tap("Store");
+        game.reach("Bolt");
+        game.tap("Back");
+        game.tap("Energy/More");
+        game.waitFor("Quick charge");
     }
 
     [Fact]
@@ -258,7 +279,7 @@ public class SpendingJourneys
 
         game.restart(closedFor: TimeSpan.FromMinutes(5));
         game.tap("Play");
-        Assert.StartsWith("4:5", game.textOf("HUD/Coin magnet timer"));
+        Assert.StartsWith("4m 5", game.textOf("HUD/Coin magnet timer"));
         Assert.NotNull(LevelDetails.i.pickUps!.magnetTarget);
 
         game.clock.advance(TimeSpan.FromMinutes(5));

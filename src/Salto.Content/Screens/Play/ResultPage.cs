@@ -27,7 +27,7 @@ public sealed class ResultPage
             .named("Result").stretched().solid().hidden()
             .with(new ShowsCounters { wanted = Counters.All });
         root.plate(new Gradient(Palette.Ink.withAlpha(0), Palette.Ink.withAlpha(0.7f)), 0).acrossBottom(300);
-        screen = root.sceneObject.add<UIScreen>();
+        screen = root.asScreen();
         var results = root.sceneObject.add(new ResultScreen { pointsInfo = [scoringHelp()] });
 
         var stage = root.stage().with(new AutoUIAnimated());

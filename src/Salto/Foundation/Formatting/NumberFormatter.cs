@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Salto.Foundation.Formatting;
 
-/// <summary>Writes a number in the player's culture, abbreviated from 10,000 up ("12.3K").</summary>
+/// <summary>Writes a number in the player's culture, as the font can draw it, abbreviated from 10,000 up.</summary>
 [Cloned]
 public sealed class NumberFormatter
 {
@@ -36,7 +36,7 @@ public sealed class NumberFormatter
         if (formatString.Length == 0 || showOnlyNonzeroDecimals)
             makeFormatString(to);
         var (shown, format) = abbreviated(to);
-        return shown.TryFormat(into, out written, format, CultureInfo.CurrentCulture);
+        return shown.TryFormat(into, out written, format, ShownNumbers.current);
     }
 
     public string getString(int to)
@@ -66,7 +66,7 @@ public sealed class NumberFormatter
     public string formatNumber(float n)
     {
         var (shown, format) = abbreviated(n);
-        return shown.ToString(format, CultureInfo.CurrentCulture);
+        return shown.ToString(format, ShownNumbers.current);
     }
 
     // Half a unit of the last shown digit is taken off first, so that nobody is shown more than they have.

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 
@@ -64,11 +63,11 @@ public sealed class TimespanFormatter
     readonly record struct Filling(string format, int count, int first, int second = 0, int third = 0, int fourth = 0)
     {
         public string ToString(ConditionalWeakTable<string, CompositeFormat> parsed) =>
-            string.Format(CultureInfo.CurrentCulture, parsed.GetValue(format, CompositeFormat.Parse), numbers());
+            string.Format(ShownNumbers.current, parsed.GetValue(format, CompositeFormat.Parse), numbers());
 
         public bool tryWrite(ConditionalWeakTable<string, CompositeFormat> parsed, Span<char> into, out int written)
         {
-            var (culture, composite) = (CultureInfo.CurrentCulture, parsed.GetValue(format, CompositeFormat.Parse));
+            var (culture, composite) = (ShownNumbers.current, parsed.GetValue(format, CompositeFormat.Parse));
             switch (count)
             {
                 case 1: return into.TryWrite(culture, composite, out written, first);
