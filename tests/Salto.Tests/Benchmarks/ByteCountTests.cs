@@ -6,12 +6,17 @@ namespace Salto.Tests.Benchmarks;
 
 public sealed class ByteCountTests
 {
+    // How many frames a save spans depends on the machine's speed, so several lengths are tried.
     [Fact]
-    public void thePlayFigureIsTheSameHoweverLongTheDiskTakesToSave() =>
-        Assert.Equal(PlayBench.bytesPerFrame(), PlayBench.bytesPerFrame(new SlowDisk()));
+    public void thePlayFigureIsTheSameHoweverLongTheDiskTakesToSave()
+    {
+        var quick = PlayBench.bytesPerFrame();
+        foreach (var milliseconds in (int[])[20, 100, 600])
+            Assert.Equal(quick, PlayBench.bytesPerFrame(new SlowDisk(TimeSpan.FromMilliseconds(milliseconds))));
+    }
 
     /// <summary>Takes as long over each save as a busy machine can.</summary>
-    sealed class SlowDisk : IFileSystem
+    sealed class SlowDisk(TimeSpan syncing) : IFileSystem
     {
         readonly DiskFileSystem disk = new(durable: false);
 
@@ -19,7 +24,7 @@ public sealed class ByteCountTests
 
         public void sync(string path)
         {
-            Thread.Sleep(250);
+            Thread.Sleep(syncing);
             disk.sync(path);
         }
 
