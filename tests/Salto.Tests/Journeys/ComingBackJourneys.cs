@@ -162,6 +162,8 @@ public sealed class ComingBackJourneys : IDisposable
     [Fact]
     public void aStartChangesNothingThatCooldownsWhichRanOutInPlayLeftBehind()
     {
+        // As in the soak: a kill must find each frame's commit landed, whatever the disk's timing.
+        game.afterFrame = () => game.app.preferences.waitForWrite();
         visit("Daily", "Claim");
         visit("Capsules", "Free spin");
         game.clock.advance(TimeSpan.FromDays(1));
