@@ -30,16 +30,19 @@ public class AutopilotJourneys
     }
 
     [Fact]
-    public void aRehearsalAtALowFrameRateTurnsDownTheOfferOfLowDetail()
+    public void aRehearsalAtALowFrameRateTurnsDownTheOfferOfLowDetailBeforeItStartsTheNextRun()
     {
         using var rehearsal = new Rehearsal(RunUps);
         rehearsal.game.frameSeconds = 1.0 / 30;
         var first = WinningScripts.of(RunUps)[0];
-        Assert.True(rehearsal.attempt([], first).passed);
 
-        var second = rehearsal.attempt([], first);
+        // A jump let go at once is lost at once, and the offer comes while it is still deaf to keys.
+        Assert.False(rehearsal.attempt([], first with { tuck = 1 }).passed);
+        rehearsal.restart();
         Assert.False(MessageBox.i.isOpen());
-        Assert.True(second.passed);
+
+        var next = rehearsal.pilot.jump(first);
+        Assert.True(next.passed, next.describeMiss());
     }
 
     [Theory]

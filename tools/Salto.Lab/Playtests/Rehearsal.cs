@@ -8,7 +8,8 @@ namespace Salto.Lab.Playtests;
 /// <summary>A game of its own in which one location is tried again and again, each time from its start.</summary>
 public sealed class Rehearsal : IDisposable
 {
-    const int MostMessages = 3;
+    /// <summary>Real seconds within which the messages that the end of a run opens must have been turned down.</summary>
+    const float MessageSeconds = 5;
 
     public Rehearsal(string locationId, GameSession? game = null)
     {
@@ -36,9 +37,15 @@ public sealed class Rehearsal : IDisposable
         // Key events of a jump that was cut short arrive one in each frame, and must not reach the next run.
         game.run(4);
 
-        // At a low frame rate the end of a run offers low detail, which a player would turn down.
-        for (var message = 0; message < MostMessages && MessageBox.i.isOpen(); message++)
-            game.press(Key.Escape);
+        // At a low frame rate the end of a run offers low detail, which a player would turn down. A message does not
+        // hear keys in its first moments, so one that is still up is answered once it does: a run started beneath it
+        // would give it the first press of the jump.
+        for (var since = Clock.realTime; MessageBox.i.isOpen(); game.press(Key.Escape))
+        {
+            if (Clock.realTime - since > MessageSeconds)
+                throw new InvalidOperationException(
+                    $"\"{MessageBox.i.shownView?.title}\" stayed up {MessageSeconds} s after the end of a run.");
+        }
 
         GameManager.i.startPlaying();
         game.run();
