@@ -19,14 +19,55 @@ public class AutopilotJourneys
     }
 
     [Fact]
-    public void aRunUpIsLetGoLateInItsWindowWhereItLandsSquarely()
+    public void aReleaseIsChosenAndAimedWhereTheMostShakenTriesLand()
     {
-        using var rehearsal = new Rehearsal(RunUps);
+        using var rehearsal = new Rehearsal(RunUps, sideBySide: 3);
         var search = new JumpSearch(rehearsal, []);
         var chosen = search.center(WinningScripts.of(RunUps)[0] with { tuck = 20 });
 
         var release = search.measure(chosen).release;
-        Assert.InRange(chosen.tuck, release.middle + 1, release.last - 2);
+        var missed = Enumerable.Sequence(release.first, release.last, 1)
+            .Select(tuck => search.shake(chosen with { tuck = tuck }).missed).ToList();
+        Assert.Equal(missed.Min(), search.shake(chosen).missed);
+        Assert.InRange(chosen.tuck, release.first + 2, release.last - 2);
+
+        // The aim is the turn at which those tries came down, not the squarest of them.
+        var plan = search.plan(chosen);
+        var landings = search.shake(chosen).all.Where(each => each.passed && each.learned is not null);
+        Assert.Equal(chosen, plan.timing);
+        Assert.Equal(landings.Average(each => each.learned!.Value.landingTurn), plan.release!.Value.landingTurn, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("19", 19, true)] // A number is that many landings in a row, x a miss.
+    [InlineData("x 19", 20, true)]
+    [InlineData("10 x 9", 20, true)]
+    [InlineData("x x", 2, false)]
+    [InlineData("18 x x", 20, false)]
+    [InlineData("5 x 3 x", 10, false)]
+    public void aStepCountsIntoAWindowWhenItLands19Of20ShakenTriesAndTheTriesStopOnceThatIsPlain(
+        string tries, int made, bool counts)
+    {
+        var shaken = new ShakenTries();
+        var landings = tries.Split(' ').SelectMany(part => part == "x" ? [false] : Enumerable.Repeat(true, int.Parse(part)));
+        foreach (var passed in landings.Concat(Enumerable.Repeat(true, ShakenTries.Tries)).TakeWhile(_ => shaken.left > 0))
+            shaken.add(new JumpResult { passed = passed });
+
+        Assert.Equal((made, counts), (shaken.all.Count, shaken.counts));
+    }
+
+    [Fact]
+    public void triesMadeSideBySideComeOutTheSameWhateverTheMachine()
+    {
+        // At the edge of the window, where a shake decides, so that any difference in what each game played shows.
+        var edge = WinningScripts.of(RunUps)[0] with { tuck = 30 };
+        List<string> shake()
+        {
+            using var rehearsal = new Rehearsal(RunUps, sideBySide: 3);
+            return [.. rehearsal.shake([], edge).all.Select(each => each.describeMiss())];
+        }
+
+        Assert.Equal(shake(), shake());
     }
 
     [Fact]

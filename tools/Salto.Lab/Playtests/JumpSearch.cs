@@ -5,9 +5,9 @@ namespace Salto.Lab.Playtests;
 
 /// <summary>Finds the timings that pass one checkpoint, by replaying the run up to it for every try.</summary>
 /// <remarks>
-/// A timing passes when one try of it does, and counts towards a window in <see cref="measure"/> when most tries do;
-/// <see cref="center"/> moves only to timings that pass at every frame rate of the playtest
-/// (<see cref="Rehearsal.attemptAtEveryRate"/>), since a script must pass whenever it is played.
+/// A timing passes when one try of it does, and counts towards a window in <see cref="measure"/> by the rule of
+/// <see cref="ShakenTries"/>; <see cref="center"/> moves the take-off only to timings that pass at every frame rate of
+/// the playtest (<see cref="Rehearsal.attemptAtEveryRate"/>), since a script must pass whenever it is played.
 /// </remarks>
 public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> leadUp)
 {
@@ -28,18 +28,9 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     /// <summary>Steps apart at which holds are tried to learn how far a standing take-off carries.</summary>
     const int AimProbe = 6;
 
-    /// <summary>Tries of a chosen timing from which its release is learned, since a shake of the arms sways each.</summary>
-    const int ReleaseLessons = 3;
-
-    /// <summary>How far from the middle of a release window the best release is looked for.</summary>
-    const int ReleasesAroundMiddle = 6;
-
-    /// <summary>Steps by which a release may come early or late and still land well.</summary>
-    const int Spare = 2;
-
     readonly Dictionary<JumpTiming, JumpResult> tried = [];
     readonly Dictionary<JumpTiming, JumpResult> triedAtEveryRate = [];
-    readonly Dictionary<JumpTiming, bool> mostlyPassing = [];
+    readonly Dictionary<JumpTiming, ShakenTries> shaken = [];
 
     bool isRunUp => tried.Values.Any(result => result.ranUp);
 
@@ -115,41 +106,53 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     }
 
     /// <summary>
-    /// Moves a passing timing to the middle of the target, and to the release that lands it best, by timings that pass
-    /// at every frame rate.
+    /// Moves a passing timing to the release where the most shaken tries land, and to the take-off that comes down
+    /// nearest the middle of the target by timings that pass at every frame rate.
     /// </summary>
     public JumpTiming center(JumpTiming passing)
     {
-        passing = passing with { tuck = bestRelease(passing) };
+        passing = passing with { tuck = steadiestRelease(passing) };
         var aimed = refineAim(passing, mustPass: true);
-        return aimed with { tuck = bestRelease(aimed) };
+        return aimed with { tuck = steadiestRelease(aimed) };
     }
 
-    /// <summary>How far either timing may stray, counting those that pass in most of three tries.</summary>
-    /// <remarks>A shake of the arms topples a landing now and then, and one try would end a window wherever it did.</remarks>
+    /// <summary>How far either timing may stray, each step counted by the rule of <see cref="ShakenTries"/>.</summary>
+    /// <remarks>
+    /// A shake of the arms topples a landing now and then, so a step that lands only mostly is not one to rely on.
+    /// Every release of the window is tried; take-offs, which carry the figure evenly further, are tried in strides.
+    /// </remarks>
     public CheckpointReport measure(JumpTiming timing)
     {
         var result = attempt(timing);
         StepWindow? takeOff = result.automatic
             ? null
-            : StepWindow.around(timing.hold, longestHold, 8, hold => passesMostly(timing with { hold = hold }));
-        var release = StepWindow.around(timing.tuck, LongestTuck, 2, tuck => passesMostly(timing with { tuck = tuck }));
+            : StepWindow.around(timing.hold, longestHold, 8, hold => counts(timing with { hold = hold }));
+        var release = StepWindow.around(timing.tuck, LongestTuck, 1, tuck => counts(timing with { tuck = tuck }));
         return new CheckpointReport(timing, result, takeOff, release, tried.Values.Any(known => known.perfect))
         {
             plan = new JumpPlan(timing),
         };
     }
 
+    /// <summary>The tries of a timing by which it counts into a window, or not.</summary>
+    public ShakenTries shake(JumpTiming timing)
+    {
+        if (!shaken.TryGetValue(timing, out var tries))
+            shaken[timing] = tries = rehearsal.shake(leadUp, timing, attempt(timing));
+        return tries;
+    }
+
+    bool counts(JumpTiming timing) => shake(timing).counts;
+
     /// <summary>
-    /// The timing with how its take-off and release are aimed: what its own try showed of the flight, and how far a
-    /// standing take-off carries with every few steps of the arrow's sweep.
+    /// The timing with how its take-off and release are aimed: let go where the most shaken tries land, aimed at the
+    /// turn at which they came down, and held by how far a standing take-off carries with every few steps of the sweep.
     /// </summary>
     public JumpPlan plan(JumpTiming timing)
     {
         var chosen = attempt(timing);
-        var tries = Enumerable.Range(1, ReleaseLessons - 1).Select(_ => rehearsal.attempt(leadUp, timing)).Prepend(chosen);
-        var releases = tried.Where(each => each.Key.hold == timing.hold).Select(each => each.Value);
-        var release = FlightAim.together([.. tries.Select(each => each.learned)], releases);
+        timing = timing with { tuck = steadiestRelease(timing) };
+        var release = FlightAim.together([.. shake(timing).all.Where(each => each.passed).Select(each => each.learned)]);
         if (chosen.automatic || chosen.ranUp)
             return new JumpPlan(timing, release);
 
@@ -158,51 +161,38 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         return new JumpPlan(timing, release, takeOff);
     }
 
-    bool passesMostly(JumpTiming timing)
-    {
-        if (!mostlyPassing.TryGetValue(timing, out var passes))
-        {
-            var (first, second) = (attempt(timing).passed, rehearsal.attempt(leadUp, timing).passed);
-            mostlyPassing[timing] = passes = first == second ? first : rehearsal.attempt(leadUp, timing).passed;
-        }
-
-        return passes;
-    }
-
     static IEnumerable<int> every(int first, int stride, int last) =>
         Enumerable.Sequence(first, Math.Max(first, last), stride);
 
     /// <summary>
-    /// The release that comes down most squarely a step early or late, of those that still pass two steps early or
-    /// late, as a frame rate or a shake of the arms may make it. The middle of the window need not be it: released
-    /// early, a run-up's flip opens up leaning, barely upright enough, and one shake topples it.
+    /// The middle of the longest run of releases, in the window, whose shaken tries missed least. Neither the middle of
+    /// the window nor its squarest landing need be it: released early, a run-up's flip opens up leaning, and one shake
+    /// topples it; the squarest landings come late, a step from releases that fall short.
     /// </summary>
-    int bestRelease(JumpTiming passing)
+    int steadiestRelease(JumpTiming passing)
     {
+        var window = StepWindow.around(passing.tuck, LongestTuck, 1, tuck => counts(passing with { tuck = tuck }));
+
         // The window of single tries reaches past a shake that toppled one try, to where landings are steady.
-        var window = releaseWindow(passing);
-        var first = Math.Max(window.first + Spare, window.middle - ReleasesAroundMiddle);
-        var last = Math.Min(window.last - Spare, window.middle + ReleasesAroundMiddle);
-        var (best, steadiest) = (passing.tuck, 0f);
-        for (var tuck = first; tuck <= last; tuck++)
+        if (window.isEmpty)
         {
-            var steadiness = steadinessOf(passing with { tuck = tuck });
-            if (steadiness > steadiest)
-                (best, steadiest) = (tuck, steadiness);
+            var middle = releaseWindow(passing).middle;
+            window = StepWindow.around(middle, LongestTuck, 1, tuck => counts(passing with { tuck = tuck }));
+            if (window.isEmpty)
+                return middle;
         }
 
-        return best;
-    }
+        var missed = every(window.first, 1, window.last)
+            .Select(tuck => shake(passing with { tuck = tuck }).missed).ToList();
+        var (fewest, first, length, run) = (missed.Min(), 0, 0, 0);
+        for (var index = 0; index < missed.Count; index++)
+        {
+            run = missed[index] == fewest ? run + 1 : 0;
+            if (run > length)
+                (first, length) = (index - run + 1, run);
+        }
 
-    /// <summary>How upright the worst landing a step either side is, or 0 when one two steps off fails.</summary>
-    float steadinessOf(JumpTiming timing)
-    {
-        JumpResult releasedAt(int tuck) => attemptAtEveryRate(timing with { tuck = tuck });
-
-        if (!every(timing.tuck - Spare, 1, timing.tuck + Spare).All(tuck => releasedAt(tuck).passed))
-            return 0;
-
-        return every(timing.tuck - 1, 1, timing.tuck + 1).Min(tuck => releasedAt(tuck).upright);
+        return window.first + first + (length - 1) / 2;
     }
 
     StepWindow releaseWindow(JumpTiming passing) =>

@@ -1,3 +1,5 @@
+using System.Threading;
+using System.Threading.Tasks;
 using Salto.Game.Gameplay;
 using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
@@ -11,12 +13,23 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Real seconds within which the messages that the end of a run opens must have been turned down.</summary>
     const float MessageSeconds = 5;
 
-    public Rehearsal(string locationId, GameSession? game = null)
+    readonly IReadOnlyList<Rehearsal> company;
+    readonly SemaphoreSlim? cores;
+
+    /// <param name="sideBySide">Games of the location that try a timing at once in <see cref="shake"/>.</param>
+    /// <param name="cores">Taken by each try, so that rehearsals of many locations share the machine.</param>
+    public Rehearsal(string locationId, GameSession? game = null, int sideBySide = 1, SemaphoreSlim? cores = null)
     {
         this.game = game ?? new GameSession();
         this.game.frameSeconds = JumpTiming.StepSeconds;
         this.game.visit(locationId);
+        this.cores = cores;
         pilot = new Autopilot(this.game);
+
+        // Each game of its own seed, so that tries made side by side shake otherwise.
+        company = [this, .. Enumerable.Range(1, sideBySide - 1)
+            .Select(index => new Rehearsal(locationId, new GameSession(seed: 1 + index), cores: cores))];
+        this.game.app.makeCurrent();
     }
 
     public GameSession game { get; }
@@ -56,8 +69,38 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Replays the jumps that lead up to a checkpoint and then tries one timing for it.</summary>
     public JumpResult attempt(IReadOnlyList<JumpTiming> leadUp, JumpTiming timing)
     {
-        restart();
-        return pilot.play(leadUp) ? pilot.jump(timing) : new JumpResult { wasReached = false };
+        cores?.Wait();
+        try
+        {
+            restart();
+            return pilot.play(leadUp) ? pilot.jump(timing) : new JumpResult { wasReached = false };
+        }
+        finally
+        {
+            cores?.Release();
+        }
+    }
+
+    /// <summary>Tries a timing until it is plain whether it counts into a window, in every game side by side.</summary>
+    /// <remarks>
+    /// The games take their tries in rounds, each game one try a round, so what each has played, and with it how its
+    /// arms shake, is the same however the machine runs them.
+    /// </remarks>
+    /// <param name="first">A try made already, which counts first.</param>
+    public ShakenTries shake(IReadOnlyList<JumpTiming> leadUp, JumpTiming timing, JumpResult? first = null)
+    {
+        var tries = new ShakenTries();
+        if (first != null)
+            tries.add(first);
+        while (tries.left > 0)
+        {
+            var round = new JumpResult[Math.Min(company.Count, tries.left)];
+            Parallel.For(0, round.Length, index => round[index] = company[index].attempt(leadUp, timing));
+            Array.ForEach(round, tries.add);
+        }
+
+        game.app.makeCurrent();
+        return tries;
     }
 
     /// <summary>Tries a timing once at each of the playtest's frame rates, and passes it only if it passes at all.</summary>
@@ -80,5 +123,10 @@ public sealed class Rehearsal : IDisposable
         return JumpResult.together(tries);
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        foreach (var other in company.Skip(1))
+            other.Dispose();
+        game.Dispose();
+    }
 }
