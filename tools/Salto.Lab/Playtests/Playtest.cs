@@ -99,8 +99,10 @@ public sealed class Playtest(int threads, float jumpPower = 1)
     void audition()
     {
         var cast = Repertoire.characterIds.SelectMany(id => new[] { (id, upgraded: false), (id, upgraded: true) });
-        var tricks = inParallel(Repertoire.trickIds, Auditions.trick);
-        var characters = inParallel(cast, each => Auditions.character(each.id, each.upgraded, Visits.locationIds[0]));
+        using var cores = new SemaphoreSlim(threads);
+        var tricks = inParallel(Repertoire.trickIds, id => Auditions.trick(id, SideBySide, cores));
+        var characters = inParallel(cast,
+            each => Auditions.character(each.id, each.upgraded, Visits.locationIds[0], SideBySide, cores));
         foreach (var (passed, line) in tricks.Concat(characters))
             check(passed, line);
     }

@@ -36,8 +36,18 @@ public sealed class Rehearsal : IDisposable
 
     public Autopilot pilot { get; }
 
-    /// <summary>Runs at the start of every try, for instance to choose a trick.</summary>
-    public Action? prepareRun { get; set; }
+    /// <summary>Runs at the start of every try, in each game side by side, for instance to choose a trick.</summary>
+    public Action? prepareRun
+    {
+        get => prepareRunHere;
+        set
+        {
+            foreach (var each in company)
+                each.prepareRunHere = value;
+        }
+    }
+
+    Action? prepareRunHere;
 
     public int tries { get; private set; }
 
@@ -62,7 +72,7 @@ public sealed class Rehearsal : IDisposable
 
         GameManager.i.startPlaying();
         game.run();
-        prepareRun?.Invoke();
+        prepareRunHere?.Invoke();
         tries++;
     }
 
@@ -79,6 +89,18 @@ public sealed class Rehearsal : IDisposable
         {
             cores?.Release();
         }
+    }
+
+    /// <summary>Runs once in each game side by side, for instance to own what the tries play with.</summary>
+    public void inEveryGame(Action action)
+    {
+        foreach (var each in company)
+        {
+            each.game.app.makeCurrent();
+            action();
+        }
+
+        game.app.makeCurrent();
     }
 
     /// <summary>Tries a timing until it is plain whether it counts into a window, in every game side by side.</summary>
