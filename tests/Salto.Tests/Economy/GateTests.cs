@@ -1,5 +1,7 @@
+using Newtonsoft.Json.Linq;
 using Salto.Economy.Gates;
 using Salto.Economy.Timing;
+using Salto.Foundation.Documents;
 using Salto.Foundation.Preferences;
 using Salto.Interface.Notifications;
 using Salto.Platform.Providers;
@@ -65,6 +67,11 @@ public sealed class GateTests : IDisposable
 
         Assert.Equal(70, app.coins.amount);
         Assert.InRange(cooldown._accessTimer!._secsLeft, 599, 600);
+
+        // The end kept beside the link followed the speed-ups, so the timer is not taken for a damaged one.
+        app.restart();
+        app.run(20);
+        Assert.InRange(cooldown._accessTimer!._secsLeft, 599, 600);
     }
 
     [Theory]
@@ -108,6 +115,36 @@ public sealed class GateTests : IDisposable
         Assert.InRange(window._accessTimer!._secsLeft, 1199, 1200);
         app.pass(1201);
         Assert.False(window.hasAccess());
+    }
+
+    // Each gate's timer is judged against the end stored beside its link: a paid window keeps what is left of it, and
+    // a cooldown can neither vanish nor last for ever.
+    [Theory]
+    [InlineData("duration", "0")]
+    [InlineData("unbiasedStartingTime", "1e300")]
+    public void aGateGoesOnToTheEndStoredBesideItsLinkWhenItsTimesAreDamaged(string key, string value)
+    {
+        window.startExtend();
+        cooldown.startTiming();
+        app.expectError("Itemlist Root not found");
+        app.restart(TimeSpan.FromMinutes(5), whileClosed: () =>
+        {
+            using var editor = new App(app.app.setup);
+            var timers = JObject.Parse(JSONIO.loadMultipartStringfromPrefs("Timers")!);
+            foreach (var record in timers["items"]!.OfType<JObject>())
+                record[key] = value;
+            JSONIO.writeMultipartStringToPrefs("Timers", JSONIO.serialize(timers), 256);
+            editor.quit();
+        });
+        app.run(20);
+
+        Assert.InRange(window._accessTimer!._secsLeft, 299, 300);
+        Assert.InRange(cooldown._accessTimer!._secsLeft, 3299, 3300);
+        Assert.NotNull(JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1"));
+        app.pass(301);
+        Assert.False(window.hasAccess());
+        app.pass(3000);
+        Assert.True(cooldown.hasAccess());
     }
 
     [Fact]

@@ -34,6 +34,14 @@ public class DamagedSaveTests
         ["empty"] = (_ => """{"items": []}""", false),
         ["times that are no numbers"] = (text => everyTime(text, "NaN"), true),
         ["negative times"] = (text => everyTime(text, -5), true),
+        ["a duration of 0"] = (text => everyTime(text, "0", "duration"), true),
+        ["a word for a duration"] = (text => everyTime(text, "soon", "duration"), true),
+        ["null for a duration"] = (text => everyTime(text, JValue.CreateNull(), "duration"), true),
+        ["an object for a duration"] = (text => everyTime(text, new JObject(), "duration"), true),
+        ["both starts 0"] = (text => everyTime(text, "0", "startingTime", "unbiasedStartingTime"), true),
+        ["a duration of 1e300"] = (text => everyTime(text, "1e300", "duration"), true),
+        ["starts of 1e300"] = (text => everyTime(text, "1e300", "startingTime", "unbiasedStartingTime"), true),
+        ["the number 1e308 for a duration"] = (text => everyTime(text, 1e308, "duration"), true),
     };
 
     static readonly Lazy<string> UsedSave = new(playForAWhile);
@@ -194,12 +202,12 @@ public class DamagedSaveTests
         return File.ReadAllText(Path.Combine(soak.game.dataFolder, PreferenceFile.Name));
     }
 
-    static string everyTime(string text, JToken value)
+    static string everyTime(string text, JToken value, params string[] keys)
     {
         var json = JObject.Parse(text);
         foreach (var record in json["items"]!.OfType<JObject>())
         {
-            foreach (var key in (string[])["startingTime", "unbiasedStartingTime", "duration"])
+            foreach (var key in keys.Length > 0 ? keys : ["startingTime", "unbiasedStartingTime", "duration"])
                 record[key] = value.DeepClone();
         }
 

@@ -1,3 +1,4 @@
+using System.Threading;
 using CsCheck;
 using Newtonsoft.Json.Linq;
 using Salto.Foundation.Downloads;
@@ -185,6 +186,38 @@ public class OnlineJourneys
         game.tap("Close");
         game.waitFor("Watch the reel");
         game.waitFor("Play again");
+    }
+
+    // The message waits for its picture; a player who plays again meanwhile is in a run, and it must not open there.
+    [Fact]
+    public void aPromotionMessageThatWaitsForItsPictureIsDroppedOnceThePlayerPlaysAgain()
+    {
+        using var online = new OnlineGame(server => $$"""
+            { "Promotions": { "ads": [
+                { "id": "card", "placement": "%%universal%%", "type": "messagebox", "title": "A card",
+                  "url": "{{server.serve("/card.png", new Texture(64, 64).encodePng())}}" }
+            ] } }
+            """);
+        var game = online.game;
+        var ready = false;
+        CrossPromotionManager.i.onPlacementReady += _ => ready = true;
+        game.waitForWeb(() => ready);
+        using var laneIsBusy = new ManualResetEventSlim();
+        App.slot<DecodingLane>().add(() => laneIsBusy.Wait(TimeSpan.FromMinutes(1)), whenClosed: false);
+
+        game.tap("Play");
+        game.runFor(1);
+        game.hold(0.3);
+        game.waitFor("Play again");
+        game.press(Key.Space);
+        game.waitUntil(() => GameManager.i.inGame);
+
+        laneIsBusy.Set();
+        var decoded = App.slot<DecodingLane>().add(() => true, whenClosed: false);
+        game.waitForWeb(() => decoded.IsCompleted);
+        game.runFor(1);
+        Assert.False(game.sees("A card"));
+        Assert.True(GameManager.i.inGame);
     }
 
     [Fact]

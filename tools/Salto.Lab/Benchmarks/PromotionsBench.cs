@@ -11,16 +11,20 @@ using Salto.Platform.Widgets.Sprites;
 
 namespace Salto.Lab.Benchmarks;
 
-/// <summary>What a promotions document that fills its pictures' budget keeps in memory once each was shown.</summary>
+/// <summary>
+/// What a promotions document of animations that fills its pictures' budget keeps in memory once each was shown and
+/// its page was left.
+/// </summary>
 static class PromotionsBench
 {
-    // Animations as large as pictures are kept, each frame charged as a whole picture: the budget takes sixteen.
+    // Animations as large as pictures are kept, each frame charged as a whole picture: the budget takes two.
     const int Side = 1024;
-    const int Frames = 4;
+    const int Frames = 32;
     const int Ads = (int)(PictureBudget.DocumentPixels / ((long)Side * Side * Frames));
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>The managed heap, decoded pictures and all, once every promotion was on the result screen.</summary>
+    /// <summary>The managed heap, decoded pictures and all, once every promotion was on the result screen and the
+    /// menu has taken its place.</summary>
     public static double heldMegabytes()
     {
         using var server = new LoopbackServer();

@@ -8,6 +8,8 @@ namespace Salto.Platform.Widgets.Sprites;
 /// </summary>
 sealed class DecodingLane : IDisposable
 {
+    // The end of the queue holds no result, or the lane would keep the last picture's pixels for as long as the app
+    // runs, long after whoever asked for it has let it go.
     Task last = Task.CompletedTask;
     volatile bool isClosed;
 
@@ -15,7 +17,7 @@ sealed class DecodingLane : IDisposable
     public Task<T> add<T>(Func<T> work, T whenClosed)
     {
         var next = last.ContinueWith(_ => isClosed ? whenClosed : work(), TaskScheduler.Default);
-        last = next;
+        last = next.ContinueWith(static _ => { }, TaskScheduler.Default);
         return next;
     }
 

@@ -16,7 +16,7 @@ public sealed class Powerups : SingletonComponent<Powerups>
     public const string timerIdKeyPrefix = "Powerup_";
 
     /// <summary>After a powerup's timer key, names the end of its paid time on the unbiased clock.</summary>
-    public const string ENDS_SUFFIX = "_Ends";
+    public const string ENDS_SUFFIX = Timers.ENDS_SUFFIX;
 
     /// <summary>Holds the links to the powerups' timers.</summary>
     public PrefsId timerPrefsId = new();
@@ -121,14 +121,13 @@ public sealed class Powerups : SingletonComponent<Powerups>
     }
 
     // The end is kept beside the link from the start to the end of the paid time, so an end that the state names was
-    // paid for. Its timer can be gone only with a damaged list of timers, and the powerup must not be lost with it.
+    // paid for. Its timer can be gone, or judged lost, only with a damaged list of timers, and the powerup must not be
+    // lost with it; an end that cannot be read gives the whole time that a start pays for.
     void resumeLostTimer(Item item)
     {
-        double secsLeft = timerPrefsId.getOrCreateJSONObject()[endsKeyOf(item)] is JValue
-        {
-            Type: JTokenType.Float or JTokenType.Integer,
-        } ends && double.IsFinite((double)ends)
-            ? (double)ends - TimeTools.getNowSecsUnbiased()
+        var links = timerPrefsId.getOrCreateJSONObject();
+        double secsLeft = Timers.getStoredEnd(links, timerKeyOf(item)) != null
+            ? Timers.secsLeftOfLostTimer(links, timerKeyOf(item), paidSecsOf(item))
             : paidSecsOf(item);
         if (secsLeft > 0)
         {
@@ -141,10 +140,10 @@ public sealed class Powerups : SingletonComponent<Powerups>
         end(item);
     }
 
+    // The list keeps the end beside the link.
     void start(Item item, Timer template)
     {
         var timer = Timers.i.addWithTemplate(template, timerPrefsId, timerKeyOf(item), powerupTimerReady);
-        timerPrefsId.getOrCreateJSONObject()[endsKeyOf(item)] = timer.unbiasedStartingTime + timer.duration;
         activePowerups[item._id] = new ActivePowerup(item, timer);
     }
 
@@ -153,7 +152,6 @@ public sealed class Powerups : SingletonComponent<Powerups>
         activePowerups.Remove(item._id);
         var links = timerPrefsId.getOrCreateJSONObject();
         Timers.removeTimerJSONKey(links, timerKeyOf(item));
-        links.Remove(endsKeyOf(item));
         timerPrefsId.setAsChanged();
         InGameNotificator.i?.show(powerUpEndedNotification.duplicateAndfillTemplates("name", item._title));
     }

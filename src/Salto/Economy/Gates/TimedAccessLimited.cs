@@ -19,6 +19,8 @@ public sealed class TimedAccessLimited : TimedGate
 
     protected override string linkKey => timerIdKey;
 
+    protected override double longestWait => accessTimerTemplate.duration + extensionSeconds;
+
     /// <summary>What one extension is worth: the template's speed-up time, or else a whole window.</summary>
     double extensionSeconds =>
         accessTimerTemplate.speedUpTime > 0 ? accessTimerTemplate.speedUpTime : accessTimerTemplate.duration;

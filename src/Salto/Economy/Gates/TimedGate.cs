@@ -40,7 +40,11 @@ public abstract class TimedGate : Component
 
     protected abstract string linkKey { get; }
 
-    public void initTimer() => adopt(Timers.i.getWithTemplate(accessTimerTemplate, prefsId, linkKey, timerReady));
+    /// <summary>The longest that the gate's timer can run from a start, for a damaged stored end.</summary>
+    protected virtual double longestWait => accessTimerTemplate.duration;
+
+    public void initTimer() =>
+        adopt(Timers.i.getWithTemplate(accessTimerTemplate, prefsId, linkKey, timerReady) ?? resumeLostTimer());
 
     /// <summary>A timer that runs already is left as it is.</summary>
     public void startTiming()
@@ -80,6 +84,29 @@ public abstract class TimedGate : Component
         if (analyticsId.Length > 0)
             Analytics.i?.customEvent(analyticsId);
         openWithTime(message, seconds);
+    }
+
+    // A link whose timer a damaged list lost, or judged lost, goes on to the end stored beside it.
+    Timer? resumeLostTimer()
+    {
+        var links = prefsId.getOrCreateJSONObject();
+        if (!links.ContainsKey(Timers.getFullIDFieldKey(linkKey)))
+            return null;
+
+        var secsLeft = Timers.secsLeftOfLostTimer(links, linkKey, longestWait);
+        Timers.removeTimerJSONKey(links, linkKey);
+        prefsId.setAsChanged();
+        if (secsLeft <= 0)
+            return null;
+
+        Log.warning($"The timer of {sceneObject.name} is lost; it goes on for its {secsLeft:0} s left");
+        var timer = Timers.i.addWithTemplate(accessTimerTemplate, prefsId, linkKey, timerReady);
+
+        // The start moves and not the duration, which the timer takes from its template again at every lookup.
+        timer.startingTime -= timer.duration - secsLeft;
+        timer.unbiasedStartingTime -= timer.duration - secsLeft;
+        Timers.i.update(timer);
+        return timer;
     }
 
     void adopt(Timer? timer)

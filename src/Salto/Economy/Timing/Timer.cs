@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Salto.Economy.Items;
 using Salto.Economy.Values;
 using Salto.Foundation.Preferences;
@@ -102,13 +103,17 @@ public class Timer
     public bool _hasCompleteNotification => !string.IsNullOrEmpty(completeNotification?.text);
 
     /// <summary>
-    /// Whether the stored values could be a timer's: a length and starts that are real numbers, none before 2001, and
-    /// at least one start. Read as it stands, any other would end at once or never.
+    /// Whether the stored values could be a timer's: a length and starts that are real numbers, none before 2001 nor
+    /// centuries away, and at least one start. Read as it stands, any other would end at once or never.
     /// </summary>
     public bool _isPossible =>
-        double.IsFinite(duration) && duration >= 0 && float.IsFinite(speedUpTime) && speedUpTime >= 0
+        isPossibleSpan(duration) && float.IsFinite(speedUpTime) && speedUpTime >= 0
         && isPossibleStart(startingTime) && isPossibleStart(unbiasedStartingTime)
         && (ended || startingTime != NotStarted || unbiasedStartingTime != NotStarted);
+
+    /// <summary>The end of the present period, on the clock that the timer measures by.</summary>
+    public double _endingTimeMeasured =>
+        (unbiasedStartingTime != NotStarted ? unbiasedStartingTime : startingTime) + duration;
 
     public void register() => registered = true;
 
@@ -183,7 +188,15 @@ public class Timer
         return this;
     }
 
-    static bool isPossibleStart(double secs) => secs == NotStarted || (double.IsFinite(secs) && secs >= 0);
+    /// <summary>Ten billion seconds, over three centuries: no wait of the game's, and no start since 2001, is longer.</summary>
+    internal const double LongestPossibleSpan = 1e10;
+
+    /// <summary>Where an owner stored the end beside its link, so that the list keeps that end in step.</summary>
+    internal (JObject json, string key)? link;
+
+    static bool isPossibleStart(double secs) => secs == NotStarted || isPossibleSpan(secs);
+
+    static bool isPossibleSpan(double secs) => secs is >= 0 and <= LongestPossibleSpan;
 
     double elapsed(double nowSecs, double nowSecsUnbiased) =>
         unbiasedStartingTime != NotStarted ? nowSecsUnbiased - unbiasedStartingTime : nowSecs - startingTime;

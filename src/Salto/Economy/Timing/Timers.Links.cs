@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Salto.Foundation.Documents;
 using Salto.Foundation.Preferences;
 
 namespace Salto.Economy.Timing;
@@ -8,7 +9,30 @@ public sealed partial class Timers
 {
     public const string TIMER_ID_SUFFIX = "_TimerID";
 
+    /// <summary>After an owner's timer key, names the end of the timer's present period, kept beside its link.</summary>
+    public const string ENDS_SUFFIX = "_Ends";
+
+    /// <summary>Within this, a timer's own end agrees with the one stored beside its link.</summary>
+    const double EndTolerance = 1;
+
     public static string getFullIDFieldKey(string prefix) => prefix + TIMER_ID_SUFFIX;
+
+    /// <summary>
+    /// The end stored beside an owner's link, on the clock that its timer measures by; null when none was stored, or
+    /// when what is stored cannot be an end.
+    /// </summary>
+    public static double? getStoredEnd(JObject json, string key) =>
+        json[key + ENDS_SUFFIX] is JValue { Type: JTokenType.Float or JTokenType.Integer } end
+        && (double)end is >= 0 and <= Timer.LongestPossibleSpan * 2
+            ? (double)end
+            : null;
+
+    /// <summary>
+    /// Seconds left until the end stored beside a link whose timer is lost, at most <paramref name="longest"/>,
+    /// which is what the owner could have paid for; 0 once it has passed or when no end was stored.
+    /// </summary>
+    public static double secsLeftOfLostTimer(JObject json, string key, double longest) =>
+        getStoredEnd(json, key) is { } end ? Math.Clamp(end - TimeTools.getNowSecsUnbiased(), 0, longest) : 0;
 
     /// <summary>Starts a fresh, claimed timer with a template's values and links it under the owner's key.</summary>
     public Timer addWithTemplate(Timer template, PrefsId prefsId, string timerIdKey, Timer.ResultEvent? callback)
@@ -39,8 +63,30 @@ public sealed partial class Timers
         Timer template, PrefsId prefsId, string timerIdKey, Timer.ResultEvent? callback) =>
         getWithTemplate(template, prefsId, timerIdKey, callback) ?? addLinked(template, prefsId, timerIdKey);
 
-    public Timer? getWithJSONKey(JObject json, string key, bool mustFind) =>
-        getTimerIDJSONField(json, key, mustFind, false) is { } field ? getWithId(field.ToString(), mustFind) : null;
+    /// <summary>
+    /// The linked timer. A stored one is judged against the end stored beside the link when its owner first finds it:
+    /// one that disagrees with that end has damaged times and counts as lost, so that its owner goes on from the stored
+    /// end. From then on the list keeps that end in step with the timer.
+    /// </summary>
+    public Timer? getWithJSONKey(JObject json, string key, bool mustFind)
+    {
+        if (getTimerIDJSONField(json, key, mustFind, false) is not { } field
+            || getWithId(field.ToString(), mustFind) is not { } timer)
+            return null;
+
+        if (timer.link == null && !timer.ended && getStoredEnd(json, key) is { } end
+            && Math.Abs(timer._endingTimeMeasured - end) > EndTolerance)
+        {
+            Log.warning($"The stored timer {timer.id} disagrees with the end stored beside it and counts as lost");
+            DamagedDocuments.keepAside(storageName, localStorageType);
+            live.Remove(timer);
+            writeToLocalStorage();
+            return null;
+        }
+
+        timer.link = (json, key);
+        return timer;
+    }
 
     public static JToken? getTimerIDJSONField(JObject json, string key, bool mustFind, bool createIfNotFound)
     {
@@ -64,7 +110,39 @@ public sealed partial class Timers
         return timer;
     }
 
-    public static void removeTimerJSONKey(JObject json, string key) => json.Remove(getFullIDFieldKey(key));
+    public static void removeTimerJSONKey(JObject json, string key)
+    {
+        json.Remove(getFullIDFieldKey(key));
+        json.Remove(key + ENDS_SUFFIX);
+    }
+
+    /// <summary>Keeps the end beside each link in step with its timer, and has the owner's document saved with it.</summary>
+    void storeLinkedEnds()
+    {
+        foreach (var timer in live)
+        {
+            if (timer.link is not var (json, key) || timer.ended)
+                continue;
+
+            var end = timer._endingTimeMeasured;
+            if (json[key + ENDS_SUFFIX] is JValue { Type: JTokenType.Float } stored && (double)stored == end)
+                continue;
+
+            json[key + ENDS_SUFFIX] = end;
+            ownerChanged(json);
+        }
+    }
+
+    static void forgetLinkedEnd(Timer timer)
+    {
+        if (timer.link is var (json, key) && json.Remove(key + ENDS_SUFFIX))
+            ownerChanged(json);
+        timer.link = null;
+    }
+
+    static void ownerChanged(JObject json) =>
+        JSONComponent.getActiveJSONComponents().Values.FirstOrDefault(document => document.json == json.Root)
+            ?.setAsChanged();
 
     Timer addLinked(Timer timer, PrefsId prefsId, string timerIdKey)
     {

@@ -44,14 +44,19 @@ public sealed partial class Timers : SingletonListJSONComponent<Timers>
             live.Add(t);
 
         if (json != null && key != null)
+        {
             json[getFullIDFieldKey(key)] = t.id;
+            t.link = (json, key);
+        }
 
         return update(t);
     }
 
+    /// <summary>Also drops the end stored beside the timer's link, which no longer stands.</summary>
     public Timer remove(Timer t)
     {
         live.Remove(t);
+        forgetLinkedEnd(t);
         if (t.persistent)
             writeToLocalStorage();
 
@@ -86,15 +91,18 @@ public sealed partial class Timers : SingletonListJSONComponent<Timers>
         foreach (var record in jsonItems?.OfType<JObject>() ?? [])
         {
             var timer = new Timer();
-            JSONTransfer.JSONToObject(record, timer);
-            if (timer._isPossible)
+            if (hasReadableTimes(record))
             {
-                live.Add(timer);
-                continue;
+                JSONTransfer.JSONToObject(record, timer);
+                if (timer._isPossible)
+                {
+                    live.Add(timer);
+                    continue;
+                }
             }
 
             // Each owner takes a timer that is not there for lost, and knows best what is left of its wait.
-            Log.warning($"The stored timer {timer.id} has impossible times and counts as lost");
+            Log.warning($"The stored timer {record["id"]} has impossible times and counts as lost");
             anyImpossible = true;
         }
 
@@ -104,9 +112,15 @@ public sealed partial class Timers : SingletonListJSONComponent<Timers>
 
     public override void writeToLocalStorage()
     {
+        storeLinkedEnds();
         getItemArrayJSONObject(true)?.ReplaceAll(live.Where(t => t.persistent).Select(JSONTransfer.objectToJSON));
         base.writeToLocalStorage();
     }
+
+    // A time that is no number reads as 0, which would end the timer at once.
+    static bool hasReadableTimes(JObject record) =>
+        ((string[])["startingTime", "unbiasedStartingTime", "duration"]).All(
+            key => record[key] is not { } value || JSONTransfer.tryGetDouble(value, out _));
 
     void checkTimers()
     {

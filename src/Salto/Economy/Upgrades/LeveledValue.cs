@@ -147,11 +147,24 @@ public sealed class LeveledValue
     }
 
     // The state names the step's timer from the payment to the end of the wait, so a step that it names was paid for.
-    // When a damaged list of timers lost that timer, or ended it unseen, the step completes rather than vanishes.
+    // When a damaged list of timers lost that timer, or ended it unseen, the step waits out what is left of the end
+    // stored beside the link, or else completes rather than vanishes.
     void completeLostWait()
     {
-        Log.warning($"The wait of a paid step of {id} is lost; the step is complete");
+        var step = _isFullyUpgraded ? null : timers[valueIndex];
+        var secsLeft = step == null ? 0 : Timers.secsLeftOfLostTimer(storage!.json, timerKey, step.duration);
         Timers.removeTimerJSONKey(storage!.json, timerKey);
+        if (secsLeft > 0)
+        {
+            Log.warning($"The wait of a paid step of {id} is lost; it goes on for its {secsLeft:0} s left");
+            var timer = new Timer(secsLeft, step!.skipPrice) { completeNotification = step.completeNotification };
+            waitFor(timer);
+            Timers.i.add(timer, storage.json, timerKey);
+            storage.registerValueChanged();
+            return;
+        }
+
+        Log.warning($"The wait of a paid step of {id} is lost; the step is complete");
         if (!_isFullyUpgraded)
             completeUpgrade();
     }

@@ -117,16 +117,20 @@ public partial class JSONComponent : Component
     public virtual void writeToLocalStorage() => writeDirectly();
 
     /// <summary>
-    /// A document whose part count cannot be right, although its parts join into a whole document of its shape: a
-    /// damaged count alone must not lose it. The stored parts are still kept aside, and the document is written anew
-    /// with a sound count.
+    /// A document whose part count cannot be right, although a run of its parts from the first joins into a whole
+    /// document of its shape: a damaged count alone must not lose it. The longest such run is taken, since the parts
+    /// beyond a shorter text are a longer one's leftovers. Every stored part is still kept aside, and the document is
+    /// written anew with a sound count.
     /// </summary>
     JObject? readWithUnsoundCount()
     {
-        if (localStorageType != LocalStorageType.PREFS || readOnly || JSONIO.hasSoundCount(storageName)
-            || JSONIO.loadDamagedText(storageName) is not { } text
-            || JSONIO.parseJsonStr(text, secure, allowUnsecureRead, printErrors: false) is not { } stored
-            || !hasItsShape(stored))
+        if (localStorageType != LocalStorageType.PREFS || readOnly || JSONIO.hasSoundCount(storageName))
+            return null;
+
+        var stored = JSONIO.partRuns(storageName)
+            .Select(text => JSONIO.parseQuietly(text, secure, allowUnsecureRead))
+            .FirstOrDefault(candidate => candidate != null && hasItsShape(candidate));
+        if (stored == null)
             return null;
 
         DamagedDocuments.keepAside(storageName, localStorageType);

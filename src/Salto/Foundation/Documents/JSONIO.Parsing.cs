@@ -30,6 +30,17 @@ public static partial class JSONIO
         return encrypter.decrypt(jsonStr) is { } text ? parseJsonWithoutExceptions(text, printErrors) : null;
     }
 
+    /// <summary>A parse that logs nothing, not even a text that cannot be decrypted: for trying what a text may be.</summary>
+    internal static JObject? parseQuietly(string text, bool encrypt, bool allowUnencryptRead)
+    {
+        var plain = !encrypt || allowUnencryptRead ? parseJsonWithoutExceptions(text, false) : null;
+        if (plain != null || !encrypt)
+            return plain;
+        return encrypter.decrypt(text, printError: false) is { } decrypted
+            ? parseJsonWithoutExceptions(decrypted, false)
+            : null;
+    }
+
     public static JObject? parseJsonWithoutExceptions(string? json, bool printError)
     {
         if (json == null)

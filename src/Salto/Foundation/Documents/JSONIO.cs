@@ -110,6 +110,20 @@ public static partial class JSONIO
     internal static string? loadDamagedText(string key) =>
         hasSoundCount(key) ? loadMultipartStringfromPrefs(key) : joinParts(key, int.MaxValue);
 
+    /// <summary>
+    /// The texts that the parts could have been written as, while the count cannot tell: the parts from the first up
+    /// to each later one, longest first, for a shorter text leaves a longer one's parts behind it.
+    /// </summary>
+    internal static IEnumerable<string> partRuns(string key)
+    {
+        var parts = new List<string>();
+        for (var part = 0; Prefs.has(partKey(key, part)); part++)
+            parts.Add(Prefs.getString(partKey(key, part)));
+
+        for (var count = parts.Count; count > 0; count--)
+            yield return string.Concat(parts.Take(count));
+    }
+
     static string? joinParts(string key, int count)
     {
         StringBuilder? text = null;

@@ -27,7 +27,10 @@ public sealed class StringEncryption
         return null;
     }
 
-    public string? decrypt(string? from)
+    public string? decrypt(string? from) => decrypt(from, printError: true);
+
+    /// <summary>Without <paramref name="printError"/>, a text that cannot be decrypted answers null and logs nothing.</summary>
+    internal string? decrypt(string? from, bool printError)
     {
         if (string.IsNullOrEmpty(from))
             return null;
@@ -39,7 +42,8 @@ public sealed class StringEncryption
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
-            Log.error("Could not decrypt: " + error.Message);
+            if (printError)
+                Log.error("Could not decrypt: " + error.Message);
             return null;
         }
     }

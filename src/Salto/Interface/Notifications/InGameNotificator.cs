@@ -6,7 +6,7 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Interface.Notifications;
 
-/// <summary>Slides toasts into view, one after another; play and loading hold new ones back.</summary>
+/// <summary>Slides toasts into view, one after another; play and loading hold back new ones and one out of sight.</summary>
 /// <remarks>
 /// A toast never lies over a dialog, nor under a full-screen ad, which is drawn over every layer: it waits while a
 /// dialog is open or the screen is covered, and makes way, to come back whole, when one opens. Otherwise it shows at
@@ -50,27 +50,17 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     /// </summary>
     public float longestWait = 1;
 
-    // Seconds of real time between looks at the screen while a toast waits or rests: each walks every text and
-    // button of the open layers, which costs several plain frames, and the screen seldom needs a closer watch. A look
-    // that finds room is checked at the next frame, so that a toast with room on a still screen shows at once.
+    // Seconds of real time between looks at the screen while a toast waits or rests.
     const float LookInterval = 0.25f;
 
     readonly List<NotificationContent> queue = [];
     readonly ToastRoom room = new();
+    ToastPatience patience = null!;
     Vector2 originalPosition;
     ToastPlace place;
     bool okToShowNow = true;
     Phase phase;
-    int parkedInFrame;
     float shownFor;
-    float waited;
-    float sinceLook;
-
-    // The last look found a place that covers nothing, but could not yet tell whether the screen keeps still.
-    bool sawRoom;
-
-    // Rests in a place that covers something, for want of a better one: only a dialog or an ad moves it then.
-    bool isSettled;
 
     enum Phase
     {
@@ -114,7 +104,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         currentNotification = content;
         notifyText.text = content.text;
         animRoot.sceneObject.setActive(true);
-        waited = 0;
+        patience.renew();
         park();
     }
 
@@ -128,12 +118,24 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         showNow(next);
     }
 
-    /// <summary>Holding back only keeps a chain of toasts from starting; a running chain finishes the queue.</summary>
+    /// <summary>
+    /// Holding back keeps a chain of toasts from starting, and sends a toast that waits out of sight back to the head
+    /// of the queue, to come whole once toasts are allowed again; a chain with a toast in view, or in the gap after
+    /// one, goes on through the queue.
+    /// </summary>
     public void setOkToshow(bool to)
     {
         okToShowNow = to;
         if (to)
+        {
             showNextFromQueue();
+        }
+        else if (phase == Phase.Waiting)
+        {
+            queue.Insert(0, currentNotification!);
+            (currentNotification, phase) = (null, Phase.Idle);
+            putAway();
+        }
     }
 
     public void cancel(NotificationContent content)
@@ -149,8 +151,7 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
     public void notificationReady()
     {
         phase = Phase.Gap;
-        animRoot.sceneObject.setActive(false);
-        animRoot.anchoredPosition = originalPosition;
+        putAway();
 
         if (queue.Count > 0)
         {
@@ -168,12 +169,13 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         if (places.Length == 0)
             places = [new ToastPlace(animRoot.anchoredPosition, outScreenPosition.anchoredPosition)];
         (originalPosition, place) = (places[0].rest, places[0]);
+        patience = new ToastPatience(longestWait, LookInterval);
     }
 
     // Late, so that what the frame opened or moved is seen; the layout that follows measures a parked toast.
     protected override void onLateFrame()
     {
-        if (phase == Phase.Waiting && Clock.frameCount > parkedInFrame)
+        if (phase == Phase.Waiting)
             slideInWhenThereIsRoom();
         else if (phase == Phase.Shown)
             makeWayIfNeeded();
@@ -188,12 +190,19 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         showNextFromQueue();
     }
 
-    /// <summary>Takes the toast out of sight; what it has waited so far still counts against its patience.</summary>
+    void putAway()
+    {
+        animRoot.sceneObject.setActive(false);
+        animRoot.anchoredPosition = originalPosition;
+    }
+
+    /// <summary>Takes the toast out of sight, to wait for room.</summary>
     void park()
     {
         Tween.cancelAll(animRoot.sceneObject);
         animRoot.anchoredPosition = places[0].outOfSight;
-        (phase, parkedInFrame, sawRoom) = (Phase.Waiting, Clock.frameCount, true);
+        phase = Phase.Waiting;
+        patience.park(Clock.frameCount);
         room.forget();
     }
 
@@ -203,35 +212,20 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         if (mustWait)
         {
             room.forget();
-            (waited, sawRoom) = (0, true);
+            patience.renew();
             return;
         }
 
-        waited += Clock.realDeltaTime;
-        sinceLook += Clock.realDeltaTime;
-        bool isOutOfPatience = waited >= longestWait;
-        if (!sawRoom && sinceLook < LookInterval && !isOutOfPatience)
+        if (!patience.waitFrame(Clock.frameCount, Clock.realDeltaTime))
             return;
 
         bool keptStill = look();
-        sawRoom = false;
-        foreach (var candidate in places)
-        {
-            if (!room.leavesInView(restingRect(candidate)))
-                continue;
-
-            if (keptStill)
-            {
-                slideIn(candidate, settled: false);
-                return;
-            }
-
-            // Whether it keeps still there is seen at the next frame.
-            sawRoom = true;
-        }
-
-        if (isOutOfPatience)
-            slideIn(leastCovering(), settled: true);
+        var withRoom = firstPlaceWithRoom();
+        patience.looked(foundRoom: withRoom is not null);
+        if (keptStill && withRoom is { } at)
+            slideIn(at);
+        else if (patience.isOver)
+            slideIn(leastCovering());
     }
 
     void makeWayIfNeeded()
@@ -247,20 +241,26 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
             return;
         }
 
-        sinceLook += Clock.realDeltaTime;
-        if (isSettled || sinceLook < LookInterval)
+        if (!patience.restFrame(Clock.realDeltaTime))
             return;
 
         look();
+        patience.looked(foundRoom: false);
         if (!room.leavesInView(restingRect(place)))
             park();
     }
 
-    bool look()
+    bool look() => room.look(readLayers, animRoot.sceneObject, patience.sinceLastLook);
+
+    ToastPlace? firstPlaceWithRoom()
     {
-        bool keptStill = room.look(readLayers, animRoot.sceneObject, sinceLook);
-        sinceLook = 0;
-        return keptStill;
+        foreach (var candidate in places)
+        {
+            if (room.leavesInView(restingRect(candidate)))
+                return candidate;
+        }
+
+        return null;
     }
 
     ToastPlace leastCovering()
@@ -284,9 +284,9 @@ public sealed class InGameNotificator : SingletonComponent<InGameNotificator>
         return now with { x = now.x + shift.X, y = now.y + shift.Y };
     }
 
-    void slideIn(ToastPlace at, bool settled)
+    void slideIn(ToastPlace at)
     {
-        (place, originalPosition, phase, shownFor, isSettled) = (at, at.rest, Phase.Shown, 0, settled);
+        (place, originalPosition, phase, shownFor) = (at, at.rest, Phase.Shown, 0);
         animRoot.anchoredPosition = at.outOfSight;
         Tween.moveAnchored(animRoot, at.rest, animDuration).eased(easingIn);
         Tween.moveAnchored(animRoot, at.outOfSight, animDuration).eased(easingOut)

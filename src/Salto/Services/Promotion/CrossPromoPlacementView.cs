@@ -81,7 +81,7 @@ public sealed class CrossPromoPlacementView : Component
     protected override void onEnable()
     {
         StartShowAd();
-        CrossPromotionManager.i?.ShowPendingMessageboxAd();
+        CrossPromotionManager.i?.ShowPendingMessageboxAd(this);
     }
 
     protected override void onDisable() => RefreshAd();

@@ -1,5 +1,6 @@
 using Salto.Foundation.Downloads;
 using Salto.Foundation.Preferences;
+using Salto.Game.Gameplay;
 using Salto.Foundation.Singletons;
 using Salto.Interface.Messages;
 using Salto.Platform.Widgets.Sprites;
@@ -124,25 +125,33 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
         }
     }
 
-    public void ShowPendingMessageboxAd()
+    public void ShowPendingMessageboxAd() => ShowPendingMessageboxAd(placement: null);
+
+    /// <param name="placement">The placement whose showing offers the message, which opens only while it is in view.</param>
+    public void ShowPendingMessageboxAd(CrossPromoPlacementView? placement)
     {
         var ad = pendingMessageboxAd ?? GetAdForPlacement(UniversalPlacement);
         pendingMessageboxAd = null;
         if (ad?.type == CrossPromotionTypes.Messagebox)
-            ShowMessageboxAd(ad);
+            ShowMessageboxAd(ad, placement);
         else
             ad?.MarkShown();
     }
 
-    /// <summary>Counts the ad at once and opens its message once its picture is decoded, or without it.</summary>
-    public void ShowMessageboxAd(CrossPromoAd ad)
+    public void ShowMessageboxAd(CrossPromoAd ad) => ShowMessageboxAd(ad, placement: null);
+
+    /// <summary>
+    /// Counts the ad at once and opens its message once its picture is decoded, or without it; but never over a run,
+    /// nor once the placement that offered it is gone: then that showing is dropped.
+    /// </summary>
+    public void ShowMessageboxAd(CrossPromoAd ad, CrossPromoPlacementView? placement)
     {
         if (ad.type != CrossPromotionTypes.Messagebox)
             return;
 
         messageboxAd = ad;
         ad.MarkShown();
-        startRoutine(openOnceDecoded(ad, ad.decodePicture()));
+        startRoutine(openOnceDecoded(ad, ad.decodePicture(), placement));
     }
 
     public void OnMessageBoxResult(MessageBox.Result result)
@@ -171,13 +180,22 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
             StartLoadingAds();
     }
 
-    // The lane may be busy with a news document's pictures; the message does not wait for them for long.
-    IEnumerable<Wait> openOnceDecoded(CrossPromoAd ad, PendingPicture? picture)
+    // The lane may be busy with a news document's pictures; the message does not wait for them for long. The player
+    // may meanwhile have gone on, into a run even, where a message would end the press under way.
+    IEnumerable<Wait> openOnceDecoded(CrossPromoAd ad, PendingPicture? picture, CrossPromoPlacementView? placement)
     {
         for (float waited = 0; picture is { isDone: false } && waited < pictureWaitSeconds;)
         {
             yield return Wait.frame;
             waited += Clock.realDeltaTime;
+            if (!isStillWanted(placement))
+                break;
+        }
+
+        if (!isStillWanted(placement))
+        {
+            trace($"Dropped the message of {ad.id}: the player has left its placement");
+            yield break;
         }
 
         messageBox.setFinalTitle(Label.literal(ad.title));
@@ -193,6 +211,9 @@ public sealed class CrossPromotionManager : SingletonComponent<CrossPromotionMan
         });
         messageBox.open();
     }
+
+    static bool isStillWanted(CrossPromoPlacementView? placement) =>
+        placement is not { sceneObject.activeInHierarchy: false } && GameManagerBase.i is not { inGame: true };
 
     void offerCached(CrossPromoAd ad)
     {

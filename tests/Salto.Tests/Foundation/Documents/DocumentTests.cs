@@ -139,20 +139,26 @@ public sealed class DocumentTests : IDisposable
         Assert.Null(storedText(store, "Save_DAMAGED2"));
     }
 
-    // A count that cannot be right loses neither the document nor its parts; a count of 1 may be, and then only its
-    // one part was the damaged text, and the rest an older text's leftovers.
+    // A count that cannot be right loses neither the document nor its parts, though a longer, older text left parts
+    // behind it; a count of 1 may be right, and then only its one part was the damaged text.
     [Theory]
-    [InlineData(-5)]
-    [InlineData(0)]
-    [InlineData(null)]
-    [InlineData("3")]
-    [InlineData(3f)]
-    [InlineData(9)]
-    [InlineData(1)]
-    public void aPartCountThatCannotBeRightKeepsEveryPartAsideAndStillLoadsAWholeDocument(object? count)
+    [InlineData(-5, false)]
+    [InlineData(0, true)]
+    [InlineData(null, false)]
+    [InlineData("3", false)]
+    [InlineData(3f, false)]
+    [InlineData(9, true)]
+    [InlineData(1, false)]
+    public void aPartCountThatCannotBeRightKeepsEveryPartAsideAndStillLoadsAWholeDocument(object? count, bool secure)
     {
-        var whole = JSONIO.serialize(new JObject { ["coins"] = 4465, ["history"] = new string('h', 600) });
+        if (secure)
+            DataFiles.writeText(LocalSettings.FileName, Keys);
+        string stored(JObject json) => secure ? JSONIO.encrypter.encrypt(JSONIO.serialize(json))! : JSONIO.serialize(json);
+        var older = stored(new JObject { ["coins"] = 100, ["history"] = new string('h', 1400) });
+        var whole = stored(new JObject { ["coins"] = 4560, ["history"] = new string('h', 600) });
+        JSONIO.writeMultipartStringToPrefs("Save", older, 256);
         JSONIO.writeMultipartStringToPrefs("Save", whole, 256);
+        Assert.True(older.Length > whole.Length + 256);
         Prefs.delete("Save_PARTCOUNT");
         if (count is int number)
             Prefs.setInt("Save_PARTCOUNT", number);
@@ -162,14 +168,16 @@ public sealed class DocumentTests : IDisposable
             Prefs.setString("Save_PARTCOUNT", text);
         var couldBeRight = count is 1;
 
-        var document = open();
-        document.json["xp"] = 60;
+        var document = open(secure: secure);
+        document.json["xp"] = 120;
         document.setAsChanged();
         app.run();
         app.kill();
 
-        Assert.Equal(couldBeRight ? whole[..256] : whole, JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED1"));
-        Assert.Equal((couldBeRight ? null : 4465, 60), ((int?)open().json["coins"], (int?)open().json["xp"]));
+        var everyPart = whole + older[((whole.Length / 256 + 1) * 256)..];
+        Assert.Equal(couldBeRight ? whole[..256] : everyPart, JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED1"));
+        var reopened = open(secure: secure).json;
+        Assert.Equal((couldBeRight ? null : 4560, 120), ((int?)reopened["coins"], (int?)reopened["xp"]));
         Assert.Equal(!couldBeRight, app.log.Any(line => line.Contains("part count that cannot be right")));
     }
 
