@@ -39,7 +39,9 @@ public sealed class Energy : SingletonCurrency<Energy>
         }
         else
         {
+            var due = Timers.getStoredEnd(entry, TimerKey);
             Timers.i.add(rechargeTimer, entry, TimerKey);
+            resumeFrom(due);
             prefsId.setAsChanged();
         }
 
@@ -47,6 +49,18 @@ public sealed class Energy : SingletonCurrency<Energy>
     }
 
     public void setDisplay(EnergyDisplay to) => display = to;
+
+    // An end kept beside the link with no timer to go with it means a damaged list of timers. The recharge goes on
+    // from that end, so that the refills that came due while the game was closed are not lost with the list.
+    void resumeFrom(double? due)
+    {
+        var back = due is { } end ? rechargeTimer.unbiasedStartingTime - (end - rechargeTimer.duration) : 0;
+        if (back <= 0)
+            return;
+
+        rechargeTimer.startingTime -= back;
+        rechargeTimer.unbiasedStartingTime -= back;
+    }
 
     public bool useOne() => dec(1, true);
 
