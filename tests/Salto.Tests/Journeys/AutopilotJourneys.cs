@@ -31,11 +31,15 @@ public class AutopilotJourneys
         Assert.Equal(missed.Min(), search.shake(chosen).missed);
         Assert.InRange(chosen.tuck, release.first + 2, release.last - 2);
 
-        // The aim is the turn at which those tries came down, not the squarest of them.
+        // A run-up's flip turns on by a share that sways once let go: aimed at the middle release's own turn, near the low
+        // end of the turns that land, one shake more comes down short. The aim is the middle of those turns.
         var plan = search.plan(chosen);
-        var landings = search.shake(chosen).all.Where(each => each.passed && each.learned is not null);
+        var turns = Enumerable.Sequence(release.first, release.last, 1)
+            .SelectMany(tuck => search.shake(chosen with { tuck = tuck }).all)
+            .Where(each => each.passed && each.learned is not null).Select(each => each.learned!.Value.landingTurn).ToList();
+        var third = (turns.Max() - turns.Min()) / 3;
         Assert.Equal(chosen, plan.timing);
-        Assert.Equal(landings.Average(each => each.learned!.Value.landingTurn), plan.release!.Value.landingTurn, 0.01f);
+        Assert.InRange(plan.release!.Value.landingTurn, turns.Min() + third, turns.Max() - third);
     }
 
     [Theory]

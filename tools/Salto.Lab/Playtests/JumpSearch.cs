@@ -146,13 +146,26 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
 
     /// <summary>
     /// The timing with how its take-off and release are aimed: let go where the most shaken tries land, aimed at the
-    /// turn at which they came down, and held by how far a standing take-off carries with every few steps of the sweep.
+    /// middle of the band of turns at which the tries of every counted release landed, and held by how far a standing
+    /// take-off carries with every few steps of the sweep.
     /// </summary>
+    /// <remarks>
+    /// A run-up's flip turns on by a share that sways from try to try once let go, so the middle release comes down
+    /// anywhere in a wide band of turns, mostly near its low end; aimed at that release's own turn, one shake more comes
+    /// down short.
+    /// </remarks>
     public JumpPlan plan(JumpTiming timing)
     {
         var chosen = attempt(timing);
+        var window = countedReleases(timing);
         timing = timing with { tuck = steadiestRelease(timing) };
-        var release = FlightAim.together([.. shake(timing).all.Where(each => each.passed).Select(each => each.learned)]);
+        var lessons = FlightAim.together([.. shake(timing).all.Where(each => each.passed).Select(each => each.learned)]);
+        var turns = every(window.first, 1, window.last).SelectMany(tuck => shake(timing with { tuck = tuck }).all)
+            .Where(each => each.passed && each.learned is not null).Select(each => each.learned!.Value.landingTurn)
+            .ToList();
+        var release = lessons is { } learned && turns.Count > 0
+            ? learned with { landingTurn = (turns.Min() + turns.Max()) / 2 }
+            : lessons;
         if (chosen.automatic || chosen.ranUp)
             return new JumpPlan(timing, release);
 
@@ -171,16 +184,9 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     /// </summary>
     int steadiestRelease(JumpTiming passing)
     {
-        var window = StepWindow.around(passing.tuck, LongestTuck, 1, tuck => counts(passing with { tuck = tuck }));
-
-        // The window of single tries reaches past a shake that toppled one try, to where landings are steady.
+        var window = countedReleases(passing);
         if (window.isEmpty)
-        {
-            var middle = releaseWindow(passing).middle;
-            window = StepWindow.around(middle, LongestTuck, 1, tuck => counts(passing with { tuck = tuck }));
-            if (window.isEmpty)
-                return middle;
-        }
+            return window.first;
 
         var missed = every(window.first, 1, window.last)
             .Select(tuck => shake(passing with { tuck = tuck }).missed).ToList();
@@ -193,6 +199,18 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         }
 
         return window.first + first + (length - 1) / 2;
+    }
+
+    /// <summary>The releases that count into a window, around the timing's own or else the middle of single tries.</summary>
+    /// <returns>An empty window at the middle of single tries when none counts.</returns>
+    StepWindow countedReleases(JumpTiming passing)
+    {
+        var window = StepWindow.around(passing.tuck, LongestTuck, 1, tuck => counts(passing with { tuck = tuck }));
+
+        // The window of single tries reaches past a shake that toppled one try, to where landings are steady.
+        return window.isEmpty
+            ? StepWindow.around(releaseWindow(passing).middle, LongestTuck, 1, tuck => counts(passing with { tuck = tuck }))
+            : window;
     }
 
     StepWindow releaseWindow(JumpTiming passing) =>
