@@ -42,6 +42,25 @@ public class AutopilotJourneys
         Assert.InRange(plan.release!.Value.landingTurn, turns.Min() + third, turns.Max() - third);
     }
 
+    [Fact]
+    public void anAimedReleaseLetsGoOnlyWhereTheShakenTriesLanded()
+    {
+        // An aim that is never reached would let go at the end of its reach, past the one release that landed.
+        var timing = WinningScripts.of(RunUps)[0];
+        var never = new FlightAim(landingTurn: float.MaxValue, landingHeight: 1, openShare: 0.2f);
+        string jump(bool aimed)
+        {
+            using var rehearsal = new Rehearsal(RunUps);
+            rehearsal.restart();
+            var result = aimed
+                ? rehearsal.pilot.jump(timing, never, releases: new StepWindow(timing.tuck, timing.tuck))
+                : rehearsal.pilot.jump(timing);
+            return FormattableString.Invariant($"{result.passed} {result.offset} {result.upright}");
+        }
+
+        Assert.Equal(jump(aimed: false), jump(aimed: true));
+    }
+
     [Theory]
     [InlineData("19", 19, true)] // A number is that many landings in a row, x a miss.
     [InlineData("x 19", 20, true)]

@@ -167,11 +167,11 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
             ? learned with { landingTurn = (turns.Min() + turns.Max()) / 2 }
             : lessons;
         if (chosen.automatic || chosen.ranUp)
-            return new JumpPlan(timing, release);
+            return new JumpPlan(timing, release, releases: window);
 
         var holds = every(shortestHold, AimProbe, longestHold).Append(timing.hold);
         var takeOff = TakeOffAim.learn(holds.Distinct().Select(hold => (hold, attempt(timing with { hold = hold }))));
-        return new JumpPlan(timing, release, takeOff);
+        return new JumpPlan(timing, release, takeOff, window);
     }
 
     static IEnumerable<int> every(int first, int stride, int last) =>
