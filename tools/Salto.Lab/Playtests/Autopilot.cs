@@ -200,9 +200,14 @@ public sealed class Autopilot(HeadlessSession session)
             return aim.landingTurnIfReleased(now) >= aim.landingTurn - perStep * stepsPerFrame / 2;
         }
 
+        // The ends of a window land at the rate at which it was rehearsed; a frame of another rate can move a key by
+        // part of a step, so an aim that is not met in time lets go a step inside them.
         var (first, last) = (rehearsed - FlightAim.Reach, rehearsed + FlightAim.Reach);
         if (releases is { isEmpty: false } counted)
-            (first, last) = (Math.Max(first, counted.first), Math.Min(last, counted.last));
+        {
+            var inside = counted.last - counted.first >= 2 ? 1 : 0;
+            (first, last) = (Math.Max(first, counted.first + inside), Math.Min(last, counted.last - inside));
+        }
         var (earliest, latest) = (tucked + first, tucked + last);
         waitUntil(() => isJudged || stepOfNextInput >= latest || (stepOfNextInput >= earliest && isTime()));
         letGo();
