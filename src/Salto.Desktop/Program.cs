@@ -15,25 +15,25 @@ static class Program
     internal const int CannotStart = 1;
     const int BadOption = 2;
 
+    // Either may be a full disk or a closed pipe, which must not turn a refusal or the help into a crash; the exit
+    // code still tells.
+    static readonly LosableOutput Output = new(Console.Out), Errors = new(Console.Error);
+
     /// <summary>Tells the player in one line why the game cannot start, and gives the exit code.</summary>
     public static int refuse(string reason, int exitCode = CannotStart)
     {
-        // An error output that cannot be written must not turn the refusal into a crash; the exit code still tells.
-        try
-        {
-            Console.Error.WriteLine($"Salto cannot start. {reason}");
-        }
-        catch (IOException)
-        {
-        }
-
+        Errors.WriteLine($"Salto cannot start. {reason}");
         return exitCode;
     }
 
     static int Main(string[] arguments)
     {
         var parsed = LaunchOptions.command(play).Parse(arguments);
-        return parsed.Errors.Count > 0 ? refuse($"{parsed.Errors[0].Message} Try --help.", BadOption) : parsed.Invoke();
+        if (parsed.Errors.Count > 0)
+            return refuse($"{parsed.Errors[0].Message} Try --help.", BadOption);
+
+        var status = parsed.Invoke(new InvocationConfiguration { Output = Output, Error = Errors });
+        return Output.lostFor is { } fault ? refuse($"Its output cannot be written: {fault}") : status;
     }
 
     static int play(LaunchOptions options)

@@ -174,7 +174,7 @@ public sealed partial class App : IDisposable
         for (var index = owned.Count - 1; index >= 0; index--)
             owned[index].Dispose();
         owned.Clear();
-        preferences.waitForWrite();
+        preferences.letGo();
         dataFolder.Dispose();
         running = previous == this ? null : previous;
     }
@@ -183,7 +183,7 @@ public sealed partial class App : IDisposable
     {
         run(FramePhase.Documents);
         unbiasedClock.record();
-        preferences.commitAndWait();
+        preferences.commitAndWait(setup.closePatience);
     }
 
     void own(object thing)

@@ -8,6 +8,10 @@ public sealed record AppSetup
     public ContentLibrary content { get; init; } = new();
     public IDeviceClock clock { get; init; } = new SystemClock();
     public IFileSystem files { get; init; } = new DiskFileSystem();
+
+    /// <summary>How long a close waits for a save that has not finished before it goes on as if the save had
+    /// failed; a few seconds, so that the game still ends soon after it is asked to.</summary>
+    public TimeSpan closePatience { get; init; } = TimeSpan.FromSeconds(3);
     public DeviceProfile device { get; init; } = new();
     public int screenWidth { get; init; } = 540;
     public int screenHeight { get; init; } = 960;

@@ -1,4 +1,5 @@
 using Salto.Content.Theme;
+using Salto.Interface.Screens;
 using Salto.Platform.Providers.Ads;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
@@ -16,6 +17,7 @@ static class HouseAdCard
     public static void build(SceneObject root, HouseAd ad)
     {
         var canvas = root.add(new Canvas { sortOrder = AboveEverything });
+        root.add(new ModalLayer { takesEveryPress = true });
         var sheet = canvas.plate(new Gradient(ad.tone.top, ad.tone.lip), 0).named("Ad card").stretched().solid();
         sheet.popping(1).sunburst(720, 0.3f).centeredAt(Anchor.Center, 0, 170);
 
@@ -31,7 +33,7 @@ static class HouseAdCard
         frame.countdown = timer.plate(Palette.Ink, 22).sized(44, 44).label("", TextStyle.Light).stretched();
         frame.progress = timer.progressBar(Tone.Yellow).flexible();
         frame.skip = footer.button("Skip", Tone.Blue, width: 0, height: 62).onKey(Key.Escape);
-        frame.close = footer.button("Close", Tone.Green, width: 0, height: 62).onKey(Key.Escape).onKey(Key.Space);
+        frame.close = footer.button("Close", Tone.Green, width: 0, height: 62).answersKeys();
     }
 
     static void addArtwork(Widget stage, HouseAd ad)

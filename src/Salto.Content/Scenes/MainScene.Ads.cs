@@ -1,4 +1,5 @@
 using Salto.Content.Ads;
+using Salto.Content.Screens.Play;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
 using Salto.Economy.Gates;
@@ -23,6 +24,8 @@ public sealed partial class MainScene
 {
     const float QuietSecondsAfterAnAd = 300;
     const float FreeCoinsPeriodSeconds = 4 * 3600;
+    const float ResultReadingSeconds = 1.5f;
+    const float BreakNoticeSeconds = 1.5f;
 
     /// <summary>Any price in this currency is paid by watching.</summary>
     AdCurrency adViews = null!;
@@ -73,7 +76,10 @@ public sealed partial class MainScene
         interstitials.onAfterInterstitialShown = () => interstitials.lockUntilUsageTime(QuietSecondsAfterAnAd);
     }
 
-    /// <summary>The interstitial loads during a run, and covers the result screen before that starts to move.</summary>
+    /// <summary>
+    /// The interstitial loads during a run, and covers the result screen once that has been seen for a while, with a
+    /// notice meanwhile; a player who leaves the result sooner is spared it until the next.
+    /// </summary>
     void addBreakBeforeResult()
     {
         var request = game.gameplayUIScreen!.sceneObject.add(new InterstialAdRequest
@@ -82,7 +88,15 @@ public sealed partial class MainScene
             frequency = tuned("runsBetweenInterstitials", 3),
             requestOnEnable = true,
         });
-        result.screen.sceneObject.add(new InterstialAdView { request = request, viewOnEnable = true, stopTime = true });
+        var view = result.screen.sceneObject.add(new InterstialAdView
+        {
+            request = request,
+            stopTime = true,
+            showInfoBeforeView = true,
+            infoRoot = result.breakNotice.sceneObject,
+            infoDuration = BreakNoticeSeconds,
+        });
+        result.screen.sceneObject.add(new BreakAfterReading { ad = view, readingSeconds = ResultReadingSeconds });
     }
 
     void addAdPrices()

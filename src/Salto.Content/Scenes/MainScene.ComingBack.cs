@@ -6,6 +6,7 @@ using Salto.Content.Theme;
 using Salto.Economy.Bonuses;
 using Salto.Economy.Challenges;
 using Salto.Economy.Currencies;
+using Salto.Economy.Displays;
 using Salto.Economy.Gates;
 using Salto.Economy.Goals;
 using Salto.Economy.Items;
@@ -190,6 +191,8 @@ public sealed partial class MainScene
             informAccessNotifys = gateReminders,
         };
         reminders.providers = [.. reminders.providers, addManager(gate, name + "Gate").sceneObject];
+        gate.formatter = gate.sceneObject.add(
+            new ValueFormatter { timespanFormat = Durations.formatter(), numberFormat = Figures.formatter() });
         return gate;
     }
 

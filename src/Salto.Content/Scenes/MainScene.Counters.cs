@@ -18,7 +18,7 @@ public sealed partial class MainScene
         var energyDisplay = new EnergyDisplay { energy = energy, maxPrefix = "/" };
         var levelDisplay = new XPDisplay { xp = xp, amountSlider = counters.levelProgress };
 
-        bind(counters.coins, coinDisplay, store.open);
+        bind(counters.coins, coinDisplay, () => store.openAt(coins));
         bind(counters.energy, energyDisplay, energyDisplay.openStoreButtonPress);
         bind(counters.level, levelDisplay, levelDisplay.openInfoButtonPress);
         counters.coins.root.with(coinText);

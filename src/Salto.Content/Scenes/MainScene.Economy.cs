@@ -8,7 +8,6 @@ using Salto.Economy.Tallies;
 using Salto.Economy.Teaching;
 using Salto.Economy.Timing;
 using Salto.Foundation.Documents;
-using Salto.Foundation.Formatting;
 using Salto.Foundation.Preferences;
 using Salto.Interface.Notifications;
 using Salto.Platform.Widgets.Sprites;
@@ -89,12 +88,7 @@ public sealed partial class MainScene
         timeStartedSound = SoundIds.Upgrade,
         confirmTimerSkipSoundFx = SoundIds.Tick,
         timerSkipSoundFx = SoundIds.Whoosh,
-        timeLeftFormatter = new TimespanFormatter
-        {
-            withoutUnitUnderHourFormat = "{0:d}:{1:d2}",
-            withoutUnitUnderDayFormat = "{0:d}:{1:d2}:{2:d2}",
-            withoutUnitOverDayFormat = "{0:d}d {1:d}:{2:d2}",
-        },
+        timeLeftFormatter = Durations.formatter(),
     });
 
     T addCurrency<T>(string name, T currency, Unit unit, Sprite icon) where T : Currency

@@ -69,6 +69,9 @@ public sealed partial class MainScene
             {
                 type = MessageBox.Type.CUSTOM_OK,
                 closeXButtonVisible = true,
+
+                // Its button opens the promoted game's page.
+                mainButtonActs = true,
                 openSoundFx = SoundIds.DialogOpen,
             },
         });

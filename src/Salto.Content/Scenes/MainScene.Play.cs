@@ -29,7 +29,7 @@ public sealed partial class MainScene
         var hud = new HudScreen(screens, game, ArcadeScore.i);
         game.gameplayUIScreen = hud.screen;
         hud.changeTrick.clicked += TrickPicker.build(dialogs, game).open;
-        game.cancelGameplayMessage = PauseMessage.build(managers, game);
+        game.cancelGameplayMessage = PauseMessage.build(game);
         continueOffer = ContinueOffer.build(screens);
 
         result = new ResultPage(screens, menu.show);

@@ -63,6 +63,7 @@ public sealed partial class MainScene
         powerupService.defaultActivationSettings = powerupService.sceneObject.add(new PowerupActivationSettings
         {
             setTimeFromItemDataKey = "seconds",
+            timeFormatter = Durations.formatter(),
             activatedMessage = EconomyMessages.powerupStarted(),
             analyticsId = "PowerupActivated",
         });

@@ -187,9 +187,17 @@ public static partial class Kit
         caption.text = text;
     }
 
-    /// <summary>Lets a key press the button while nothing covers it. Space is never for one that spends.</summary>
+    /// <summary>Lets a key press the button while nothing covers it. On a dialog, Space goes through answersKeys.</summary>
     public static Button onKey(this Button button, Key key) =>
         button.with(new KeyForButton { key = key, button = button });
+
+    /// <summary>
+    /// Names the button that the keys press on its dialog, by the rule that messages follow as well: the one that
+    /// spends nothing, shows no ad and opens nothing else. Space presses it, and Escape too unless a close button of
+    /// the dialog takes that; a dialog where every button does one of those names none, and waits for a click.
+    /// </summary>
+    public static Button answersKeys(this Button button, bool andEscape = true) =>
+        andEscape ? button.onKey(Key.Space).onKey(Key.Escape) : button.onKey(Key.Space);
 
     static void playClick() => SoundFXManager.play(SoundIds.ButtonClick);
 }

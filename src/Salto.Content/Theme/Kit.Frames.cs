@@ -26,10 +26,18 @@ public static partial class Kit
             return label.with(new LayoutElement { minWidth = 150 });
         }
 
+        /// <summary>Makes this a screen that reads the store again when it is shown and whenever it changes.</summary>
+        public UIScreen asScreen()
+        {
+            var screen = parent.sceneObject.add<UIScreen>();
+            parent.sceneObject.add<FollowsStoredState>();
+            return screen;
+        }
+
         /// <summary>A hidden modal card, as high as what is put into its <c>body</c> column.</summary>
         public Dialog dialog(string name, string title, Tone tone, float width = 428)
         {
-            var root = parent.scrim(name).popping(1).hidden();
+            var root = parent.scrim(name).popping(1).hidden().with(new FollowsStoredState());
             var body = root.panel(34).named("Card").sized(width, 0)
                 .asColumn(12, new Insets(22, 50, 22, 28)).fitted(width: false).popping(0.8f);
             return new Dialog(root.widget, body.widget, body.ribbon(title, tone));
@@ -54,8 +62,7 @@ public static partial class Kit
             var header = stage.row(16, counterRoom, Anchor.Left).named("Header").acrossTop(52, 19, 20);
             var back = header.iconButton("Back", "arrow-fat-left", Tone.Paper, onBack, 48).onKey(Key.Escape);
             var heading = header.label(title, TextStyle.Title, Anchor.Left).named("Title").flexible();
-            root.sceneObject.add<UIScreen>();
-            root.sceneObject.add<FollowsStoredState>();
+            root.asScreen();
             return new Page(root.widget, body, header, heading, back);
         }
     }

@@ -10,21 +10,35 @@ public sealed partial class SystemClock : IDeviceClock
     const int LinuxBootTimeClock = 7;
     const int MacMonotonicClock = 6;
 
+    static readonly SystemCallGuard SystemCalls = new(
+        !OperatingSystem.IsWindows(),
+        "time since boot is counted by the runtime, which may stop counting while the machine sleeps");
+
+    readonly SystemCallGuard calls;
+
+    public SystemClock()
+        : this(SystemCalls)
+    {
+    }
+
+    /// <param name="calls">Where the system's clock calls are made, or answered without them.</param>
+    internal SystemClock(SystemCallGuard calls) => this.calls = calls;
+
 #pragma warning disable RS0030 // The one place where the machine's clocks are read.
     public DateTime utcNow => DateTime.UtcNow;
 
     public DateTime localNow => DateTime.Now;
 
-    public TimeSpan sinceBoot =>
-        !OperatingSystem.IsWindows()
-        && readClock(OperatingSystem.IsLinux() ? LinuxBootTimeClock : MacMonotonicClock, out var time) == 0
+    public TimeSpan sinceBoot => calls.run(
+        () => readClock(OperatingSystem.IsLinux() ? LinuxBootTimeClock : MacMonotonicClock, out var time) == 0
             ? TimeSpan.FromTicks(time.seconds * TimeSpan.TicksPerSecond + time.nanoseconds / 100)
-            : TimeSpan.FromMilliseconds(Environment.TickCount64);
+            : (TimeSpan?)null,
+        () => null) ?? TimeSpan.FromMilliseconds(Environment.TickCount64);
 #pragma warning restore RS0030
 
     public string bootId => field ??= readBootId();
 
-    static string readBootId()
+    string readBootId()
     {
         try
         {
@@ -40,11 +54,14 @@ public sealed partial class SystemClock : IDeviceClock
                 return File.ReadAllText("/proc/sys/kernel/random/boot_id").Trim();
 #pragma warning restore RS0030
 
-            var id = new byte[64];
-            var length = (nuint)id.Length;
-            return readSystemValue("kern.bootsessionuuid", id, ref length, 0, 0) == 0
-                ? Encoding.ASCII.GetString(id).TrimEnd('\0')
-                : "";
+            return calls.run(() =>
+            {
+                var id = new byte[64];
+                var length = (nuint)id.Length;
+                return readSystemValue("kern.bootsessionuuid", id, ref length, 0, 0) == 0
+                    ? Encoding.ASCII.GetString(id).TrimEnd('\0')
+                    : "";
+            }, () => "");
         }
         catch (Exception exception) when (DataFolder.isFileFault(exception))
         {

@@ -3,7 +3,7 @@ namespace Salto.Platform.Device;
 /// <summary>The running app's log. In tests and in the Lab an unexpected error line is a failure.</summary>
 public static class Log
 {
-    static readonly ConsoleLog Console = new(System.Console.Out, System.Console.Error);
+    static readonly ConsoleLog Outputs = new(Console.Out, Console.Error);
 
     public static void info(string line) => write(LogLevel.Info, line);
 
@@ -12,7 +12,7 @@ public static class Log
     public static void error(string line) => write(LogLevel.Error, line);
 
     /// <summary>Writes to the process's output, or to its error output for a warning or an error; never throws.</summary>
-    public static void toConsole(LogLevel level, string line) => Console.write(level, line);
+    public static void toConsole(LogLevel level, string line) => Outputs.write(level, line);
 
     static void write(LogLevel level, string line)
     {
@@ -20,40 +20,5 @@ public static class Log
             App.current.setup.log(level, line);
         else
             toConsole(level, line);
-    }
-}
-
-/// <summary>Log lines on two text outputs, either of which may be a full disk or a closed pipe.</summary>
-/// <remarks>
-/// Whoever logs goes on whether or not the line could be written: an output that fails once is dropped for the rest
-/// of the process, so that a game on a full disk is not slowed by failing on every line.
-/// </remarks>
-sealed class ConsoleLog(TextWriter output, TextWriter errors)
-{
-    volatile bool outputLost, errorsLost;
-
-    public void write(LogLevel level, string line)
-    {
-        if (level == LogLevel.Info)
-            outputLost = outputLost || !tryWrite(output, line);
-        else
-            errorsLost = errorsLost || !tryWrite(errors, $"{(level == LogLevel.Error ? "error" : "warning")}: {line}");
-    }
-
-    bool tryWrite(TextWriter writer, string line)
-    {
-        if (writer == output ? outputLost : errorsLost)
-            return false;
-
-        try
-        {
-            writer.WriteLine(line);
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or ObjectDisposedException
-                                              or UnauthorizedAccessException or NotSupportedException)
-        {
-            return false;
-        }
     }
 }

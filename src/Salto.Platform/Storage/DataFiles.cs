@@ -1,5 +1,4 @@
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
 
@@ -60,10 +59,15 @@ public static class DataFiles
     }
 
     /// <summary>Replaces the file all or nothing, making its folders.</summary>
+    /// <remarks>Anything but a regular file in the place of its staged copy is moved aside first, as
+    /// <see cref="readBytes"/> does, so that it blocks no write.</remarks>
     public static bool writeBytes(string name, byte[] bytes) => change("write", name, path =>
     {
         var data = App.current.dataFolder;
         makeFolderOf(path);
+        var (staged, stagedName) = (DataFolder.stagedPathOf(path), DataFolder.stagedPathOf(name));
+        if (StoredFile.damageToWrite(staged) is { } damage && !setAside(stagedName, staged, damage))
+            throw new IOException($"The file {stagedName} is in the way, since {damage}.");
         data.files.rename(data.stage(path, bytes), path);
     });
 
@@ -72,29 +76,37 @@ public static class DataFiles
 
     /// <summary>Adds a line to a log. A full log becomes the one older generation, named with ".old".</summary>
     /// <remarks>
-    /// A log that is no regular file is moved aside first, as <see cref="readBytes"/> does, and one that is swapped
-    /// for such a thing after that check is opened without waiting, moved aside, and loses the line.
+    /// A log that is no regular file, a link to one included, is moved aside first, as <see cref="readBytes"/> does,
+    /// and one that is swapped for such a thing after that check is refused by the opening, moved aside, and loses
+    /// the line.
     /// </remarks>
     public static bool appendLine(string name, string line, long mostBytes) => attempt("append to", name, path =>
     {
         makeFolderOf(path);
-        if (StoredFile.damageOf(StoredFile.kindOf(path)) is { } damage && !setAside(name, path, damage))
+        if (StoredFile.damageToWrite(path) is { } damage && !setAside(name, path, damage))
             return false;
 
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
-        if (File.Exists(path) && new FileInfo(path).Length + bytes.Length >= mostBytes)
-            File.Move(path, path + ".old", overwrite: true);
-
-        var (file, kind) = openToAppend(path);
-        using var _ = file;
-        if (StoredFile.damageOf(kind) is { } swapped)
+        for (var generation = 0; ; generation++)
         {
-            setAside(name, path, swapped);
-            return false;
-        }
+            var (file, kind) = StoredFile.openToAppend(path);
+            using var _ = file;
+            if (StoredFile.damageOf(kind) is { } swapped)
+            {
+                setAside(name, path, swapped);
+                return false;
+            }
 
-        RandomAccess.Write(file!, bytes, RandomAccess.GetLength(file!));
-        return true;
+            var length = RandomAccess.GetLength(file!);
+            if (length + bytes.Length < mostBytes || generation > 0)
+            {
+                RandomAccess.Write(file!, bytes, length);
+                return true;
+            }
+
+            file!.Dispose();
+            File.Move(path, path + ".old", overwrite: true);
+        }
     });
 
     public static bool move(string name, string newName) =>
@@ -132,14 +144,6 @@ public static class DataFiles
             Log.warning($"The file {name} is ignored, since {damage}; it could not be moved aside: {exception.Message}");
             return false;
         }
-    }
-
-    // Making the file only where nothing stands, so that what is opened is never a pipe that a plain open made.
-    static (SafeFileHandle? file, StoredFile.Kind kind) openToAppend(string path)
-    {
-        if (!Path.Exists(path))
-            File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write).Dispose();
-        return StoredFile.openToAppend(path);
     }
 
     static void makeFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);

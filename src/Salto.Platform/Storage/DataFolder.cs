@@ -1,4 +1,5 @@
 using System.Security;
+using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
 
@@ -7,33 +8,49 @@ sealed class DataFolder : IDisposable
 {
     const string LockName = "running.lock";
 
-    readonly FileStream lockFile;
+    // A link or a pipe swapped in for the lock again and again is no folder to play in.
+    const int LockAttempts = 3;
+
+    readonly SafeFileHandle lockFile;
 
     /// <param name="log">Hears of a lock file that was no file and was kept aside.</param>
     public DataFolder(string path, IFileSystem files, Action<LogLevel, string> log)
     {
         this.files = files;
+        this.log = log;
         var lockExisted = false;
+        var held = false;
         try
         {
             root = Directory.CreateDirectory(path).FullName;
             var lockPath = Path.Combine(root, LockName);
-            // Only a regular file of the folder's own holds it: a folder cannot be opened, a link to nothing would
-            // make its target wherever that is, and whatever a link leads to, a file or a device such as /dev/zero,
-            // is held for every folder linked to it.
-            if (whyNoLock(lockPath) is { } damage)
+            for (var attempt = 1; lockFile == null; attempt++)
             {
-                var aside = setAside(lockPath);
-                log(LogLevel.Warning,
-                    $"The file {LockName} is damaged, since {damage}, and was kept as {Path.GetFileName(aside)}.");
+                // Only a regular file of the folder's own holds it: a folder cannot be opened, a link to nothing
+                // would make its target wherever that is, and whatever a link leads to, a file or a device such as
+                // /dev/zero, is held for every folder linked to it. What is swapped in after this is refused by the
+                // opening, which follows no link.
+                clearAway(lockPath);
+                lockExisted = File.Exists(lockPath);
+                var (file, kind) = StoredFile.hold(lockPath);
+                if (file != null)
+                    lockFile = file;
+                else if (kind == StoredFile.Kind.Regular)
+                {
+                    held = true;
+                    throw new IOException($"The file {LockName} is held by another process.");
+                }
+                else if (attempt == LockAttempts)
+                    throw new IOException($"The file {LockName} was swapped for something else each of the {attempt} "
+                                          + $"times it was opened: {StoredFile.damageOf(kind)}.");
             }
-
-            lockExisted = File.Exists(lockPath);
-            lockFile = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception exception) when (isFileFault(exception) || exception is ArgumentException)
         {
-            throw new DataFolderException(whyUnusable(path, exception, lockExisted), exception);
+            // Without the system's calls, a lock that another process holds is told from other faults only by
+            // having been there.
+            var anotherHolds = held || (!StoredFile.tellsHeldLocks && exception is IOException && lockExisted);
+            throw new DataFolderException(whyUnusable(path, exception, anotherHolds), exception);
         }
     }
 
@@ -41,16 +58,23 @@ sealed class DataFolder : IDisposable
 
     public IFileSystem files { get; }
 
+    readonly Action<LogLevel, string> log;
+
     public static bool isFileFault(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or SecurityException;
 
     /// <summary>The full path of a name with "/" between its folders, or null when it could lead outside.</summary>
     public string? resolve(string name) => name.Split('/').All(isPlainName) ? Path.Combine(root, name) : null;
 
+    /// <summary>The name of the copy that <see cref="stage"/> writes beside a file.</summary>
+    public static string stagedPathOf(string path) => path + ".tmp";
+
     /// <summary>Writes a whole, synced copy beside the file and answers its path, ready to be renamed.</summary>
+    /// <remarks>A copy that an earlier write left is replaced, but anything else in its place, a link to a file
+    /// included, stays in the way until the app's own thread sets it aside.</remarks>
     public string stage(string path, byte[] bytes)
     {
-        var staged = path + ".tmp";
+        var staged = stagedPathOf(path);
         files.write(staged, bytes);
         files.sync(staged);
         return staged;
@@ -77,18 +101,24 @@ sealed class DataFolder : IDisposable
 
     // A lock file that cannot be had means another copy only where the folder can be written at all: a read-only
     // folder keeps the lock file that an earlier run left behind.
-    string whyUnusable(string path, Exception exception, bool lockExisted)
+    string whyUnusable(string path, Exception exception, bool anotherHolds)
     {
         if (root != null && whyNotWritable(root) is { } reason)
             return $"The data folder {path} cannot be written: {reason}";
-        if (exception is IOException && lockExisted)
-            return $"Another copy of the game is using the data folder {path}.";
+        if (anotherHolds)
+            return anotherCopy(path);
         return $"The data folder {path} cannot be used: {exception.Message}";
     }
 
+    static string anotherCopy(string path) => $"Another copy of the game is using the data folder {path}.";
+
     string? whyNotWritable(string folder)
     {
-        var probe = Path.Combine(folder, LockName + ".check");
+        // Made where nothing stands, so that nothing in the way is opened, written through or taken for the answer.
+        var probe = Enumerable.Range(0, 100).Select(number => Path.Combine(folder, $"{LockName}.check{number:#}"))
+            .FirstOrDefault(path => !StoredFile.standsAt(path));
+        if (probe == null)
+            return "no name is free for a test file";
         try
         {
             files.write(probe, []);
@@ -101,8 +131,16 @@ sealed class DataFolder : IDisposable
         }
     }
 
-    static string? whyNoLock(string path) =>
-        StoredFile.damageOf(StoredFile.kindOf(path)) ?? (StoredFile.isLink(path) ? "it is a link" : null);
+    // Sets aside anything but a regular file of the folder's own, and says so.
+    void clearAway(string path)
+    {
+        if (StoredFile.damageToWrite(path) is not { } damage)
+            return;
+
+        var aside = setAside(path);
+        log(LogLevel.Warning,
+            $"The file {Path.GetFileName(path)} is damaged, since {damage}, and was kept as {Path.GetFileName(aside)}.");
+    }
 
     // Windows drops trailing dots and blanks, which would turn ".. " into "..".
     static bool isPlainName(string name) =>

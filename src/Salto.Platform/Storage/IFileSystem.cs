@@ -3,7 +3,7 @@ namespace Salto.Platform.Storage;
 /// <summary>The three steps by which a file is replaced, apart so that a test can make each one fail.</summary>
 public interface IFileSystem
 {
-    /// <summary>Creates or overwrites the file.</summary>
+    /// <summary>Creates the file, in the place of a regular file that stands there and of nothing else.</summary>
     void write(string path, byte[] bytes);
 
     /// <summary>Returns once the file's content would survive a power cut.</summary>

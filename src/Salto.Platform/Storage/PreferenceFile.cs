@@ -7,6 +7,7 @@ sealed class PreferenceFile(DataFolder folder)
 
     readonly string newest = Path.Combine(folder.root, Name);
     readonly string previous = Path.Combine(folder.root, Name + ".previous");
+    readonly string staged = DataFolder.stagedPathOf(Path.Combine(folder.root, Name));
 
     /// <exception cref="DataFolderException">A copy is there but cannot be read; going on would replace it.</exception>
     public PreferenceValues load()
@@ -30,15 +31,17 @@ sealed class PreferenceFile(DataFolder folder)
         folder.files.rename(staged, newest);
     }
 
-    /// <summary>Moves aside anything but a regular file in the place of either copy, which would stop every save.
-    /// Called on the app's own thread, before each save.</summary>
+    /// <summary>Moves aside anything but a regular file in the place of either copy, and anything but a file of
+    /// the game's own in the place of the staged one, which would stop every save. Called on the app's own thread,
+    /// before each save.</summary>
     /// <exception cref="IOException">It could not be moved.</exception>
     /// <exception cref="UnauthorizedAccessException">It could not be moved.</exception>
     public void clearTheWay()
     {
-        foreach (var path in (string[])[previous, newest])
+        foreach (var path in (string[])[previous, newest, staged])
         {
-            if (StoredFile.damageOf(StoredFile.kindOf(path)) is not { } damage)
+            var damage = path == staged ? StoredFile.damageToWrite(path) : StoredFile.damageOf(StoredFile.kindOf(path));
+            if (damage == null)
                 continue;
 
             var aside = folder.setAside(path, stem: newest);

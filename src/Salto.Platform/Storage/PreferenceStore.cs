@@ -13,6 +13,7 @@ sealed class PreferenceStore
     Task<string?>? write;
     bool changed;
     bool flushAsked;
+    bool overdue;
     double commitDue = double.PositiveInfinity;
 
     public PreferenceStore(DataFolder folder)
@@ -92,14 +93,40 @@ sealed class PreferenceStore
         write = fault == null ? Task.Run(() => trySave(snapshot)) : Task.FromResult<string?>(fault);
     }
 
-    public void commitAndWait()
+    /// <summary>Commits what changed and waits for it, and for the commit before it, each up to
+    /// <paramref name="patience"/>.</summary>
+    /// <remarks>A disk that does not answer in time must not hold the close: the commit is left to finish on its
+    /// own and counts as failed, which the player is told as of any failed save. Later waits do not wait for it.
+    /// </remarks>
+    public void commitAndWait(TimeSpan patience)
     {
-        waitForWrite();
-        if (changed)
+        if (!waitForWrite(patience) || !changed)
+            return;
+
+        beginCommit();
+        waitForWrite(patience);
+    }
+
+    /// <summary>False when the commit under way did not end within the patience, or had not before.</summary>
+    public bool waitForWrite(TimeSpan patience)
+    {
+        if (write is { IsCompleted: false } unfinished && (overdue || !unfinished.Wait(patience)))
         {
-            var snapshot = takeSnapshot();
-            finish(clearTheWay() ?? trySave(snapshot));
+            if (!overdue)
+                finish($"the disk did not finish writing within {patience.TotalSeconds:0} seconds");
+            overdue = changed = true;
+            return false;
         }
+
+        waitForWrite();
+        return true;
+    }
+
+    /// <summary>Waits for the commit under way, unless a close has given up waiting for it.</summary>
+    public void letGo()
+    {
+        if (!overdue)
+            waitForWrite();
     }
 
     public void waitForWrite()
@@ -109,6 +136,7 @@ sealed class PreferenceStore
 
         var finished = write;
         write = null;
+        overdue = false;
         finish(finished.Result);
     }
 

@@ -1,11 +1,12 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Threading;
 using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
 
-/// <summary>The one reader of what the game keeps on disk: it opens nothing but a regular file, and reads it only
-/// up to a bound.</summary>
+/// <summary>The one reader and writer of what the game keeps on disk: it opens nothing but a regular file, reads it
+/// only up to a bound, and writes through no link.</summary>
 /// <remarks>
 /// Opening a named pipe waits for a writer that never comes, and a device such as /dev/zero has no end; either in
 /// the place of a saved file would stop the start. Whatever stands there is answered as damage instead.
@@ -17,16 +18,21 @@ static partial class StoredFile
 
     // The form in which the runtime's own native part reports a file's status on every system but Windows: a 32-bit
     // flags word, then the mode, whose type bits are those of POSIX.
-    const int StatusBytes = 256;
-    const int ModeOffset = 4;
+    internal const int StatusBytes = 256;
+    internal const int ModeOffset = 4;
     const int TypeBits = 0xF000;
     const int RegularType = 0x8000;
     const int FolderType = 0x4000;
 
     // The errors of an open that the game may not make, and of a pipe that nobody reads, the same on Linux and macOS.
     const int NotPermitted = 1;
+    const int MissingError = 2;
     const int NoReader = 6;
     const int NoAccess = 13;
+    const int FolderError = 21;
+
+    // LOCK_EX | LOCK_NB of flock, which the runtime's own opening takes for a file shared with nobody.
+    const int LockAloneFlags = 2 | 4;
 
     public enum Kind
     {
@@ -36,6 +42,9 @@ static partial class StoredFile
 
         /// <summary>A named pipe, a device, a socket, or a link that leads to one of them or to nothing.</summary>
         Special,
+
+        /// <summary>A link, whatever it leads to: told only by an opening to write, which never follows one.</summary>
+        Link,
     }
 
     /// <summary>Either the file's bytes, or why it cannot be read as a file; both are null for a missing file.</summary>
@@ -45,7 +54,7 @@ static partial class StoredFile
     }
 
     /// <summary>What the path leads to, following links; never opens it.</summary>
-    public static Kind kindOf(string path) => SystemCalls.run(
+    public static Kind kindOf(string path) => systemCalls.run(
         () => modeAt(path) is { } mode ? kindOf(mode) : File.Exists(path) ? Kind.Special : Kind.Missing,
         () => kindByRuntime(path));
 
@@ -57,6 +66,7 @@ static partial class StoredFile
     {
         Kind.Folder => "it is a folder",
         Kind.Special => "it is no regular file",
+        Kind.Link => "it is a link",
         _ => null,
     };
 
@@ -87,50 +97,155 @@ static partial class StoredFile
         return new(done == bytes.Length ? bytes : bytes[..done], null);
     }
 
+    /// <summary>Why what stands at a path is no file of the game's own to write to, or null for a regular file
+    /// and for nothing. A link is never written through, whatever it leads to.</summary>
+    public static string? damageToWrite(string path) => isLink(path) ? damageOf(Kind.Link) : damageOf(kindOf(path));
+
+    /// <summary>Whether anything at all stands at the path, a link to nothing included.</summary>
+    public static bool standsAt(string path) => Path.Exists(path) || isLink(path);
+
     /// <summary>Opens whatever stands at the path now, to be read, and tells what it opened.</summary>
     /// <remarks>
-    /// A path that was checked may have been swapped since. Opening a named pipe for reading waits for a writer, and
-    /// the runtime's own opening has no way not to; so the file is opened without waiting, and is read only once the
-    /// open handle shows it to be a regular file. On Windows nothing that a path names makes the open wait, and the
-    /// check before it stands.
+    /// A path that was checked may have been swapped since. Opening a named pipe waits for the other end, and the
+    /// runtime's own opening has no way not to; so the file is opened without waiting, and is read or written only
+    /// once the open handle shows it to be a regular file. On Windows nothing that a path names makes the open wait,
+    /// and the check before it stands.
     /// </remarks>
     /// <exception cref="IOException">Nothing stands there any more, or the disk would not give it.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not read it.</exception>
     internal static (SafeFileHandle file, Kind kind) open(string path)
     {
-        var (file, kind) = open(path, FileAccess.Read);
-        // Only a write waits for the other end of a pipe.
-        return (file!, kind);
+        var (file, kind) = open(path, Opening.Read);
+        // Only a write waits for the other end of a pipe, and a read follows links.
+        return kind == Kind.Missing ? throw new FileNotFoundException($"Nothing stands at '{path}' any more.") : (file!, kind);
     }
 
-    /// <summary>Opens what stands at the path now, to be appended to, and tells what it opened.</summary>
-    /// <remarks>
-    /// Opening a named pipe for writing waits for a reader, so this opens the way <see cref="open(string)"/> does. A
-    /// pipe that nobody reads is answered as <see cref="Kind.Special"/> without a handle. Nothing is made.
-    /// </remarks>
-    /// <exception cref="IOException">Nothing stands there any more, or the disk would not give it.</exception>
+    /// <summary>Opens the file at the path to be appended to, making it where nothing stands, and tells what it
+    /// opened.</summary>
+    /// <remarks>A link is never followed and a named pipe never waited on: anything but a regular file is answered
+    /// by its kind, without a handle.</remarks>
+    /// <exception cref="IOException">The disk would not give it.</exception>
     /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
-    internal static (SafeFileHandle? file, Kind kind) openToAppend(string path) => open(path, FileAccess.Write);
+    internal static (SafeFileHandle? file, Kind kind) openToAppend(string path) => openOrMake(path, Opening.Append);
 
-    static (SafeFileHandle? file, Kind kind) open(string path, FileAccess access) =>
-        SystemCalls.run(() => openWithoutWaiting(path, access), () => openByRuntime(path, access));
+    /// <summary>Opens an existing file to be written in place, as <see cref="openToAppend"/> does, making
+    /// nothing.</summary>
+    internal static (SafeFileHandle? file, Kind kind) openToWrite(string path) => open(path, Opening.Write);
 
-    static (SafeFileHandle? file, Kind kind) openByRuntime(string path, FileAccess access) =>
-        (File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite), Kind.Regular);
-
-    static (SafeFileHandle? file, Kind kind) openWithoutWaiting(string path, FileAccess access)
+    /// <summary>Makes a new, empty file at the path to be written. A regular file that stands there is deleted
+    /// first; anything else, a link to a file included, is left alone and refused.</summary>
+    /// <remarks>The file is made only where nothing stands, so what is written is never a link's target nor a
+    /// pipe, whatever is swapped in meanwhile.</remarks>
+    /// <exception cref="IOException">Something else stands there, or the disk would not make it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not write there.</exception>
+    public static SafeFileHandle create(string path)
     {
-        // O_NONBLOCK, O_CLOEXEC and O_WRONLY | O_APPEND, whose values differ between the systems; O_RDONLY is 0.
-        var (noWaiting, closedOnExec, appending) = OperatingSystem.IsMacOS()
-            ? (0x4, 0x100_0000, 0x1 | 0x8)
-            : (0x800, 0x8_0000, 0x1 | 0x400);
-        var flags = noWaiting | closedOnExec | (access == FileAccess.Write ? appending : 0);
-        var file = new SafeFileHandle(openFile(path, flags), ownsHandle: true);
+        if (standsAt(path))
+        {
+            if (damageToWrite(path) is { } damage)
+                throw new IOException($"The file '{path}' is in the way, since {damage}.");
+            File.Delete(path);
+        }
+
+        return makeNew(path, FileAccess.Write);
+    }
+
+    /// <summary>The file at the path, made where nothing stands, held against every other process that asks the
+    /// same for as long as the handle is open.</summary>
+    /// <returns>A handle, or none with the kind of what stands there instead, or none with a regular file when
+    /// another process holds it.</returns>
+    /// <exception cref="IOException">The disk would not give it, or on Windows another process holds it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
+    internal static (SafeFileHandle? file, Kind kind) hold(string path)
+    {
+        var (file, kind) = openOrMake(path, Opening.Hold);
+        if (file == null || kind != Kind.Regular || !usesSystemCalls)
+            return (file, kind);
+
+        // A file made here was locked as it was made; one that stood here already is locked now, the same way.
+        if (systemCalls.run(() => lockAlone(file, LockAloneFlags), () => 0) == 0)
+            return (file, kind);
+
+        var error = Marshal.GetLastPInvokeError();
+        file.Dispose();
+        if (error == (OperatingSystem.IsMacOS() ? 35 : 11))
+            return (null, Kind.Regular);
+        throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'");
+    }
+
+    /// <summary>Whether <see cref="hold"/> tells a file that another process holds from every other fault; the
+    /// runtime's own opening, where the system's calls are missing, throws the same for both.</summary>
+    internal static bool tellsHeldLocks => usesSystemCalls;
+
+    enum Opening
+    {
+        Read,
+        Write,
+        Append,
+        Hold,
+    }
+
+    static (SafeFileHandle? file, Kind kind) openOrMake(string path, Opening opening)
+    {
+        // Something may be put in the place of nothing between the two steps; then that is opened, and answered.
+        for (var attempt = 1; ; attempt++)
+        {
+            var (file, kind) = open(path, opening);
+            if (kind != Kind.Missing)
+                return (file, kind);
+
+            try
+            {
+                return (makeNew(path, opening == Opening.Hold ? FileAccess.ReadWrite : FileAccess.Write), Kind.Regular);
+            }
+            catch (IOException) when (attempt < 3 && standsAt(path))
+            {
+            }
+        }
+    }
+
+    // O_CREAT | O_EXCL, which follows no link and opens nothing that stands there.
+    static SafeFileHandle makeNew(string path, FileAccess access) =>
+#pragma warning disable RS0030 // The one place where the game makes a file.
+        File.OpenHandle(path, FileMode.CreateNew, access, FileShare.None);
+#pragma warning restore RS0030
+
+    static (SafeFileHandle? file, Kind kind) open(string path, Opening opening) => systemCalls.run(
+        () => openWithoutWaiting(path, opening), () => openByRuntime(path, opening));
+
+    static (SafeFileHandle? file, Kind kind) openByRuntime(string path, Opening opening)
+    {
+        var (mode, access, share) = opening switch
+        {
+            Opening.Read => (FileMode.Open, FileAccess.Read, FileShare.ReadWrite),
+            Opening.Hold => (FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None),
+            _ => (FileMode.Open, FileAccess.Write, FileShare.ReadWrite),
+        };
+        if (opening != Opening.Read && isLink(path))
+            return (null, Kind.Link);
+        if (Directory.Exists(path))
+            return (null, Kind.Folder);
+
+        try
+        {
+#pragma warning disable RS0030 // Where the system's own calls are missing.
+            return (File.OpenHandle(path, mode, access, share), Kind.Regular);
+#pragma warning restore RS0030
+        }
+        catch (FileNotFoundException)
+        {
+            return (null, Kind.Missing);
+        }
+    }
+
+    static (SafeFileHandle? file, Kind kind) openWithoutWaiting(string path, Opening opening)
+    {
+        var file = new SafeFileHandle(openFile(path, flagsFor(opening)), ownsHandle: true);
         if (file.IsInvalid)
         {
             var error = Marshal.GetLastPInvokeError();
-            if (error == NoReader)
-                return (null, Kind.Special);
+            if (kindOfError(error) is { } kind)
+                return (null, kind);
             var message = $"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'";
             throw error is NoAccess or NotPermitted
                 ? new UnauthorizedAccessException(message)
@@ -147,7 +262,12 @@ static partial class StoredFile
             // would make it.
             if (kind == Kind.Regular && setNoWaiting(file, 0) != 0)
                 kind = Kind.Special;
-            return (file, kind);
+            if (kind == Kind.Regular || opening == Opening.Read)
+                return (file, kind);
+
+            // Nothing but a regular file is ever written.
+            file.Dispose();
+            return (null, kind);
         }
         catch
         {
@@ -155,6 +275,35 @@ static partial class StoredFile
             throw;
         }
     }
+
+    // O_NONBLOCK and O_CLOEXEC, then O_WRONLY, O_RDWR, O_APPEND and O_NOFOLLOW, whose values differ between the
+    // systems and, for the last, between Linux's processors; O_RDONLY is 0.
+    static int flagsFor(Opening opening)
+    {
+        var mac = OperatingSystem.IsMacOS();
+        var flags = mac ? 0x4 | 0x100_0000 : 0x800 | 0x8_0000;
+        if (opening == Opening.Read)
+            return flags;
+
+        var noFollowing = mac ? 0x100
+            : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x2_0000;
+        return flags | noFollowing | opening switch
+        {
+            Opening.Write => 0x1,
+            Opening.Append => 0x1 | (mac ? 0x8 : 0x400),
+            _ => 0x2,
+        };
+    }
+
+    // What an open's error says stands there, for the errors that answer it.
+    static Kind? kindOfError(int error) => error switch
+    {
+        MissingError => Kind.Missing,
+        NoReader => Kind.Special,
+        FolderError => Kind.Folder,
+        _ when error == (OperatingSystem.IsMacOS() ? 62 : 40) => Kind.Link,
+        _ => null,
+    };
 
     /// <summary>Text as the game stores and ships it: UTF-8, with or without the byte-order mark that some editors
     /// put before it.</summary>
@@ -196,11 +345,36 @@ static partial class StoredFile
 
     /// <summary>The system's own file calls, which are made only where their flag values and the status layout
     /// above are known to hold: on Linux and on macOS.</summary>
-    static readonly SystemCallGuard SystemCalls = new(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS());
+    static readonly SystemCallGuard SystemCalls = new(
+        OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(),
+        "stored files are opened as any file is, and a named pipe in the place of one could make the game wait");
 
-    // Read only: the mode that would follow is read only by an open that makes the file.
+    static readonly AsyncLocal<SystemCallGuard?> chosenCalls = new();
+
+    static SystemCallGuard systemCalls => chosenCalls.Value ?? SystemCalls;
+
+    static bool usesSystemCalls => systemCalls.usable;
+
+    /// <summary>Has what runs on this flow of control, until the answer is disposed, make its calls through
+    /// another guard, such as one without the system's calls.</summary>
+    internal static IDisposable callingThrough(SystemCallGuard calls)
+    {
+        var before = chosenCalls.Value;
+        chosenCalls.Value = calls;
+        return new Restoring(() => chosenCalls.Value = before);
+    }
+
+    sealed class Restoring(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
+    }
+
+    // Never with O_CREAT, whose mode would follow as a variadic argument: files are made by the runtime's call.
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int openFile(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int lockAlone(SafeFileHandle file, int operation);
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
     private static partial int readHandleStatus(SafeFileHandle file, ref byte status);
@@ -210,37 +384,4 @@ static partial class StoredFile
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int readStatus(string path, ref byte status);
-}
-
-/// <summary>Falls back to the runtime's own file calls, for good, once one of the system's calls turns out to be
-/// missing, as it would be on a runtime or a system that lacks it.</summary>
-/// <remarks>A missing call is no fault of a file: let through, it would stop the game from starting.</remarks>
-sealed class SystemCallGuard(bool available)
-{
-    volatile bool missing;
-
-    public bool usable => available && !missing;
-
-    public T run<T>(Func<T> systemCall, Func<T> runtimeCall)
-    {
-        if (!usable)
-            return runtimeCall();
-
-        try
-        {
-            return systemCall();
-        }
-        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException
-                                              or MarshalDirectiveException or BadImageFormatException)
-        {
-            if (!missing)
-            {
-                missing = true;
-                Log.warning($"A call of the system is missing ({exception.Message}); stored files are opened as "
-                            + "any file is, and a named pipe in the place of one could make the game wait.");
-            }
-
-            return runtimeCall();
-        }
-    }
 }

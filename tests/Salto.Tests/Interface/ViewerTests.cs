@@ -4,6 +4,7 @@ using Salto.Economy.Displays;
 using Salto.Foundation.Helpers;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Statistics;
+using Salto.Interface.Controls;
 using Salto.Interface.Viewers;
 using Salto.Platform.Widgets.Text;
 using Kind = Salto.Interface.Viewers.PrefsValueViewer.ValueType;
@@ -13,7 +14,7 @@ namespace Salto.Tests.Interface;
 public sealed class ViewerTests : IDisposable
 {
     readonly TestApp app = new();
-    readonly Label label = new SceneObject().asWidget().label("untouched", TextStyle.Body);
+    readonly Label label = newLabel("untouched");
 
     public void Dispose() => app.Dispose();
 
@@ -112,6 +113,44 @@ public sealed class ViewerTests : IDisposable
         Assert.Equal("1 played", label.text);
         Assert.Equal("one unset key", string.Join(' ', root.transform.getActiveChildren()));
     }
+
+    [Fact]
+    public void viewersOnAScreenThatIsUpFollowTheStoreWithoutCountingAgain()
+    {
+        var screen = app.add(new FollowsStoredState()).sceneObject;
+        var bundle = app.add(new PrefsBundle { storageName = "Flags", readOnAwake = true });
+        var records = app.add(new GameplayRecords { recordPrefsId = new PrefsId(bundle, "records") });
+        var stats = app.add(new GameplayStats { storageName = "Stats", readOnAwake = true });
+        var (flag, state) = (new PrefsId(bundle, "flag"), new JObject { ["level"] = 1 });
+        under(new PrefsValueViewer { key = "level", label = label, useStateParamizer = true, updateOnInit = true })
+            .setParamizer(view("{}"), new JSONParamizerStatic(state));
+        var counter = under(new CountingText { text = newLabel(""), alwaysStartCountFromZero = true });
+        under(new PrefsValueViewer { key = "score", countingLabel = counter, updateOnInit = true })
+            .setParamizer(view("""{ "score": 70 }"""), null);
+        var shield = under(new SetActiveBasedOnPrefs { target = new(), prefsId = flag, setOnEnable = true });
+        var greeting = newLabel("Hello ${name}");
+        under(new FillTemplateFromPrefs { target = greeting, bindings = [new("name", "Name")], fillOnEnable = true });
+        var best = newLabel("");
+        under(new RecordViewer { recordId = "score", levelBased = false, bestDisplayRoot = new(), bestDisplay = best });
+        var played = newLabel("");
+        under(new GameplayStatsDisplay { type = GameplayStatsDisplay.DisplayType.GAMEPLAYS, target = played });
+        app.runFor(2);
+        Assert.Equal(("1", "70", false, "Hello ", "-", "0"), shown());
+
+        (state["level"], counter.text.text) = (2, "70 as counted");
+        flag.setBool(true);
+        Prefs.setString("Name", "Mia");
+        records.hasNewRecord("score", 90, GameplayRecords.CompareMode.LARGER_IS_BETTER);
+        stats.gameplayEnded();
+        app.run(2);
+        Assert.Equal(("2", "70 as counted", true, "Hello Mia", "90", "1"), shown());
+
+        T under<T>(T component) where T : Component => screen.addChild(typeof(T).Name).add(component);
+        (string, string, bool, string, string, string) shown() =>
+            (label.text, counter.text.text, shield.target!.activeSelf, greeting.text, best.text, played.text);
+    }
+
+    static Label newLabel(string text) => new SceneObject().asWidget().label(text, TextStyle.Body);
 
     PrefsValueViewer valueViewer(Kind kind) => app.add(new PrefsValueViewer
     {

@@ -7,6 +7,7 @@ using Salto.Economy.Values;
 using Salto.Foundation.Connectivity;
 using Salto.Foundation.Statistics;
 using Salto.Game.Gameplay;
+using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
@@ -147,14 +148,14 @@ public sealed class AdJourneys : IDisposable
     [InlineData(Outcome.Skipped)]
     [InlineData(Outcome.Failed)]
     [InlineData(Outcome.Unavailable)]
-    public void theResultFollowsTheInterstitialWhateverBecomesOfIt(Outcome outcome)
+    public void theResultStaysAfterTheInterstitialWhateverBecomesOfIt(Outcome outcome)
     {
         GameplayStats.i.totalGameplays = 10;
         game.runFor(300);
         arrange(outcome);
 
         crashOutOfARun();
-        Assert.Equal(outcome is Outcome.Finished or Outcome.Skipped, game.runUntil(() => game.sees(Card), 0.5));
+        Assert.Equal(outcome is Outcome.Finished or Outcome.Skipped, breakFollows());
         sitThrough(outcome);
         game.runFor(1);
 
@@ -170,7 +171,7 @@ public sealed class AdJourneys : IDisposable
         while (shown.Count < 2 && Clock.realTime < 900)
         {
             crashOutOfARun();
-            if (!game.runUntil(() => game.sees(Card), 0.5))
+            if (!breakFollows())
             {
                 game.runFor(10);
                 continue;
@@ -274,6 +275,21 @@ public sealed class AdJourneys : IDisposable
     {
         game.startRun(FirstLocation).takeOff(hold: 1);
         game.waitUntil(() => !GameManager.i.inGame, 15);
+    }
+
+    /// <summary>Answers the messages over the result, and tells whether a break ad covers it once it was read.</summary>
+    bool breakFollows()
+    {
+        for (var seconds = 0.0; seconds < 8; seconds += 0.25)
+        {
+            if (game.sees(Card))
+                return true;
+            if (MessageBox.i.isOpen() && game.sees("OK"))
+                game.tap("OK");
+            game.runFor(0.25);
+        }
+
+        return false;
     }
 
     static float coinsGained => Purse.coins.amount - StartingCoins;

@@ -185,6 +185,26 @@ public sealed class ClubJourneys : IDisposable
         Assert.Equal((rated, rated ? 1 : 0), (review.hasRated(), online.links.Count));
     }
 
+    /// <summary>A plain rating message whose one button opens the store waits for a click: Space never leaves.</summary>
+    [Fact]
+    public void spaceLeavesAPlainRatingMessageThatOpensTheStoreToAClick()
+    {
+        var review = ReviewRequestManager.i;
+        review.ratingStarsDialogWithAndroid = false;
+        review.timesToAskAgain = 2;
+        review.ratingMessage = new() { title = "Rate us?" };
+        GameplayStats.i.totalGameplays = 12;
+
+        review.openRatingMessage();
+        game.waitFor("Rate us?");
+        game.runFor(0.5);
+        game.press(Key.Space);
+        game.runFor(0.5);
+
+        Assert.True(MessageBox.i.isOpen());
+        Assert.Empty(online.links);
+    }
+
     [Fact]
     public void aFriendInviteOffersItselfAsOftenAsItsLimiterAllows()
     {

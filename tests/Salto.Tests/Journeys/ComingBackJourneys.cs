@@ -16,6 +16,7 @@ using Salto.Interface.Notifications;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
+using Salto.Lab.Soaks;
 using Salto.Platform.Physics3D;
 using Salto.Platform.Providers;
 using Salto.Platform.Widgets.Sprites;
@@ -154,6 +155,25 @@ public sealed class ComingBackJourneys : IDisposable
 
         Assert.True(TimedChallenges.i.hasUncompletedChallenges());
         Assert.False(TimedChallenges.i.isFinalRewardClaimed());
+    }
+
+    // A cooldown that ran out in play leaves its link behind, as a stopped one does, and a start must not take that
+    // for a lost timer: with no time away, a start changes no stored value.
+    [Fact]
+    public void aStartChangesNothingThatCooldownsWhichRanOutInPlayLeftBehind()
+    {
+        // As in the soak: a kill must find each frame's commit landed, whatever the disk's timing.
+        game.afterFrame = () => game.app.preferences.waitForWrite();
+        visit("Daily", "Claim");
+        visit("Capsules", "Free spin");
+        game.clock.advance(TimeSpan.FromDays(1));
+        game.runFor(0.5);
+
+        var findings = new StringWriter();
+        var diary = new Diary(findings);
+        new Restarts(game, diary, new Outages()).kill(TimeSpan.Zero);
+
+        Assert.True(diary.isClean, findings.ToString());
     }
 
     [Fact]

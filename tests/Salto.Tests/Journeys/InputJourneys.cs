@@ -1,4 +1,5 @@
 using Salto.Character.Control;
+using Salto.Foundation.Statistics;
 using Salto.Game.Gameplay;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
@@ -57,6 +58,53 @@ public sealed class InputJourneys : RunJourney
 
         game.press(Key.Space);
         game.waitUntil(() => GameManager.i.inGame);
+    }
+
+    /// <summary>
+    /// The break ad after a run lets the result be read first; while it is up it takes every press, so a player who
+    /// keeps pressing Space answers nothing beneath it, and one Space on its ready Close closes it for good.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void theBreakAdComesAfterTheResultTakesEveryPressAndClosesWithOne(bool won)
+    {
+        const string Card = "Ad card";
+        GameplayStats.i.totalGameplays = 10;
+        game.runFor(300);
+        game.tap("Play");
+        if (won)
+            land();
+        else
+            crash();
+
+        game.waitUntil(() => !GameManager.i.inGame, 15);
+        for (var seconds = 0.0; !game.sees("Play again"); seconds += 0.5)
+        {
+            Assert.False(game.sees(Card), "The ad covered the result before it could be read.");
+            Assert.True(seconds < 15, "The result never came: " + string.Join(",", Sight.of(game).texts));
+            game.runFor(0.5);
+            if (!game.sees("Play again"))
+                game.press(Key.Space);
+        }
+
+        game.runFor(1);
+        Assert.True(game.sees("Play again") && !game.sees(Card), "The result could not be read for a second.");
+        game.waitFor(Card, 5);
+
+        for (var taps = 0; !game.sees($"{Card}/Close"); taps++)
+        {
+            Assert.True(taps < 100, "The ad never offered to close.");
+            game.press(Key.Space);
+            game.runFor(0.1);
+            Assert.False(GameManager.i.inGame, "A press on the ad started a run beneath it.");
+        }
+
+        game.press(Key.Space);
+        game.runFor(0.5);
+        Assert.False(game.sees(Card), "One press on a ready Close closes the ad.");
+        game.runFor(2);
+        Assert.False(GameManager.i.inGame);
     }
 
     void hammerSpaceUntil(Func<bool> appeared)

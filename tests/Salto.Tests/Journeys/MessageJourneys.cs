@@ -120,7 +120,9 @@ public sealed class MessageJourneys : IDisposable
     [Theory]
     [InlineData(Type.OK, Key.Space, Result.OK)]
     [InlineData(Type.OK, Key.Escape, Result.OK)]
-    [InlineData(Type.YES_LATER, Key.Space, Result.OK)]
+    [InlineData(Type.OK, Key.Space, null, -1, true)]
+    [InlineData(Type.YES_LATER, Key.Space, Result.CANCEL)]
+    [InlineData(Type.YES_NO, Key.Space, Result.CANCEL)]
     [InlineData(Type.YES_LATER, Key.Escape, Result.CANCEL)]
     [InlineData(Type.CONTINUE_CANCEL_INVERT, Key.Space, Result.CANCEL)]
     [InlineData(Type.CUSTOM, Key.Escape, null)]
@@ -128,10 +130,12 @@ public sealed class MessageJourneys : IDisposable
     [InlineData(Type.CUSTOM, Key.Escape, Result.CUSTOM2, 1)]
     [InlineData(Type.CUSTOM, Key.Space, Result.CUSTOM2, 1)]
     [InlineData(Type.INPUT, Key.Space, null)]
-    public void spaceGoesOnAndEscapeBacksOut(Type type, Key key, Result? expected, int safeButton = -1)
+    [InlineData(Type.INPUT, Key.Escape, Result.CANCEL)]
+    public void spaceGoesOnAndEscapeBacksOut(
+        Type type, Key key, Result? expected, int safeButton = -1, bool mainButtonActs = false)
     {
         var view = message("Well?", type);
-        view.safeButton = safeButton;
+        (view.safeButton, view.mainButtonActs) = (safeButton, mainButtonActs);
         view.open();
         game.press(key);
         Assert.Empty(answers);

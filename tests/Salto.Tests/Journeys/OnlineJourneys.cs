@@ -101,6 +101,39 @@ public class OnlineJourneys
         Assert.False(game.sees("Promotion"));
     }
 
+    /// <summary>
+    /// Space on a news card never follows its link or store address, nor takes its reward: it declines, and the menu
+    /// in plain view shows that nothing else opened.
+    /// </summary>
+    [Theory]
+    [InlineData("\"link\": \"link:https://page.example/\"")]
+    [InlineData("\"link\": \"deeplink:store\"")]
+    [InlineData("\"appStoreLink\": { \"downloadUrl\": \"https://app.example/\" }")]
+    [InlineData("\"urgent\": true, \"link\": \"link:https://page.example/\"")]
+    [InlineData("\"link\": \"link:https://page.example/\", " +
+        "\"commodityValue\": { \"target\": { \"name\": \"Coins\", \"type\": \"Commodity\" }, \"amount\": 5 }")]
+    public void spaceOnANewsCardNeverLeavesTheGame(string item)
+    {
+        using var online = new OnlineGame(_ => $$"""
+            { "News": { "news": [ { "id": "card", "title": "Look here", {{item}} } ] } }
+            """);
+        var game = online.game;
+        // An urgent card opens by itself as it arrives, and is no longer unread by then.
+        game.waitForWeb(() => news.getUnreadNewsAmount() == 1 || MessageBox.i.isOpen());
+        game.runFor(0.5);
+        if (!MessageBox.i.isOpen())
+            game.tap("News");
+        game.waitFor("Look here");
+        game.runFor(0.5);
+        var coins = OnlineGame.coins;
+
+        game.press(Key.Space);
+        game.runFor(1);
+        Assert.Empty(online.links);
+        Assert.True(game.sees("Play") && !game.sees("Look here"));
+        Assert.Equal(coins, OnlineGame.coins);
+    }
+
     [Fact]
     public void queuedNewsGetTheirOwnAnswersAndAFailedPictureDoesNotHoldOneBack()
     {

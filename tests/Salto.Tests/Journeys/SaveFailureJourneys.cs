@@ -1,3 +1,5 @@
+using System.Threading;
+using System.Threading.Tasks;
 using Salto.Game.Gameplay;
 using Salto.Game.Levels;
 using Salto.Interface.Messages;
@@ -12,13 +14,9 @@ public class SaveFailureJourneys
     public void aSaveThatCannotBeWrittenIsToldOnceAndAgainWhenThePlayerCloses()
     {
         var disk = new FillingDisk();
-        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
-        game.expectError("could not be saved");
+        using var game = startedOn(disk);
         var quits = 0;
         game.app.quitRequested = () => quits++;
-        game.runFor(1);
-        while (MessageBox.i.isOpen())
-            MessageBox.i.dispose();
 
         disk.isFull = true;
         Prefs.setInt("played", 1);
@@ -49,6 +47,41 @@ public class SaveFailureJourneys
         Assert.Equal(1, quits);
     }
 
+    // A disk that never answers: the close is told as of a failed save, and neither it nor the end waits for good.
+    [Fact]
+    public void aSaveThatCannotFinishHoldsNeitherTheCloseNorTheEnd()
+    {
+        var disk = new FillingDisk();
+        using var game = startedOn(disk, closePatience: TimeSpan.FromSeconds(1));
+
+        disk.stalls.Reset();
+        try
+        {
+            Prefs.setInt("played", 1);
+            Prefs.flush();
+            game.run();
+            Assert.False(withinAMinute(game.app.askToClose));
+            game.waitFor("Quit without saving?");
+            Assert.True(withinAMinute(() =>
+            {
+                game.app.quit();
+                return true;
+            }));
+        }
+        finally
+        {
+            disk.stalls.Set();
+            game.app.preferences.waitForWrite();
+        }
+
+        static bool withinAMinute(Func<bool> step)
+        {
+            var stepping = Task.Run(step);
+            Assert.True(stepping.Wait(TimeSpan.FromMinutes(1)), "it waited for the save");
+            return stepping.Result;
+        }
+    }
+
     // A message would spoil a jump.
     [Fact]
     public void theNoticeWaitsUntilTheRunIsOver()
@@ -73,11 +106,7 @@ public class SaveFailureJourneys
     public void theNoticeWaitsUntilTheLevelHasLoaded()
     {
         var disk = new FillingDisk();
-        using var game = new GameSession(adjustSetup: setup => setup with { files = disk });
-        game.expectError("could not be saved");
-        game.runFor(1);
-        while (MessageBox.i.isOpen())
-            MessageBox.i.dispose();
+        using var game = startedOn(disk);
 
         var levels = LevelManager.i;
         var next = levels.GetAllLevels().First(level => level.Scene != levels.ActiveLevel!.Scene);
@@ -93,6 +122,18 @@ public class SaveFailureJourneys
         }
 
         game.waitFor("Not saving");
+    }
+
+    // At the menu, with the messages of a first start answered.
+    static GameSession startedOn(FillingDisk disk, TimeSpan? closePatience = null)
+    {
+        var game = new GameSession(adjustSetup: setup =>
+            setup with { files = disk, closePatience = closePatience ?? setup.closePatience });
+        game.expectError("could not be saved");
+        game.runFor(1);
+        while (MessageBox.i.isOpen())
+            MessageBox.i.dispose();
+        return game;
     }
 
     // The commit runs on a pool thread, and a headless frame is over long before it is: unless each frame waits for
@@ -118,8 +159,13 @@ public class SaveFailureJourneys
 
         public bool isFull { get; set; }
 
+        /// <summary>Writes of the save wait while it is reset.</summary>
+        public ManualResetEventSlim stalls { get; } = new(initialState: true);
+
         public void write(string path, byte[] bytes)
         {
+            if (Path.GetFileName(path).StartsWith(PreferenceFile.Name, StringComparison.Ordinal))
+                stalls.Wait();
             if (isFull)
                 throw new IOException(Complaint);
             disk.write(path, bytes);

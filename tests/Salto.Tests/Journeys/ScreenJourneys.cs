@@ -1,7 +1,9 @@
 using Salto.Content.Scenes;
 using Salto.Game.Gameplay;
 using Salto.Game.Modes;
+using Salto.Game.Runs;
 using Salto.Lab.Journeys;
+using Salto.Lab.Practice;
 using Salto.Lab.Sessions;
 using Salto.Platform.Widgets;
 
@@ -48,32 +50,65 @@ public sealed class ScreenJourneys
         game.waitUntil(() => logo.localScale.X < 1.02f, 2);
     }
 
+    /// <summary>
+    /// Whenever the player tucked, and at any frame rate, a release a quarter to nearly half a second after "Let go
+    /// to land!" comes while the figure is still in the air, and lands. The player answers the other cards as quickly
+    /// as that one, the aim included.
+    /// </summary>
     [Theory]
-    [InlineData("Hold to flip!", 0.2)]
-    [InlineData("Hold to flip!", 0.45)]
-    [InlineData("Hold to flip!", 0.7)]
-    [InlineData("Up you go!", 0.1)]
-    [InlineData("Up you go!", 0.4)]
-    public void aPlayerWhoDoesAsTheCardsSayLandsTheFirstJump(string tuckOn, double reactionSeconds)
+    [MemberData(nameof(tucksAndReleases))]
+    public void aPlayerWhoDoesAsTheCardsSayLandsTheFirstJump(
+        string tuckOn, double tuckSeconds, double reactionSeconds, int framesPerSecond)
     {
         using var game = new GameSession();
+        game.frameSeconds = 1.0 / framesPerSecond;
         game.tap("Play");
         game.runFor(1);
 
-        obey("Hold to aim", game.input.press);
-        obey("Let go to jump", game.input.release);
-        obey(tuckOn, game.input.press);
-        obey("Let go to land!", game.input.release);
-        obey("You did it!", game.input.press);
+        obey("Hold to aim", game.input.press, reactionSeconds);
+        obey("Let go to jump", game.input.release, reactionSeconds);
+        obey(tuckOn, game.input.press, tuckSeconds);
+
+        var touchDown = new TouchDown(LevelDetails.i.currentCharacterController!.muscleRoot);
+        obey("Let go to land!", game.input.release, reactionSeconds, () => touchDown.inTheAir());
+        Assert.False(touchDown.seen, "The figure was down on the mat before the player let go.");
+
+        obey("You did it!", game.input.press, reactionSeconds);
         game.waitFor("Same again");
         Assert.Equal(GameModeManagerSinglePlayer.normalGameSpeed, Clock.timeScale);
 
-        void obey(string card, Action<Key> act)
+        void obey(string card, Action<Key> act, double seconds, Func<bool>? eachFrame = null)
         {
-            game.waitFor(card);
-            game.runFor(reactionSeconds);
+            game.waitUntil(() =>
+            {
+                eachFrame?.Invoke();
+                return game.sees(card);
+            }, 5, $"\"{card}\" is in view");
+            for (var frame = 0; frame < Math.Ceiling(seconds / game.frameSeconds - 1e-6); frame++)
+            {
+                game.run();
+                eachFrame?.Invoke();
+            }
+
             act(Key.Space);
         }
+    }
+
+    public static TheoryData<string, double, double, int> tucksAndReleases()
+    {
+        var tucks = new[] { ("Hold to flip!", 0.2), ("Hold to flip!", 0.45), ("Hold to flip!", 0.7),
+            ("Up you go!", 0.1), ("Up you go!", 0.4) };
+        var data = new TheoryData<string, double, double, int>();
+        foreach (var (card, tuck) in tucks)
+        {
+            foreach (var reaction in new[] { 0.25, 0.35, 0.45 })
+            {
+                foreach (var rate in new[] { 30, 60, 144 })
+                    data.Add(card, tuck, reaction, rate);
+            }
+        }
+
+        return data;
     }
 
     [Theory]
@@ -124,6 +159,7 @@ public sealed class ScreenJourneys
         {
             game.press(Key.Escape);
             game.waitFor("Resume");
+            game.runFor(0.4);
             game.press(resume);
             game.runFor(0.5);
             Assert.True(GameManager.i.inGame && Clock.timeScale > 0);

@@ -25,15 +25,48 @@ public class SpendingJourneys
 {
     const string Magnet = "powerup_pickupmagnet";
 
+    /// <summary>Space declines a question whose Yes sells something for good, though its price is only in the words.</summary>
+    [Theory]
+    [InlineData("Characters", "Sell", "Resale/outfit_mia_kitten/Sell", "Sell ")]
+    [InlineData("Boxes", null, "box_crate/Sell", "Sell it?")]
+    public void spaceNeverSaysYesToASale(string page, string? tab, string sell, string question)
+    {
+        using var game = new GameSession();
+        Purse.outfits.add(Purse.outfits.referenceCatalog["outfit_mia_kitten"]!);
+        Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        var owned = (Purse.outfits.items.Count, Purse.boxes.items.Count, Purse.coins.amount);
+        game.tap(page);
+        if (tab != null)
+            game.tap(tab);
+        game.tap(sell);
+        game.waitUntil(() => game.reads(question));
+        game.runFor(0.5);
+
+        game.press(Key.Space);
+        game.runFor(0.5);
+        Assert.False(MessageBox.i.isOpen());
+        Assert.Equal(owned, (Purse.outfits.items.Count, Purse.boxes.items.Count, Purse.coins.amount));
+    }
+
+    // Every page with a menu entry; the store was last left scrolled down to the characters.
     [Theory]
     [InlineData("Store", false)]
     [InlineData("Boxes", false)]
     [InlineData("Capsules", false)]
+    [InlineData("Locations", false)]
+    [InlineData("Settings", false)]
     [InlineData("Characters", true)]
-    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStore(string page, bool offered)
+    [InlineData("Tricks", true)]
+    [InlineData("Daily", true)]
+    [InlineData("Missions", true)]
+    [InlineData("Club", true)]
+    public void theCoinCounterOffersItsPlusOnlyWhereItOpensTheStoreAtTheCoins(string page, bool offered)
     {
         using var game = new GameSession().withCoins(20);
         Purse.boxes.add(Purse.boxes.referenceCatalog["box_crate"]!);
+        game.tap("Store");
+        game.reach("Bolt");
+        game.tap("Back");
         game.tap(page);
         game.runFor(0.5);
         Assert.Equal(offered, game.sees("Coins/More"));
@@ -41,7 +74,18 @@ public class SpendingJourneys
             return;
 
         game.tap("Coins/More");
-        game.waitFor("Coin magnet row");
+        game.waitFor("Street show");
+    }
+
+    [Fact]
+    public void theEnergyCountersPlusOpensTheStoreWhereEnergyIsSold()
+    {
+        using var game = new GameSession();
+        game.tap("Store");
+        game.reach("Bolt");
+        game.tap("Back");
+        game.tap("Energy/More");
+        game.waitFor("Quick charge");
     }
 
     [Fact]
@@ -235,7 +279,7 @@ public class SpendingJourneys
 
         game.restart(closedFor: TimeSpan.FromMinutes(5));
         game.tap("Play");
-        Assert.StartsWith("4:5", game.textOf("HUD/Coin magnet timer"));
+        Assert.StartsWith("4m 5", game.textOf("HUD/Coin magnet timer"));
         Assert.NotNull(LevelDetails.i.pickUps!.magnetTarget);
 
         game.clock.advance(TimeSpan.FromMinutes(5));

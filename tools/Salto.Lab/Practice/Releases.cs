@@ -8,11 +8,13 @@ namespace Salto.Lab.Practice;
 
 /// <summary>
 /// The <c>releases</c> command: how early and how late the tuck of a location's first jump may end, in the real time
-/// that a player has, at each frame rate, and when the cards of a tutorial ask for it.
+/// that a player has, at each frame rate; and, where the cards of a tutorial call the release, how long after the call
+/// a player who does as they say may let go and still land.
 /// </summary>
 public static class Releases
 {
     const string HoldToFlip = "Hold to flip!";
+    const string UpYouGo = "Up you go!";
     const string LetGo = "Let go to land!";
 
     /// <summary>Real seconds between lengths of tuck that are tried.</summary>
@@ -22,6 +24,18 @@ public static class Releases
 
     /// <summary>Real seconds from seeing a card to pressing: a player who is ready for it.</summary>
     const double UsualReaction = 0.3;
+
+    /// <summary>Real seconds between releases after the call that are tried.</summary>
+    const double CallGrain = 0.025;
+
+    const double LongestAfterCall = 1.5;
+
+    /// <summary>Real seconds after the call in which a new player lets go, each of which must land.</summary>
+    static readonly double[] Reactions = [0.25, 0.35, 0.45];
+
+    /// <summary>When a player may first tuck: the card, and the real seconds after it.</summary>
+    static readonly (string card, double seconds)[] Tucks =
+        [(HoldToFlip, 0.2), (HoldToFlip, 0.45), (HoldToFlip, 0.7), (UpYouGo, 0.1), (UpYouGo, 0.4)];
 
     /// <summary>Game seconds from the feet leaving the ground to the press, as the autopilot tucks.</summary>
     const double QuickTuck = 9 * 0.02;
@@ -37,7 +51,7 @@ public static class Releases
         var reaction = new Option<double>("--reaction")
         {
             DefaultValueFactory = _ => UsualReaction,
-            Description = "Real seconds from a card to the press that it asks for.",
+            Description = "Real seconds from a card to the press that it asks for, the aim included.",
         };
         var command = new Command("releases", "Prints the window in which the first tuck of each location may end.")
         {
@@ -47,10 +61,11 @@ public static class Releases
         {
             var ids = Visits.locationIds.Take(arguments.GetValue(locations))
                 .Where(id => id.Contains(arguments.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
-            var work = ids.SelectMany(id => Playtest.FrameRates.SelectMany(rate =>
-                new[] { (id, rate, cards: false), (id, rate, cards: true) }));
             var seconds = arguments.GetValue(reaction);
-            var lines = work.AsParallel().AsOrdered().Select(each => measure(each.id, each.rate, each.cards, seconds));
+            var work = ids.SelectMany(id => Playtest.FrameRates.SelectMany(rate =>
+                Tucks.Select(tuck => (Func<string?>)(() => afterTheCall(id, rate, tuck, seconds)))
+                    .Prepend(() => measure(id, rate))));
+            var lines = work.AsParallel().AsOrdered().Select(each => each());
             foreach (var line in lines)
             {
                 if (line != null)
@@ -62,8 +77,8 @@ public static class Releases
         return command;
     }
 
-    /// <summary>One line of figures, or nothing when no card calls the tuck in that location.</summary>
-    static string? measure(string id, int framesPerSecond, bool byCards, double reaction)
+    /// <summary>One line of figures, or nothing when nothing lands in that location.</summary>
+    static string? measure(string id, int framesPerSecond)
     {
         using var rehearsal = new Rehearsal(id);
         rehearsal.game.frameSeconds = 1.0 / framesPerSecond;
@@ -71,17 +86,11 @@ public static class Releases
         var frames = (int)Math.Round(LongestTuck * framesPerSecond);
         var stride = Math.Max(1, (int)Math.Round(Grain * framesPerSecond));
 
-        Try? called = null;
         var landed = new List<int>();
         var turned = new Dictionary<int, float>();
-        var withoutCard = 0;
         for (var tuck = stride; tuck <= frames; tuck += stride)
         {
-            var jump = attempt(rehearsal, hold, tuck, byCards ? reaction : null);
-            if (jump is null && ++withoutCard >= 3 && called is null && landed.Count == 0)
-                return null;
-            if (jump is null)
-                continue;
+            var jump = attempt(rehearsal, hold, tuck);
 
             // Held for longer, the tuck would outlast the flight.
             if (jump.heldToTheEnd)
@@ -89,36 +98,24 @@ public static class Releases
             if (jump.passed)
                 landed.Add(tuck);
             turned[tuck] = jump.turned;
-            called ??= jump.letGoCard is null ? null : jump;
         }
 
         string ms(int tuckFrames) => $"{tuckFrames * 1000 / framesPerSecond}";
-        var press = byCards
-            ? $"{reaction * 1000:0} ms after \"{HoldToFlip}\""
-            : $"{QuickTuck * 1000:0} ms into the flight";
-        var line = $"{id} at {framesPerSecond} fps, tuck {press}: ";
-        var card = called is { letGoCard: { } at }
-            ? $"\"{LetGo}\" at {ms(at)} ms ({called.cardTurned:0} degrees)"
-            : "no card calls the release";
+        var line = $"{id} at {framesPerSecond} fps, tuck {QuickTuck * 1000:0} ms into the flight: ";
         if (longestRun(landed, stride) is not var (first, last))
-            return line + "nothing lands, " + card;
+            return line + "nothing lands";
 
         line += $"release {ms(first)} to {ms(last)} ms after the press ({ms(last - first + stride)} ms), "
-            + $"turned {turned[first]:0} to {turned[last]:0} degrees, ";
-        if (called?.letGoCard is { } shown)
-            line += $"{ms(first - shown)} to {ms(last - shown)} ms after \"{LetGo}\", ";
-        line += card;
+            + $"turned {turned[first]:0} to {turned[last]:0} degrees";
         var scattered = landed.Count > (last - first) / stride + 1;
         return scattered ? line + $", {landed.Count} of {frames / stride} tries land in all" : line;
     }
 
     /// <param name="turned">Degrees that the hips had turned at the release.</param>
-    sealed record Try(bool passed, bool heldToTheEnd, int? letGoCard, float turned, float cardTurned);
+    sealed record Try(bool passed, bool heldToTheEnd, float turned);
 
-    /// <summary>Plays the first jump of a fresh run: the tuck, and its release after a number of frames.</summary>
-    /// <param name="reaction">Real seconds after the card that calls the tuck; none to tuck as the autopilot.</param>
-    /// <returns>Nothing when the press was to follow a card that never showed.</returns>
-    static Try? attempt(Rehearsal rehearsal, int hold, int tuckFrames, double? reaction)
+    /// <summary>Plays the first jump of a fresh run as the autopilot tucks, and lets go after a number of frames.</summary>
+    static Try attempt(Rehearsal rehearsal, int hold, int tuckFrames)
     {
         var game = rehearsal.game;
         var rules = GameManager.i.modeManagerSinglePlayer;
@@ -127,33 +124,103 @@ public static class Releases
         var character = Autopilot.character;
         var hips = character.muscleRoot.rigidbody2D;
         var startAngle = hips.rotation;
-        if (reaction is { } afterCard)
-        {
-            if (!game.runUntil(() => game.sees(HoldToFlip) || rules.failed, 3) || rules.failed)
-                return null;
-            game.runFor(afterCard);
-        }
-        else
-        {
-            game.runUntil(() => Clock.time - character.lastLaunchTime >= QuickTuck, 3);
-        }
+        game.runUntil(() => Clock.time - character.lastLaunchTime >= QuickTuck, 3);
 
         game.input.press(Key.Space);
-        int? letGoCard = null;
-        var cardTurned = 0f;
         for (var frame = 1; frame <= tuckFrames && !isJudged(); frame++)
-        {
             game.run();
-            if (letGoCard is null && game.sees(LetGo))
-                (letGoCard, cardTurned) = (frame, turned());
-        }
 
-        var (heldToTheEnd, atRelease) = (isJudged(), turned());
+        var (heldToTheEnd, atRelease) = (isJudged(), MathF.Abs(hips.rotation - startAngle));
         game.input.release(Key.Space);
         game.runUntil(isJudged, 20);
-        return new Try(!rules.failed && rules.currentJump > 0, heldToTheEnd, letGoCard, atRelease, cardTurned);
+        return new Try(!rules.failed && rules.currentJump > 0, heldToTheEnd, atRelease);
 
-        float turned() => MathF.Abs(hips.rotation - startAngle);
+        bool isJudged() => rules.failed || rules.currentJump > 0 || !GameManager.i.inGame;
+    }
+
+    /// <summary>
+    /// One line for a player who answers every card in <paramref name="reaction"/> seconds but tucks as
+    /// <paramref name="tuck"/> says: how long after the call a release, let go in the air, still lands. Nothing when
+    /// no card calls the release in that location.
+    /// </summary>
+    static string? afterTheCall(string id, int framesPerSecond, (string card, double seconds) tuck, double reaction)
+    {
+        using var rehearsal = new Rehearsal(id);
+        rehearsal.game.frameSeconds = 1.0 / framesPerSecond;
+        var steps = (int)Math.Round(LongestAfterCall / CallGrain);
+        var landed = new List<int>();
+        double? called = null;
+        for (var step = 0; step <= steps; step++)
+        {
+            // A try after a landing may meet the end of the last run still on the screen; the next one does not.
+            if ((letGoAfterTheCall(rehearsal, tuck, reaction, step * CallGrain)
+                    ?? letGoAfterTheCall(rehearsal, tuck, reaction, step * CallGrain)) is not { } jump)
+                return step == 0 ? null : $"{id} at {framesPerSecond} fps: the call came in one try and not in the next";
+
+            called ??= jump.calledAfter;
+            if (jump.landed)
+                landed.Add(step);
+            if (jump.downFirst)
+                break;
+        }
+
+        string ms(int step) => $"{step * CallGrain * 1000:0}";
+        var line = $"{id} at {framesPerSecond} fps, tuck {tuck.seconds * 1000:0} ms after \"{tuck.card}\", "
+            + $"other cards {reaction * 1000:0} ms: \"{LetGo}\" {called * 1000:0} ms after the press; ";
+        line += longestRun(landed, 1) is var (first, last)
+            ? $"let go in the air {ms(first)} to {ms(last)} ms after it lands{(last == steps ? " or later" : "")}"
+            : "no release after it lands";
+        var verdicts = Reactions.Select(seconds =>
+            $"{seconds * 1000:0} ms {(landed.Contains((int)Math.Round(seconds / CallGrain)) ? "lands" : "MISSES")}");
+        return line + "; " + string.Join(", ", verdicts);
+    }
+
+    /// <param name="downFirst">The figure met the ground before the release.</param>
+    /// <param name="calledAfter">Real seconds from the tuck to the call.</param>
+    sealed record Called(bool landed, bool downFirst, double calledAfter);
+
+    /// <summary>Plays the first jump of a fresh run by the cards, and lets go a while after the call.</summary>
+    /// <returns>Nothing when the call never came.</returns>
+    static Called? letGoAfterTheCall(Rehearsal rehearsal, (string card, double seconds) tuck, double reaction,
+        double delay)
+    {
+        var game = rehearsal.game;
+        var rules = GameManager.i.modeManagerSinglePlayer;
+        rehearsal.restart();
+        if (!obey("Hold to aim", game.input.press, reaction) || !obey("Let go to jump", game.input.release, reaction)
+            || !obey(tuck.card, game.input.press, tuck.seconds))
+            return null;
+
+        var touchDown = new TouchDown(Autopilot.character.muscleRoot);
+        var frames = -1;
+        game.runUntil(() =>
+        {
+            frames++;
+            return game.sees(LetGo) || !touchDown.inTheAir() || isJudged();
+        });
+        if (!game.sees(LetGo))
+            return null;
+
+        for (var frame = 0; frame < Math.Ceiling(delay / game.frameSeconds - 1e-6) && !isJudged(); frame++)
+        {
+            game.run();
+            touchDown.inTheAir();
+        }
+
+        var downFirst = touchDown.seen || isJudged();
+        game.input.release(Key.Space);
+        game.runUntil(isJudged, 20);
+        var passed = !rules.failed && rules.currentJump > 0;
+        return new Called(passed && !downFirst, downFirst, frames * game.frameSeconds);
+
+        bool obey(string card, Action<Key> act, double seconds)
+        {
+            if (!game.runUntil(() => game.sees(card) || rules.failed, 5) || rules.failed)
+                return false;
+            game.runFor(seconds);
+            act(Key.Space);
+            return true;
+        }
 
         bool isJudged() => rules.failed || rules.currentJump > 0 || !GameManager.i.inGame;
     }

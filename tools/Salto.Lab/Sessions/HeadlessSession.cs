@@ -116,6 +116,8 @@ public abstract class HeadlessSession : IDisposable
             files = new DiskFileSystem(durable: false),
             device = new DeviceProfile { processorCount = 8, memoryMegabytes = 8192 },
             log = note,
+            // A busy machine may start a commit late; only a test of a stalled save wants a short wait.
+            closePatience = TimeSpan.FromMinutes(1),
         };
         app = new App(adjustSetup?.Invoke(setup) ?? setup);
         boot();

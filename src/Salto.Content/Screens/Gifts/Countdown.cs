@@ -19,6 +19,7 @@ static class Countdown
         {
             text = pill.label("", TextStyle.Light with { size = height * 0.6f }),
             template = template,
+            includeUnitString = true,
             showWhenTimerIsRunning = pill.sceneObject,
         });
     }

@@ -13,7 +13,7 @@ public static class LocationsPage
     /// <param name="onLocked">Told of the locked location that the player asked for.</param>
     public static Page build(Component parent, Action onBack, Action<Level> onLocked)
     {
-        var page = parent.page("Locations page", "Locations", onBack);
+        var page = parent.page("Locations page", "Locations", onBack, Counters.Coins | Counters.ReadOnly);
         var grid = page.body.scrollGrid(LocationCard.Width, LocationCard.Height, 14, new Insets(0, 10));
         page.body.with(new LocationList { itemGrid = grid.content.transform, askedForLocked = onLocked });
         page.body.with(new ShowsActiveCard { list = grid });

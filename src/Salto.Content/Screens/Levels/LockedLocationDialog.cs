@@ -36,7 +36,7 @@ public sealed class LockedLocationDialog
         postcard.plate(Palette.Night.withAlpha(0.3f), Postcards.Radius * 1.5f).named("Lock").stretched()
             .picture(Pictures.sticker("lock-key", Color.White), 64).centeredAt(Anchor.Center);
         explanation = dialog.body.paragraph("", TextStyle.Body).named("Explanation");
-        play = dialog.body.button("Play", Tone.Blue, playFurthest, 320).onKey(Key.Space);
+        play = dialog.body.button("Play", Tone.Blue, playFurthest, 320).answersKeys(andEscape: false);
 
         // The unlocker sells the level after the loaded one.
         offer = dialog.body.listRow().named("Offer");

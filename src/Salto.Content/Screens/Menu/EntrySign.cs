@@ -9,21 +9,15 @@ namespace Salto.Content.Screens.Menu;
 /// <summary>Keeps a menu entry's badge up to date, and counts down while there is nothing to collect.</summary>
 sealed class EntrySign : Component
 {
-    static readonly TimespanFormatter Brief = new()
-    {
-        underMinuteFormat = "1m",
-        underFewMinutesFormat = "{0}m",
-        underHourFormat = "{0}m",
-        evenMinuteFormat = "{0}m",
-        underDayFormat = "{0}h {1}m",
-        overDayFormat = "{0}d {1}h",
-    };
+    // Waits longer than a minute show in whole minutes, as the pages' countdowns read them, so that the badge changes
+    // once a minute.
+    static readonly TimespanFormatter Brief = Durations.formatter();
 
     Label badge = null!;
     Label countdown = null!;
     Func<string?> badgeText = null!;
     TimedAccess gate = null!;
-    int shownMinutes;
+    float shownSeconds;
 
     /// <param name="entry">Where the sign goes.</param>
     /// <param name="gate">The cooldown to count down.</param>
@@ -56,11 +50,11 @@ sealed class EntrySign : Component
         var isCounting = text == null && secondsLeft > 0;
         countdown.sceneObject.parent!.setActive(isCounting);
 
-        var minutes = (int)(secondsLeft / 60) + 1;
-        if (isCounting && minutes != shownMinutes)
+        var shown = secondsLeft > 60 ? MathF.Floor(secondsLeft / 60) * 60 : MathF.Ceiling(secondsLeft);
+        if (isCounting && shown != shownSeconds)
         {
-            shownMinutes = minutes;
-            countdown.text = Brief.getStringFromSecs(secondsLeft);
+            shownSeconds = shown;
+            countdown.text = Brief.getStringFromSecs(shown);
         }
     }
 }

@@ -45,7 +45,7 @@ public sealed class MenuScreen
 
         var bar = stage.row(0).named("Tabs").acrossBottom(116);
         tabs = [.. Enum.GetValues<MenuTab>().Select(tab => bar.box($"{tab} tab").sized(104, 116).hidden())];
-        root.sceneObject.add<UIScreen>();
+        root.asScreen();
     }
 
     public UIScreen screen => root.get<UIScreen>()!;

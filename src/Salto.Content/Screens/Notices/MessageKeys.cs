@@ -1,12 +1,15 @@
 using Salto.Interface.Messages;
+using Salto.Interface.Screens;
 using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Content.Screens.Notices;
 
 /// <summary>
-/// Answers the message box from the keyboard. Space presses the main button when it spends nothing and shows no ad,
-/// or else the button named safe; Escape backs out without taking anything that opens something else, and leaves a
-/// message that must be answered to a click.
+/// Answers the message box from the keyboard by one rule: Space and Escape press only the button that spends nothing,
+/// shows no ad and opens nothing else. That is a question's declining answer, the one button of a notice whose button
+/// does nothing more, or the button that the message names safe; failing those, the close button. Where no button
+/// passes, the message waits for a click. Space also leaves an input field's text alone. The other dialogs name
+/// their one such button with <c>answersKeys</c>.
 /// </summary>
 sealed class MessageKeys : Component
 {
@@ -31,49 +34,50 @@ sealed class MessageKeys : Component
             goOn(view);
     }
 
-    bool isOnTop() => Pointer.topmostAt(Display.size / 2)?.transform.isUnder(transform) ?? true;
+    bool isOnTop() => ModalLayer.letsThrough(sceneObject)
+        && (Pointer.topmostAt(Display.size / 2)?.transform.isUnder(transform) ?? true);
 
     void goOn(MessageBoxView view)
     {
-        if (view.type == MessageBox.Type.CONTINUE_CANCEL_INVERT)
-            box.OnCancelPressed();
-        else if (hasOneAnswer(view) || isHarmlessQuestion(view))
-            pressMainButton(view);
-        else if (safeButtonOf(view) is { } safe)
-            box.OnCustomButtonPressed(safe);
+        if (view.type != MessageBox.Type.INPUT)
+            backOut(view);
     }
 
     void backOut(MessageBoxView view)
     {
-        if (hasOneAnswer(view))
-            pressMainButton(view);
-        else if (view.closeXButtonVisible || !isCustom(view))
-            box.OnCancelPressed();
-        else if (safeButtonOf(view) is { } safe)
-            box.OnCustomButtonPressed(safe);
+        switch (safeAnswerOf(view))
+        {
+            case MessageBox.Result.OK:
+                box.OnOkPressed();
+                break;
+            case MessageBox.Result.CANCEL:
+                box.OnCancelPressed();
+                break;
+            case { } custom:
+                box.OnCustomButtonPressed(custom - MessageBox.Result.CUSTOM1);
+                break;
+        }
     }
 
-    void pressMainButton(MessageBoxView view)
+    /// <summary>The answer that spends nothing, shows no ad and opens nothing else; null where none does.</summary>
+    static MessageBox.Result? safeAnswerOf(MessageBoxView view)
     {
-        if (isCustom(view))
-            box.OnCustomButtonPressed(0);
-        else
-            box.OnOkPressed();
+        if (view.type is MessageBox.Type.SILENT)
+            return null;
+        if (isCustom(view) && view.safeButton >= 0 && view.safeButton < view.customButtons.Length)
+            return MessageBox.Result.CUSTOM1 + view.safeButton;
+        if (hasOneAnswer(view) && !view.mainButtonActs)
+            return isCustom(view) ? MessageBox.Result.CUSTOM1 : MessageBox.Result.OK;
+        if (view.closeXButtonVisible || isQuestion(view))
+            return MessageBox.Result.CANCEL;
+        return null;
     }
+
+    static bool isQuestion(MessageBoxView view) => view.type is MessageBox.Type.OK_CANCEL or MessageBox.Type.YES_NO
+        or MessageBox.Type.YES_LATER or MessageBox.Type.CONTINUE_CANCEL_INVERT or MessageBox.Type.INPUT;
 
     static bool isCustom(MessageBoxView view) => view.type is MessageBox.Type.CUSTOM or MessageBox.Type.CUSTOM_LONG;
 
-    static int? safeButtonOf(MessageBoxView view) =>
-        isCustom(view) && view.safeButton >= 0 && view.safeButton < view.customButtons.Length ? view.safeButton : null;
-
-    static bool hasOneAnswer(MessageBoxView view) => !view.closeXButtonVisible
-        && (view.type is MessageBox.Type.OK or MessageBox.Type.CUSTOM_OK
-            || (isCustom(view) && view.customButtons.Length == 1));
-
-    // An amount beside a question is its price; a warning or a tick box asks for a deliberate click as well.
-    static bool isHarmlessQuestion(MessageBoxView view) =>
-        view.type is MessageBox.Type.OK_CANCEL or MessageBox.Type.YES_NO or MessageBox.Type.YES_LATER
-        && view.commodityValue is not { amount: not 0 }
-        && view.mood != MessageBox.Mood.NEGATIVE
-        && !view.showToggleButton;
+    static bool hasOneAnswer(MessageBoxView view) =>
+        view.type is MessageBox.Type.OK or MessageBox.Type.CUSTOM_OK || (isCustom(view) && view.customButtons.Length == 1);
 }

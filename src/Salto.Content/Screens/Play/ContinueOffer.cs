@@ -54,7 +54,7 @@ sealed class ContinueOffer : Component
         pay.captioned("CONTINUE", 36).flexible().alignment = Anchor.Left;
         offer.priceDisplay = pay.pricedBy(pay.face().plate(Tone.Green.lip, 22).named("Price").sized(122, 44).asRow()
             .showingValue(TextStyle.Light with { size = 30 }));
-        body.textButton("No thanks", offer.exitButtonPressed).onKey(Key.Escape).onKey(Key.Space);
+        body.textButton("No thanks", offer.exitButtonPressed).answersKeys();
         return offer;
     }
 

@@ -24,7 +24,7 @@ sealed class HudScreen
     public HudScreen(Component parent, GameManager game, ArcadeScore score)
     {
         var root = parent.box("HUD").stretched().hidden().with(hud);
-        screen = root.sceneObject.add<UIScreen>();
+        screen = root.asScreen();
 
         var tallies = root.column(8, default, Anchor.TopLeft).named("Tallies")
             .sized(116, 180).at(Anchor.TopLeft, 20, -20);

@@ -27,7 +27,7 @@ public sealed class ResultPage
             .named("Result").stretched().solid().hidden()
             .with(new ShowsCounters { wanted = Counters.All });
         root.plate(new Gradient(Palette.Ink.withAlpha(0), Palette.Ink.withAlpha(0.7f)), 0).acrossBottom(300);
-        screen = root.sceneObject.add<UIScreen>();
+        screen = root.asScreen();
         var results = root.sceneObject.add(new ResultScreen { pointsInfo = [scoringHelp()] });
 
         var stage = root.stage().with(new AutoUIAnimated());
@@ -35,6 +35,9 @@ public sealed class ResultPage
         addHeading(summary);
         addScore(summary);
         addTallies(summary.row(10).sized(0, 46));
+
+        breakNotice = stage.pill().named("Break notice").centeredAt(Anchor.Bottom, 0, 400).hidden();
+        breakNotice.label("A short break comes next", TextStyle.LightSmall);
 
         var ways = stage.column(20, default, Anchor.Bottom).named("Ways on").acrossBottom(340, 32, 20);
         extras = ways.row(18).named("Extras");
@@ -50,6 +53,9 @@ public sealed class ResultPage
     }
 
     public UIScreen screen { get; }
+
+    /// <summary>Tells that an ad is about to cover the page; hidden until the ad's view shows it.</summary>
+    public Panel breakNotice { get; }
 
     /// <summary>A row above the main buttons, for what other features offer after a run.</summary>
     public Widget extras { get; }

@@ -1,9 +1,6 @@
 using Salto.Content.Sounds;
 using Salto.Content.Theme;
-using Salto.Character.Control;
 using Salto.Economy.Teaching;
-using Salto.Game.Runs;
-using Salto.Platform.Physics2D;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Text;
@@ -59,8 +56,8 @@ static class TutorialCards
     static void slow(TutorialPage page, float seconds) =>
         (page.setTimeScaleOnShowTo, page.hideAfter) = (SlowMotion, seconds);
 
-    // The page shows as the tuck begins, long before it is time to end it, and calls the release when the feet come
-    // round: a fixed time after the press would call it too early for a player who tucked at once.
+    // The page shows as the tuck begins, long before it is time to end it, and calls the release as the landing
+    // comes near: a fixed time after the press would call it too early for a player who tucked at once.
     static void callTheRelease(TutorialPage page)
     {
         var (heading, hint) = (page.getInChildren<Label>()!, page.getInChildren<ControlHint>()!);
@@ -81,54 +78,5 @@ static class TutorialCards
     {
         page.mustView = false;
         return page;
-    }
-}
-
-/// <summary>Watches the flip on a card that asks the player to keep the tuck, and says when to let go of it.</summary>
-sealed class ReleaseCall : Component
-{
-    /// <summary>Game seconds that the card may stay up, long after any tuck that still lands.</summary>
-    public const float LongestTuck = 1.5f;
-
-    /// <summary>
-    /// How far round the hips have come, from standing, when the call comes. A ready player lets go a little later;
-    /// tucked early the flip lands from about 270 degrees on, tucked late from about 310, and either up to about 350.
-    /// </summary>
-    public const float CallAtDegrees = 305;
-
-    public Action letGo = null!;
-
-    float turnedAtShow;
-    float hipsAtShow;
-    bool called = true;
-
-    public void watch()
-    {
-        if (hips is not { } body)
-            return;
-
-        (hipsAtShow, called) = (body.rotation, false);
-        // Leaning back a little at the press is no turn at all, let alone nearly a whole one.
-        turnedAtShow = Scalar.deltaAngle(0, direction * hipsAtShow);
-    }
-
-    static CharacterController? character =>
-        LevelDetails.hasInstance ? LevelDetails.i.currentCharacterController : null;
-
-    static Body2D? hips => character?.muscleRoot.rigidbody2D;
-
-    /// <summary>1 for a flip that turns the body counter-clockwise, -1 for one that turns it clockwise.</summary>
-    static float direction => character?.flipDirection == CharacterController.FlipDirection.Back ? 1 : -1;
-
-    protected override void onFrame()
-    {
-        if (called || hips is not { } body)
-            return;
-
-        if (turnedAtShow + direction * (body.rotation - hipsAtShow) >= CallAtDegrees)
-        {
-            called = true;
-            letGo();
-        }
     }
 }

@@ -38,7 +38,7 @@ static class StartOverDialog
         }
 
         dialog.body.label("It cannot be undone.", TextStyle.Muted);
-        dialog.body.button("Keep my progress", Tone.Green, dialog.hide, 0, 60).onKey(Key.Space);
+        dialog.body.button("Keep my progress", Tone.Green, dialog.hide, 0, 60).answersKeys(andEscape: false);
         var eraseButton = dialog.body.blankButton("Erase everything", Tone.Danger, erase, 0, 56);
         eraseButton.face().icon("trash", 24, Tone.Danger.lettering);
         eraseButton.captioned("Erase everything", 26);

@@ -34,7 +34,7 @@ static class ClaimDialog
         claim.claimMultipliedPriceDisplay = offers.plate(Tone.Violet.lip, 20).named("Price").sized(92, 40)
             .at(Anchor.Right, -14, 4).asRow(4, new Insets(10, 0)).showingValue(TextStyle.Light with { size = 24 });
 
-        var take = dialog.body.blankButton("Claim", Tone.Green, claim.claim, 0, 62).onKey(Key.Space).onKey(Key.Escape);
+        var take = dialog.body.blankButton("Claim", Tone.Green, claim.claim, 0, 62).answersKeys();
         take.captioned("CLAIM", 30);
         claim.claimValueDisplay = take.face().row(5).showingValue(letteringOn(Tone.Green));
         return dialog.root.sceneObject.add(claim);

@@ -54,7 +54,7 @@ static class LevelUpDialog
         xpDialog.itemsDisplay = grid.sceneObject.add(
             new ItemsDisplay { itemGrid = grid.transform, itemDisplayPrototype = new Template("Unlock", buildUnlock) });
 
-        dialog.body.button("OK", Tone.Green, xpDialog.close, 0, 68).onKey(Key.Space).onKey(Key.Escape);
+        dialog.body.button("OK", Tone.Green, xpDialog.close, 0, 68).answersKeys();
         var confetti = Effects.celebration(dialog.root.box("Confetti").sceneObject);
         xpDialog.opened = (advanced, unlockCount) =>
         {

@@ -22,7 +22,8 @@ public sealed class PowerupTimers : Component
         foreach (var item in Powerups.i._catalog.items)
         {
             var capsule = this.counter(Pictures.Star, width: 96);
-            var display = new PowerupDisplay { iconImage = capsule.icon, text = capsule.amount };
+            var display =
+                new PowerupDisplay { iconImage = capsule.icon, text = capsule.amount, includeUnitString = true };
             capsule.root.hidden().named($"{item._title} timer").popping().with(display);
             capsules.Add((item._id, display));
         }

@@ -69,7 +69,8 @@ static class StoreRows
 
         var running = row.actions.plate(Tone.Teal.face, 18).named("Running").sized(ButtonWidth, 40).asRow(5).hidden();
         running.icon("timer", 22);
-        product.timerDisplay = running.sceneObject.add(new TimerDisplay { text = running.label("", TextStyle.Light) });
+        product.timerDisplay = running.sceneObject.add(
+            new TimerDisplay { text = running.label("", TextStyle.Light), includeUnitString = true });
 
         // Brings the buttons back when the time runs out.
         running.with(new Repeats { action = product.updateInfo });

@@ -63,7 +63,7 @@ public sealed class UpgradeRow : Component
     // The whole countdown is the skip button: the time on top, the price of not waiting below it.
     static TimerDisplay buildTimer(Component slot)
     {
-        var display = new TimerDisplay();
+        var display = new TimerDisplay { includeUnitString = true };
         var root = slot.box("Timer").stretched().hidden();
         display.skipButton = root.blankButton("Skip", Tone.Blue, display.skipButtonPressed, SlotWidth, SlotHeight + 4);
 

@@ -17,6 +17,9 @@ sealed class TextLayout
     const float Tracking = 0.015f;
     const float IconAdvance = 1.08f;
     const float LinePitch = 1.08f;
+    const int NoBreakSpace = 0xA0;
+    const int FigureSpace = 0x2007;
+    const int NarrowNoBreakSpace = 0x202F;
 
     readonly List<Item> items = [];
     readonly List<Line> lines = [];
@@ -103,7 +106,10 @@ sealed class TextLayout
             var item = items[i];
             var baseline = middle with { Y = middle.Y - font.capHeight * fontSize / 2 };
             if (item.icon is null)
-                painter.glyph(font, item.codePoint, baseline, fontSize, color, grow);
+            {
+                if (!isNoBreakSpace(item.codePoint))
+                    painter.glyph(font, item.codePoint, baseline, fontSize, color, grow);
+            }
             else if (withIcons)
                 item.icon.paintInline(painter, middle + new Vector2(item.advance * fontSize / 2, 0), fontSize, color);
             middle.X += item.advance * fontSize;
@@ -150,12 +156,19 @@ sealed class TextLayout
     int readCharacter(ReadOnlySpan<char> text)
     {
         Rune.DecodeFromUtf16(text, out var rune, out int length);
-        int codePoint = rune.Value is '\n' || font.has(rune.Value) ? rune.Value : Rune.IsWhiteSpace(rune) ? ' ' : '?';
+        int codePoint = rune.Value is '\n' || font.has(rune.Value) || isNoBreakSpace(rune.Value) ? rune.Value
+            : Rune.IsWhiteSpace(rune) ? ' ' : '?';
+        float advance = font.advanceOf(isNoBreakSpace(codePoint) && !font.has(codePoint) ? ' ' : codePoint);
         if (rune.Value != '\r')
-            items.Add(new Item(codePoint, font.advanceOf(codePoint) + Tracking, null));
+            items.Add(new Item(codePoint, advance + Tracking, null));
         return length;
     }
 
+    // A no-break space keeps its own code point, so that a line never breaks there even where the font lacks it; it is
+    // what keeps a number such as "12 345" whole. It takes a space's room and, like a space, leaves no mark.
+    static bool isNoBreakSpace(int codePoint) => codePoint is NoBreakSpace or FigureSpace or NarrowNoBreakSpace;
+
+    // Kept small: a new label's list of them is a steady cost of play.
     readonly record struct Item(int codePoint, float advance, Sprite? icon)
     {
         public bool isBreak => codePoint is ' ' or '\n';

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Threading;
 using Salto.Platform.Drawing.Textures;
 using StbTrueTypeSharp;
@@ -41,6 +42,18 @@ public sealed unsafe class Typeface
     public float capHeight { get; }
 
     public bool has(int codePoint) => StbTrueType.stbtt_FindGlyphIndex(font, codePoint) != 0;
+
+    /// <summary>Whether a label shows each character of the text as itself: by a glyph, or a space as one.</summary>
+    public bool canShow(ReadOnlySpan<char> text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!has(rune.Value) && !Rune.IsWhiteSpace(rune))
+                return false;
+        }
+
+        return true;
+    }
 
     public float advanceOf(int codePoint)
     {

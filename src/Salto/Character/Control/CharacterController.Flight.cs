@@ -44,12 +44,33 @@ public sealed partial class CharacterController
 
     public float _currentHeight => currentHeight;
 
+    /// <summary>Degrees that the hips have turned since the feet left the ground, counted the way the flip goes.</summary>
+    public float turnSinceTakeOff => flipSign * (rootBody.rotation - takeOffRotation);
+
+    /// <summary>Degrees a second that the whole figure turns, counted the way the flip goes.</summary>
+    public float flipSpin => flipSign * muscleRoot.getAverageAngularVelocity();
+
+    /// <summary>1 for a flip that turns the body counter-clockwise, -1 for one that turns it clockwise.</summary>
+    private float flipSign => flipDirection == FlipDirection.Back ? 1 : -1;
+
     public bool isSpinning() => spinning && spinState < 0.7f;
 
     /// <summary>Where the feet should point at the landing: between the way of the fall and straight down.</summary>
     public Vector2 getOptimalDir() => rootBody.velocity.normalized() * 0.6f - Vector2.UnitY * 0.4f;
 
     private Vector2 feetToShoulders => (torsoUpperPoint.position - currentBalanceCenter).xy().normalized();
+
+    /// <summary>
+    /// Seconds of game time until the figure's centre of mass comes down to a height, on the arc that it is on now;
+    /// 0 once it is there or can no longer reach it.
+    /// </summary>
+    public float secondsUntilDownTo(float height)
+    {
+        float fall = -World2D.gravity.Y;
+        float climb = muscleRoot.getAverageVelocity().Y;
+        float squared = climb * climb + 2 * fall * (muscleRoot.getAverageWorldCenterOfMass().Y - height);
+        return squared <= 0 || fall <= 0 ? 0 : MathF.Max(0, (climb + MathF.Sqrt(squared)) / fall);
+    }
 
     private void measureHeight()
     {

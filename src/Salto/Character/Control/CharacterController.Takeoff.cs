@@ -28,6 +28,9 @@ public sealed partial class CharacterController
     public bool scheduledJump = true;
     public bool reJumped;
     public float lastLaunchTime;
+
+    /// <summary>The hips' rotation as the feet left the ground.</summary>
+    public float takeOffRotation;
     public Vector2 lastLaunchPosition;
     public int lastJumpPickedUpCoinAmount;
 
@@ -90,6 +93,7 @@ public sealed partial class CharacterController
         hideArrows();
         flipCounter.reset();
         lastLaunchTime = Clock.time;
+        takeOffRotation = rootBody.rotation;
     }
 
     private void launch()

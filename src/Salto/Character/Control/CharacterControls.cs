@@ -1,4 +1,5 @@
 using Salto.Interface.Messages;
+using Salto.Interface.Screens;
 using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Character.Control;
@@ -77,6 +78,10 @@ public sealed class CharacterControls(CharacterController controller)
         // Likewise the press that answers a message, such as the pause dialog.
         if (MessageBox.hasInstance && MessageBox.i.isOpen())
             actionKeyPressedNow = false;
+
+        // And nothing of a press reaches the figure beneath a layer that takes them all, such as an ad.
+        if (ModalLayer.isTakingEveryPress)
+            actionKeyPressed = actionKeyPressedNow = actionKeyReleasedNow = false;
 
         if (delayedPressedNow && !block && actionKeyPressed)
         {

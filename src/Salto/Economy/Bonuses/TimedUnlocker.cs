@@ -1,9 +1,9 @@
-using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Salto.Economy.Gates;
 using Salto.Economy.Items;
 using Salto.Economy.Loot;
 using Salto.Economy.Values;
+using Salto.Foundation.Formatting;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
 
@@ -131,7 +131,7 @@ public sealed class TimedUnlocker : SingletonComponent<TimedUnlocker>
             CommonValue value => value.getAmountString(true),
             _ => null,
         };
-        reminder.text = string.Format(CultureInfo.CurrentCulture, notificationTemplate, rewardName);
+        reminder.text = string.Format(ShownNumbers.current, notificationTemplate, rewardName);
     }
 
     protected override void onCreate() => PickNextReward(resetTimer: !LoadDataFromJSON());

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Salto.Economy.Loot;
 using Salto.Foundation.Formatting;
 using Salto.Foundation.Pooling;
@@ -48,7 +47,7 @@ public sealed class TimedUnlockerView : Component
         var inDays = days == 1 ? nextRewardDaysFormatOneDay : nextRewardDaysFormatGeneric;
         object wait = roundUpToDays ? days : timeFormat.getStringFromSecs(cooldown._secsLeft, showTimeUnits);
         nextRewardDescription.text =
-            string.Format(CultureInfo.CurrentCulture, roundUpToDays ? inDays : nextRewardTime, rewardName, wait);
+            string.Format(ShownNumbers.current, roundUpToDays ? inDays : nextRewardTime, rewardName, wait);
     }
 
     public void ClearObjects()

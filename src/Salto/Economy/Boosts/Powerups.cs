@@ -15,9 +15,6 @@ public sealed class Powerups : SingletonComponent<Powerups>
 {
     public const string timerIdKeyPrefix = "Powerup_";
 
-    /// <summary>After a powerup's timer key, names the end of its paid time on the unbiased clock.</summary>
-    public const string ENDS_SUFFIX = Timers.ENDS_SUFFIX;
-
     /// <summary>Holds the links to the powerups' timers.</summary>
     public PrefsId timerPrefsId = new();
 
@@ -92,7 +89,7 @@ public sealed class Powerups : SingletonComponent<Powerups>
         {
             if (Timers.i.getWithPrefsId(timerPrefsId, timerKeyOf(item), powerupTimerReady) is { ended: false } timer)
                 activePowerups[item._id] = new ActivePowerup(item, timer);
-            else if (timerPrefsId.getOrCreateJSONObject().ContainsKey(endsKeyOf(item)))
+            else if (Timers.i.hasLostTimer(timerPrefsId.getOrCreateJSONObject(), timerKeyOf(item)))
                 resumeLostTimer(item);
         }
     }
@@ -166,8 +163,6 @@ public sealed class Powerups : SingletonComponent<Powerups>
     }
 
     static string timerKeyOf(Item item) => timerIdKeyPrefix + item._id;
-
-    static string endsKeyOf(Item item) => timerKeyOf(item) + ENDS_SUFFIX;
 
     /// <summary>A powerup in force and the timer that ends it.</summary>
     public sealed record ActivePowerup(Item item, Timer timer);

@@ -33,7 +33,7 @@ public partial class Commodity
         if (store == null)
             return;
 
-        store.open();
+        store.openAt(this);
         if (attributeStoreOpen)
             Attribution.i?.markCoinStoreOpen();
     }

@@ -86,11 +86,12 @@ public abstract class TimedGate : Component
         openWithTime(message, seconds);
     }
 
-    // A link whose timer a damaged list lost, or judged lost, goes on to the end stored beside it.
+    // A link whose timer a damaged list lost, or judged lost, goes on to the end stored beside it. The link of a timer
+    // that ran out stays as it is: it finds nothing, and the gate is free.
     Timer? resumeLostTimer()
     {
         var links = prefsId.getOrCreateJSONObject();
-        if (!links.ContainsKey(Timers.getFullIDFieldKey(linkKey)))
+        if (!Timers.i.hasLostTimer(links, linkKey))
             return null;
 
         var secsLeft = Timers.secsLeftOfLostTimer(links, linkKey, longestWait);

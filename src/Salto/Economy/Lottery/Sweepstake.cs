@@ -11,7 +11,7 @@ namespace Salto.Economy.Lottery;
 
 /// <summary>A lottery over loot containers whose price rises with every spin.</summary>
 /// <remarks>The winner is drawn when a spin starts; the price is taken, and the prize given, when it ends.</remarks>
-public partial class Sweepstake : CommoditySink, StoredStateView
+public partial class Sweepstake : CommoditySink, IStoredStateView
 {
     public const int MAX_ORDER_NUMBER = RandomContainerSelector.MAX_ORDER_NUMBER;
 

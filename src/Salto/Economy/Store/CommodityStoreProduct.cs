@@ -7,7 +7,7 @@ using Salto.Services.Ads;
 namespace Salto.Economy.Store;
 
 /// <summary>A store row that sells an amount of a commodity, its refill, or a larger maximum.</summary>
-public sealed class CommodityStoreProduct : ItemListing, StoredStateView
+public sealed class CommodityStoreProduct : ItemListing, IStoredStateView
 {
     [JSONTransferrable] public CurrencyValue price = new();
     [JSONTransferrable] public CommodityValue amount = new();

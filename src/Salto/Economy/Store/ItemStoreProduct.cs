@@ -11,7 +11,7 @@ using Salto.Platform.Widgets.Text;
 namespace Salto.Economy.Store;
 
 /// <summary>A store row that sells one catalog item, or selects it once it is owned.</summary>
-public class ItemStoreProduct : ItemListing, CommodityValueHolder, StoredStateView
+public class ItemStoreProduct : ItemListing, CommodityValueHolder, IStoredStateView
 {
     [JSONTransferrable] public string id = "";
     [JSONTransferrable] public CurrencyValue price = new();

@@ -9,6 +9,8 @@ using Salto.Foundation.Documents;
 using Salto.Foundation.Helpers;
 using Salto.Foundation.Transfer;
 using Salto.Foundation.Usage;
+using Salto.Platform.Widgets;
+using Salto.Platform.Widgets.Controls;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Text;
 
@@ -70,6 +72,20 @@ public class Storefront : CommoditySink
     public override Unit getUnit() => itemUnit;
 
     public void open() => sceneObject.setActive(true);
+
+    /// <summary>Opens the store scrolled to its first row that sells the commodity, as "get more" expects.</summary>
+    public void openAt(Commodity sold)
+    {
+        open();
+        var row = productGrid.children.FirstOrDefault(row => sells(row.sceneObject, sold));
+        if (row?.sceneObject.get<Widget>() is { } widget && row.sceneObject.getInParents<ScrollView>() is { } list)
+            list.reveal(widget);
+    }
+
+    static bool sells(SceneObject row, Commodity commodity) =>
+        row.get<CommodityStoreProduct>()?.amount.target == commodity
+        || (row.get<MultiValueStoreProduct>()?.items.values.Any(value => value.getTargetObject() == commodity)
+            ?? false);
 
     public void close() => sceneObject.setActive(false);
 

@@ -28,6 +28,17 @@ public sealed partial class Timers
             : null;
 
     /// <summary>
+    /// Whether the linked timer is lost: an end stands beside the link, and the list holds no running timer with its
+    /// id. The list keeps that end from the timer's start until the timer leaves the list, so such an end names a timer
+    /// that a damaged list lost or ended, or that the lookup judged lost; owners ask before their timers can end in
+    /// play. A link without an end is a finished timer's, which stays and finds nothing, and is no loss.
+    /// </summary>
+    public bool hasLostTimer(JObject json, string key) =>
+        json.ContainsKey(key + ENDS_SUFFIX)
+        && (getTimerIDJSONField(json, key, false, false) is not { } id
+            || getWithId(id.ToString(), false) is not { ended: false });
+
+    /// <summary>
     /// Seconds left until the end stored beside a link whose timer is lost, at most <paramref name="longest"/>,
     /// which is what the owner could have paid for; 0 once it has passed or when no end was stored.
     /// </summary>

@@ -6,8 +6,6 @@ namespace Salto.Foundation.Downloads;
 /// <summary>Names cache files: the address in Base64 where that makes a file name, else a digest of it.</summary>
 static class CacheKeys
 {
-    public const string PartialFile = "download-in-progress";
-
     // A hyphen never occurs in Base64, so the two kinds of name cannot be mistaken for each other.
     const string DigestPrefix = "sha256-";
     const int MaxStemLength = 200;

@@ -83,15 +83,9 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
         }
 
         trace($"URL '{WebAddress.forLog(entry.URL)}' download finished ({size} bytes), save to {entry.loggedName}");
-        var path = GetPathToCacheItem(entry);
-        var stored = tryFileOperation(() =>
-        {
-            // Renamed into place, so that a crash cannot leave half a file that counts as cached.
-            var partial = Path.Join(CachePath, CacheKeys.PartialFile);
-            File.WriteAllBytes(partial, data);
-            File.SetLastWriteTimeUtc(partial, entry.LastAccess);
-            File.Move(partial, path, overwrite: true);
-        });
+        // Staged and renamed into place, so that a crash cannot leave half a file that counts as cached.
+        var stored = DataFiles.writeBytes(CACHE_FOLDER + "/" + entry.cacheKey, data)
+                     && tryFileOperation(() => File.SetLastWriteTimeUtc(GetPathToCacheItem(entry), entry.LastAccess));
         if (!stored)
             entry.setZeroSized();
     }

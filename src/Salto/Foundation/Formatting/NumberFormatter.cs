@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Salto.Foundation.Formatting;
 
-/// <summary>Writes a number in the player's culture, abbreviated from 10,000 up ("12.3K").</summary>
+/// <summary>Writes a number in the player's culture, as the font can draw it, abbreviated from 10,000 up.</summary>
 [Cloned]
 public sealed class NumberFormatter
 {
@@ -59,6 +59,6 @@ public sealed class NumberFormatter
             < 1_000_000_000 => ((n - 500_000) / 1_000_000, "0M"),
             _ => ((n - 5_000_000) / 1_000_000_000, "0.##B"),
         };
-        return shown.ToString(format, CultureInfo.CurrentCulture);
+        return shown.ToString(format, ShownNumbers.current);
     }
 }

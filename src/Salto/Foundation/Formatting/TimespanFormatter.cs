@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Salto.Foundation.Formatting;
 
 /// <summary>Writes a duration with its two largest units ("5h 7min") or as a clock reading ("12:34").</summary>
@@ -46,5 +44,5 @@ public sealed class TimespanFormatter
     };
 
     static string fill(string format, params ReadOnlySpan<object?> parts) =>
-        string.Format(CultureInfo.CurrentCulture, format, parts);
+        string.Format(ShownNumbers.current, format, parts);
 }

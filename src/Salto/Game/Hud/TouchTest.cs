@@ -1,3 +1,4 @@
+using Salto.Interface.Screens;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Pointers;
 
@@ -7,8 +8,12 @@ namespace Salto.Game.Hud;
 static class TouchTest
 {
     /// <summary>Whether a touch at the object would hit it or a descendant; null when it would hit nothing.</summary>
+    /// <remarks>Beneath a layer that takes every press, nothing is reached, whatever the layer's widgets cover.</remarks>
     public static bool? reaches(SceneObject target)
     {
+        if (!ModalLayer.letsThrough(target))
+            return false;
+
         var point = Canvas.toScreenPoint(target.get<Widget>()?.worldCenter ?? target.transform.position);
         var hit = Pointer.topmostAt(point);
         if (hit is null)

@@ -4,7 +4,7 @@ using Salto.Interface.Viewers;
 namespace Salto.Interface.Controls;
 
 /// <summary>A button that cycles through steps, each standing for a text or a number.</summary>
-public sealed class MultiToggleButton : SettingsButton, StoredStateView
+public sealed class MultiToggleButton : SettingsButton, IStoredStateView
 {
     /// <summary>Which of the two value lists is stored.</summary>
     public enum ValueType

@@ -4,7 +4,7 @@ using Salto.Interface.Viewers;
 namespace Salto.Interface.Controls;
 
 /// <summary>An on/off button, and the accessor of every on/off setting of the game.</summary>
-public class ToggleButton : SettingsButton, StoredStateView
+public class ToggleButton : SettingsButton, IStoredStateView
 {
     public delegate void StateChangeEvent(bool state);
 

@@ -34,6 +34,12 @@ public sealed class MessageBoxView
     /// </summary>
     [JSONTransferrable] public int safeButton = -1;
 
+    /// <summary>
+    /// Whether the main button spends, shows an ad or opens something else, such as a link or the store, so that the
+    /// keys never press it; a question's accepting answer is never theirs anyway.
+    /// </summary>
+    public bool mainButtonActs;
+
     [JSONTransferrable] public Sprite? image;
     [JSONTransferrable] public Sprite? characterImage;
     [JSONTransferrable] public bool showSpeechBubble;
@@ -166,6 +172,7 @@ public sealed class MessageBoxView
         target.customButtonIcons = [.. customButtonIcons];
         target.closeXButtonVisible = closeXButtonVisible;
         target.safeButton = safeButton;
+        target.mainButtonActs = mainButtonActs;
         target.callbackOnlyOnOK = callbackOnlyOnOK;
         target.showButtonsDelay = showButtonsDelay;
         target.defaultInputText = defaultInputText;

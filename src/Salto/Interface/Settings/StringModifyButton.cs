@@ -7,7 +7,7 @@ using Salto.Platform.Widgets.Text;
 namespace Salto.Interface.Settings;
 
 /// <summary>A text setting that the player edits in the message box, and that is shown as it was typed.</summary>
-public sealed class StringModifyButton : SettingsButton, StoredStateView
+public sealed class StringModifyButton : SettingsButton, IStoredStateView
 {
     public string stringValue = "";
     public string defaultStringValue = "";

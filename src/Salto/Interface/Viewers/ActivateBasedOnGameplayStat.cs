@@ -3,7 +3,8 @@ using Salto.Foundation.Statistics;
 namespace Salto.Interface.Viewers;
 
 /// <summary>Shows an object once so many gameplays have been played since the app started.</summary>
-public sealed class ActivateBasedOnGameplayStat : Component
+/// <remarks>Once it has set its object, it follows the count while its screen is up.</remarks>
+public sealed class ActivateBasedOnGameplayStat : Component, IStoredStateView
 {
     public SceneObject? target;
     public bool activateOnEnable = true;
@@ -13,14 +14,23 @@ public sealed class ActivateBasedOnGameplayStat : Component
 
     public bool not;
 
+    bool activated;
+
     protected override void onEnable()
     {
         if (activateOnEnable)
             activate();
     }
 
+    public void showStoredState()
+    {
+        if (activated)
+            activate();
+    }
+
     public void activate()
     {
+        activated = true;
         var reached = afterSessionGameplays > 0 && GameplayStats.i.sessionGameplays >= afterSessionGameplays;
         target?.setActive(reached != not);
     }

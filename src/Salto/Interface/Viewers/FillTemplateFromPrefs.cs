@@ -4,7 +4,8 @@ using Salto.Platform.Widgets.Text;
 namespace Salto.Interface.Viewers;
 
 /// <summary>Fills the placeholders of a label with texts from the preference store, shown as they were stored.</summary>
-public sealed class FillTemplateFromPrefs : Component
+/// <remarks>Once filled, the label follows the stored texts while its screen is up.</remarks>
+public sealed class FillTemplateFromPrefs : Component, IStoredStateView
 {
     /// <summary>Which stored text a placeholder stands for.</summary>
     public sealed record Binding(string templateKey, string prefsKey, string defValue = "");
@@ -19,6 +20,8 @@ public sealed class FillTemplateFromPrefs : Component
     /// <summary>When empty, the label's own text becomes the template at the first fill.</summary>
     public string template = "";
 
+    bool filled;
+
     protected override void onStart()
     {
         if (fillOnStart)
@@ -31,8 +34,15 @@ public sealed class FillTemplateFromPrefs : Component
             fill();
     }
 
+    public void showStoredState()
+    {
+        if (filled)
+            fill();
+    }
+
     public void fill()
     {
+        filled = true;
         target ??= get<Label>()!;
         if (template == "")
             template = target.text;

@@ -1,11 +1,12 @@
 namespace Salto.Interface.Viewers;
 
 /// <summary>
-/// Keeps a page true to the stored state: each time the page is shown, and whenever a setting, an amount or an
-/// inventory changes while it is up, even beneath another page, every <see cref="StoredStateView"/> in it reads again.
+/// Keeps a screen true to the stored state: each time it is shown, and whenever a setting, an amount or an inventory
+/// changes while it is up, even beneath another screen, every <see cref="IStoredStateView"/> in it reads again.
 /// </summary>
 public sealed class FollowsStoredState : Component
 {
+    readonly List<IStoredStateView> views = [];
     int shownRevision;
     bool due;
 
@@ -19,7 +20,10 @@ public sealed class FollowsStoredState : Component
 
         due = false;
         shownRevision = Prefs.revision;
-        foreach (var view in getAllInChildren<StoredStateView>())
+        views.Clear();
+        sceneObject.getAllInChildren(views);
+        foreach (var view in views)
             view.showStoredState();
+        views.Clear();
     }
 }

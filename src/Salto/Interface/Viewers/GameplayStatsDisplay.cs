@@ -6,8 +6,8 @@ using Salto.Platform.Widgets.Text;
 
 namespace Salto.Interface.Viewers;
 
-/// <summary>Shows one usage statistic inside a text.</summary>
-public sealed class GameplayStatsDisplay : Component
+/// <summary>Shows one usage statistic inside a text, and follows it while its screen is up.</summary>
+public sealed class GameplayStatsDisplay : Component, IStoredStateView
 {
     public enum DisplayType { GAMEPLAYS, USE_TIME, GAMEPLAY_TIME, SINCE_FIRSTRUN, CUSTOM_NUMBER, CUSTOM_TIME }
 
@@ -17,7 +17,9 @@ public sealed class GameplayStatsDisplay : Component
     public ValueFormatter formatter = null!;
     public string template = "${stat}";
 
-    protected override void onEnable() => target.text = StringTemplate.fill(template, "stat", textOf(GameplayStats.i));
+    protected override void onEnable() => showStoredState();
+
+    public void showStoredState() => target.text = StringTemplate.fill(template, "stat", textOf(GameplayStats.i));
 
     string textOf(GameplayStats stats) => type switch
     {

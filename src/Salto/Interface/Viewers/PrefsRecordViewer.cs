@@ -35,6 +35,7 @@ public sealed class PrefsRecordViewer : PrefsViewer
     public float soundFXDelay = 0.35f;
 
     string? lastUpdateUniqueId;
+    string? comparedLevelId;
 
     static GameplayRecords records => GameplayRecords.i;
 
@@ -55,14 +56,30 @@ public sealed class PrefsRecordViewer : PrefsViewer
             ? records.hasNewRecord(recordId, value, compareMode)
             : records.hasNewLevelRecord(levelId, recordId, value, compareMode);
 
+        comparedLevelId = levelId;
         if (bestDisplayRoot is null)
             return;
 
         recordDisplay?.setActive(isRecord);
-        var hasBest = records.getRecord(levelId, recordId, out var best);
+        showBest();
+        play(isRecord ? onRecordSoundFX : soundFor(level, value));
+    }
+
+    // A result is compared once; while it is up, only the best that it is shown against follows the store.
+    protected override void follow()
+    {
+        if (lastUpdateUniqueId is not null)
+            showBest();
+    }
+
+    void showBest()
+    {
+        if (bestDisplayRoot is null)
+            return;
+
+        var hasBest = records.getRecord(comparedLevelId, recordId, out var best);
         bestDisplayRoot.setActive(hasBest);
         bestDisplay?.text = records.format(best);
-        play(isRecord ? onRecordSoundFX : soundFor(level, value));
     }
 
     string? soundFor(Level? level, float value)

@@ -32,7 +32,14 @@ public sealed class PrefsValueViewer : PrefsViewer
     /// <summary>A multi-clip sound, of which a float between 0 and 1 picks the clip to play.</summary>
     public string audioSetId = "";
 
-    public override void update()
+    float shownNumber = float.NaN;
+
+    public override void update() => show(anew: true);
+
+    // A count starts again, and a sound plays, only for a new showing or a changed value.
+    protected override void follow() => show(anew: false);
+
+    void show(bool anew)
     {
         if (!hasParamizer())
             return;
@@ -46,18 +53,22 @@ public sealed class PrefsValueViewer : PrefsViewer
         if (valueType == ValueType.Bool)
             activeWhenTrue?.setActive(source?.getBool(key, false) ?? false);
         else if (valueType is ValueType.Int or ValueType.Float)
-            showNumber(source!.getFloat(key, 0) * valueMultiply);
+            showNumber(source!.getFloat(key, 0) * valueMultiply, anew);
         else
             label?.text = textOf(source!);
     }
 
     public string getSign(float number) => alwaysIncludeSignOnNumber && number > 0 ? "+" : "";
 
-    void showNumber(float number)
+    void showNumber(float number, bool anew)
     {
         var whole = valueType == ValueType.Int;
         if (whole)
             number = (int)number;
+        if (!anew && number == shownNumber)
+            return;
+
+        shownNumber = number;
 
         var digits = whole
             ? ((int)number).ToString(CultureInfo.InvariantCulture)

@@ -4,7 +4,8 @@ using Salto.Foundation.Preferences;
 namespace Salto.Interface.Viewers;
 
 /// <summary>Base of the components that show one key of a typed JSON view which a screen or row hands them.</summary>
-public class PrefsViewer : Component
+/// <remarks>Once handed a view, a viewer also follows it while its screen is up, as stored-state views do.</remarks>
+public class PrefsViewer : Component, IStoredStateView
 {
     public string key = "";
     public bool updateOnStart;
@@ -31,6 +32,15 @@ public class PrefsViewer : Component
     }
 
     public virtual void update() { }
+
+    public void showStoredState()
+    {
+        if (paramizer is not null || fallbackParamizer is not null)
+            follow();
+    }
+
+    /// <summary>Shows the view again after a change while up; a kind leaves out what only a new showing does.</summary>
+    protected virtual void follow() => update();
 
     public void setParamizerFrom(Item item) => setParamizer(item.data, item.state);
 

@@ -4,7 +4,8 @@ using Salto.Platform.Widgets.Text;
 namespace Salto.Interface.Viewers;
 
 /// <summary>What the viewers of a record share: when they refresh, and how they show it or its lack.</summary>
-public abstract class RecordDisplay : Component
+/// <remarks>Once started, a viewer also follows the records while its screen is up.</remarks>
+public abstract class RecordDisplay : Component, IStoredStateView
 {
     public string recordId = "";
     public SceneObject bestDisplayRoot = null!;
@@ -28,6 +29,12 @@ public abstract class RecordDisplay : Component
     protected override void onEnable()
     {
         if (updatesWhenEnabled && started)
+            updateInfo();
+    }
+
+    public void showStoredState()
+    {
+        if (started)
             updateInfo();
     }
 

@@ -2,8 +2,8 @@ using Salto.Foundation.Preferences;
 
 namespace Salto.Interface.Viewers;
 
-/// <summary>Shows an object by a stored flag.</summary>
-public sealed class SetActiveBasedOnPrefs : Component
+/// <summary>Shows an object by a stored flag, and once it has, follows the flag while its screen is up.</summary>
+public sealed class SetActiveBasedOnPrefs : Component, IStoredStateView
 {
     public SceneObject? target;
     public PrefsId prefsId = new();
@@ -11,6 +11,8 @@ public sealed class SetActiveBasedOnPrefs : Component
     public bool setOnEnable;
     public bool defaultValue;
     public bool debug;
+
+    bool checkedOnce;
 
     protected override void onCreate()
     {
@@ -24,11 +26,18 @@ public sealed class SetActiveBasedOnPrefs : Component
             check();
     }
 
+    public void showStoredState()
+    {
+        if (checkedOnce && target?.activeSelf != prefsId.getBool(defaultValue))
+            check();
+    }
+
     public void check()
     {
         if (target is null)
             return;
 
+        checkedOnce = true;
         var active = prefsId.getBool(defaultValue);
         if (debug)
             Log.info("SetActiveBasedOnPrefs: Active " + active);

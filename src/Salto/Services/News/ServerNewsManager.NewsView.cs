@@ -78,6 +78,9 @@ public sealed partial class ServerNewsManager
             message = messageTemplate.clone();
             JSONTransfer.JSONToObject(asWritten(jo), message);
             message.closeXButtonVisible = urgent;
+
+            // Accepting follows the item's link or store address, out of the game.
+            message.mainButtonActs = url != null || deepLink != null || appStoreLink != null;
             return true;
 
             string? after(string prefix) =>

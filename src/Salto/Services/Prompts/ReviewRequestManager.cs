@@ -122,6 +122,9 @@ public sealed class ReviewRequestManager : SingletonComponent<ReviewRequestManag
         if (dynamicAskContent.hasValue())
             ratingMessage.setFinalContent(StringTemplate.activateLineBreaks(dynamicAskContent._value));
         ratingMessage.setCallback(userPressedButton);
+
+        // Accepting opens the store's page.
+        ratingMessage.mainButtonActs = true;
         ratingMessage.open();
         markAsked();
     }

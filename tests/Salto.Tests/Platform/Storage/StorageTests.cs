@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
+using System.Threading;
 using System.Threading.Tasks;
 using Microsoft.Win32.SafeHandles;
 
@@ -14,6 +15,11 @@ public class StorageTests
     public static TheoryData<string> notAnyFile => [.. notFiles];
 
     public static TheoryData<string> notRegularFiles => [.. notFiles, "a file of 33 MB"];
+
+    // What must never be written through: the game's own files are plain files of its folder.
+    static readonly string[] notOwnFiles = [.. notFiles, "a link to a file", "a link to /dev/full"];
+
+    public static TheoryData<string> notOwnFile => [.. notOwnFiles];
 
     [Fact]
     public void entriesComeBackWithTheirTypesAndEveryCharacter()
@@ -141,23 +147,84 @@ public class StorageTests
         Assert.True(Path.Exists(Path.Combine(app.dataFolder, PreferenceFile.Name + ".damaged1")));
     }
 
-    // What was checked to be a file may be swapped for something else before it is opened.
+    public static TheoryData<string, string> notOwnFilesInThePlaceOfAWrittenName
+    {
+        get
+        {
+            var rows = new TheoryData<string, string>();
+            foreach (var what in notOwnFiles)
+            {
+                foreach (var name in (string[])[PreferenceFile.Name + ".tmp", "notes.json.tmp", "events.jsonl"])
+                    rows.Add(what, name);
+            }
+
+            return rows;
+        }
+    }
+
+    // A save, a stored file and a log each go on past whatever stands in the place of the name they write, and write
+    // nothing through it.
     [Theory]
-    [InlineData("a file of 33 MB", "Regular")]
-    [InlineData("a named pipe", "Special")]
-    [InlineData("a link to /dev/zero", "Special")]
-    [InlineData("a folder", "Folder")]
-    [InlineData("a link to a folder", "Folder")]
-    public void whatIsOpenedIsTakenForWhatItIsWithoutWaitingForAWriter(string what, string expected)
+    [MemberData(nameof(notOwnFilesInThePlaceOfAWrittenName))]
+    public void whatStandsInThePlaceOfAWrittenNameIsKeptAsideAndNothingIsWrittenThroughIt(string what, string name)
+    {
+        using var app = new TestApp();
+        app.expectError("is damaged");
+        buy(app, 1);
+        var path = Path.Combine(app.dataFolder, name);
+        make(what, path);
+        withoutWaiting(path, () =>
+        {
+            app.app.makeCurrent();
+            buy(app, 2);
+            return (DataFiles.writeText("notes.json", "noted"), DataFiles.appendLine("events.jsonl", "a line", 100));
+        });
+
+        Assert.Null(app.app.preferences.failure);
+        Assert.Equal(("noted", "a line\n"), (DataFiles.readText("notes.json"), DataFiles.readText("events.jsonl")));
+        var aside = name == PreferenceFile.Name + ".tmp" ? PreferenceFile.Name : name;
+        Assert.True(StoredFile.standsAt(Path.Combine(app.dataFolder, aside + ".damaged1")));
+        if (what == "a link to a file")
+            Assert.Equal("kept", File.ReadAllText(path + ".elsewhere"));
+        app.kill();
+        Assert.Equal(2, Prefs.getInt("bought"));
+    }
+
+    // The probe that tells a folder in use from one that cannot be written is made new, as a staged copy is.
+    [Theory]
+    [MemberData(nameof(notOwnFile))]
+    public void whatStandsInThePlaceOfTheLocksProbeHidesNoOtherCopyAndIsNotWrittenThrough(string what)
+    {
+        using var app = new TestApp();
+        var probe = Path.Combine(app.dataFolder, "running.lock.check");
+        make(what, probe);
+
+        Assert.Contains("Another copy", withoutWaiting(probe, () => Assert.Throws<DataFolderException>(
+            () => new App(new AppSetup { dataFolder = app.dataFolder, log = (_, _) => { } })).Message));
+        if (what == "a link to a file")
+            Assert.Equal("kept", File.ReadAllText(probe + ".elsewhere"));
+    }
+
+    // What was checked to be a file may be swapped for something else before it is opened. A write goes through no
+    // link, whatever it leads to.
+    [Theory]
+    [InlineData("a file of 33 MB", "Regular", "Regular")]
+    [InlineData("a named pipe", "Special", "Special")]
+    [InlineData("a link to /dev/zero", "Special", "Link")]
+    [InlineData("a link to a file", "Regular", "Link")]
+    [InlineData("a folder", "Folder", "Folder")]
+    [InlineData("a link to a folder", "Folder", "Link")]
+    public void whatIsOpenedIsTakenForWhatItIsWithoutWaitingForAWriter(string what, string read, string written)
     {
         var folder = Directory.CreateTempSubdirectory("salto-").FullName;
         try
         {
             var path = Path.Combine(folder, "swapped");
             make(what, path);
-            Assert.Equal(expected, withoutWaiting(path, () => StoredFile.open(path)).ToString());
-            if (what != "a folder" && what != "a link to a folder")
-                Assert.Equal(expected, withoutWaiting(path, () => StoredFile.openToAppend(path)).ToString());
+            Assert.Equal(read, withoutWaiting(path, () => StoredFile.open(path)).ToString());
+            Assert.Equal(written, withoutWaiting(path, () => StoredFile.openToAppend(path)).ToString());
+            Assert.Equal(written, withoutWaiting(path, () => StoredFile.hold(path)).ToString());
+            Assert.Equal(written, withoutWaiting(path, () => StoredFile.openToWrite(path)).ToString());
         }
         finally
         {
@@ -168,16 +235,22 @@ public class StorageTests
     // An open that waits on the pipe fails the test instead of stopping the run: opening the other end lets it go.
     static StoredFile.Kind withoutWaiting(string path, Func<(SafeFileHandle? file, StoredFile.Kind kind)> open)
     {
-        var opening = Task.Run(open);
-        if (!opening.Wait(TimeSpan.FromSeconds(30)))
+        var (file, kind) = withoutWaiting<(SafeFileHandle?, StoredFile.Kind)>(path, open);
+        file?.Dispose();
+        return kind;
+    }
+
+    static T withoutWaiting<T>(string path, Func<T> work)
+    {
+        var working = Task.Run(work);
+        if (!working.Wait(TimeSpan.FromSeconds(30)))
         {
             using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
-                opening.Wait();
+                working.Wait();
             Assert.Fail($"Opening {path} waited for the other end of a pipe");
         }
 
-        using var _ = opening.Result.file;
-        return opening.Result.kind;
+        return working.Result;
     }
 
     [Fact]
@@ -206,7 +279,7 @@ public class StorageTests
     public void aMissingSystemCallFallsBackToTheRuntimesOnceAndForAll()
     {
         using var app = new TestApp();
-        var guard = new SystemCallGuard(available: true);
+        var guard = new SystemCallGuard(available: true, "files are opened as any file is");
         var systemCalls = 0;
 
         var answers = Enumerable.Range(0, 3).Select(_ => guard.run(
@@ -216,7 +289,70 @@ public class StorageTests
         Assert.Equal(["runtime", "runtime", "runtime"], answers);
         Assert.Equal(1, systemCalls);
         Assert.Single(app.log, line => line.Contains("SystemNative_FStat"));
-        Assert.Equal("runtime", new SystemCallGuard(available: false).run(() => "system", () => "runtime"));
+        Assert.Equal("runtime", new SystemCallGuard(available: false, "").run(() => "system", () => "runtime"));
+    }
+
+    // Where the system's calls are missing, every stored file is still found, read, written and held by the
+    // runtime's calls alone.
+    [Fact]
+    public void withoutTheSystemsCallsEveryStoredFileGoesThroughTheRuntimesCalls()
+    {
+        var folder = Directory.CreateTempSubdirectory("salto-").FullName;
+        var calls = new SystemCallGuard(available: false, "");
+        try
+        {
+            using var _ = StoredFile.callingThrough(calls);
+            var file = Path.Combine(folder, "file");
+            var link = Path.Combine(folder, "link");
+            File.CreateSymbolicLink(link, file + ".gone");
+            (string step, Func<object?> call, object? expected)[] steps =
+            [
+                ("the kind of a folder", () => StoredFile.kindOf(folder), StoredFile.Kind.Folder),
+                ("the kind of nothing", () => StoredFile.kindOf(file), StoredFile.Kind.Missing),
+                ("the kind of a link to nothing", () => StoredFile.kindOf(link), StoredFile.Kind.Special),
+                ("an append", () => append(file, "ab"u8.ToArray()), StoredFile.Kind.Regular),
+                ("a read", () => StoredFile.decode(StoredFile.read(file).bytes), "ab"),
+                ("a write through a link", () => StoredFile.openToWrite(link).kind, StoredFile.Kind.Link),
+                ("a lock", () => hold(Path.Combine(folder, "lock")), StoredFile.Kind.Regular),
+            ];
+            foreach (var (step, call, expected) in steps)
+            {
+                var before = calls.fallbackCount;
+                Assert.Equal(expected, call());
+                Assert.True(calls.fallbackCount > before, $"{step} was not answered by the runtime's calls");
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static StoredFile.Kind append(string path, byte[] bytes)
+        {
+            var (file, kind) = StoredFile.openToAppend(path);
+            using (file)
+                RandomAccess.Write(file!, bytes, RandomAccess.GetLength(file!));
+            return kind;
+        }
+
+        static StoredFile.Kind hold(string path)
+        {
+            var (file, kind) = StoredFile.hold(path);
+            file?.Dispose();
+            return kind;
+        }
+    }
+
+    // The status is read into a buffer of the game's own, whose mode is read where the runtime's record has it.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    [SupportedOSPlatform("macos")]
+    public void theRuntimesStatusRecordFitsTheBufferItIsReadInto()
+    {
+        var record = typeof(object).Assembly.GetType("Interop+Sys+FileStatus", throwOnError: true)!;
+
+        Assert.InRange(Marshal.SizeOf(record), StoredFile.ModeOffset + sizeof(int), StoredFile.StatusBytes);
+        Assert.Equal(StoredFile.ModeOffset, (int)Marshal.OffsetOf(record, "Mode"));
     }
 
     [Fact]
@@ -291,6 +427,54 @@ public class StorageTests
         using (new App(new AppSetup { dataFolder = otherFolder, log = (_, _) => { } }))
             Assert.True(Path.Exists(Path.Combine(otherFolder, "running.lock.damaged1")));
         Assert.Contains(app.log, line => line.Contains("running.lock is damaged, since it is a link"));
+    }
+
+    // A link put in the place of the lock at any moment, between its check and its opening too, is never followed:
+    // nothing is made where it leads, and the running copy whose lock it leads to is not taken for this folder's.
+    [Fact]
+    public void aLinkSwappedInForTheLockIsNeverFollowed()
+    {
+        using var app = new TestApp();
+        var other = Directory.CreateDirectory(Path.Combine(app.dataFolder, "other")).FullName;
+        var lockFile = Path.Combine(other, "running.lock");
+        string[] targets = [Path.Combine(app.dataFolder, "running.lock"), Path.Combine(app.dataFolder, "nowhere")];
+        var stop = false;
+        var swapping = new Thread(() =>
+        {
+            for (var swap = 0; !Volatile.Read(ref stop); swap++)
+            {
+                try
+                {
+                    File.Delete(lockFile);
+                    File.CreateSymbolicLink(lockFile, targets[swap % 2]);
+                }
+                catch (IOException)
+                {
+                }
+            }
+        });
+        swapping.Start();
+        try
+        {
+            for (var start = 0; start < 200; start++)
+            {
+                try
+                {
+                    new App(new AppSetup { dataFolder = other, log = (_, _) => { } }).Dispose();
+                }
+                catch (DataFolderException refusal)
+                {
+                    Assert.DoesNotContain("Another copy", refusal.Message);
+                }
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref stop, true);
+            swapping.Join();
+        }
+
+        Assert.False(Path.Exists(targets[1]));
     }
 
     [Fact]
@@ -372,6 +556,13 @@ public class StorageTests
                 break;
             case "a link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
+                break;
+            case "a link to /dev/full":
+                File.CreateSymbolicLink(path, "/dev/full");
+                break;
+            case "a link to a file":
+                File.WriteAllText(path + ".elsewhere", "kept");
+                File.CreateSymbolicLink(path, path + ".elsewhere");
                 break;
             default:
                 using (var file = File.Create(path))

@@ -39,6 +39,17 @@ public sealed class InterstialAdView : Component
             view();
     }
 
+    // Between screens means before the next one: a page left before its ad came drops that showing, and the
+    // loaded ad waits for the next chance.
+    protected override void onDisable()
+    {
+        if (awaitingResult)
+            return;
+
+        cancelCall(nameof(viewAdd));
+        hideInfo();
+    }
+
     public void view()
     {
         if (!versionMask.isActive())
