@@ -31,12 +31,13 @@ public class AutopilotJourneys
         Assert.Equal(missed.Min(), search.shake(chosen).missed);
         Assert.InRange(chosen.tuck, release.first + 2, release.last - 2);
 
-        // A run-up's flip turns on by a share that sways once let go: aimed at the middle release's own turn, near the low
-        // end of the turns that land, one shake more comes down short. The aim is the middle of those turns.
+        // A run-up's flip turns on by a share that sways once let go: aimed at the middle release's own turn, near the
+        // low end of the turns that land, one shake more comes down short. The aim is the middle of those turns.
         var plan = search.plan(chosen);
         var turns = Enumerable.Sequence(release.first, release.last, 1)
             .SelectMany(tuck => search.shake(chosen with { tuck = tuck }).all)
-            .Where(each => each.passed && each.learned is not null).Select(each => each.learned!.Value.landingTurn).ToList();
+            .Where(each => each.passed && each.learned is not null)
+            .Select(each => each.learned!.Value.landingTurn).ToList();
         var third = (turns.Max() - turns.Min()) / 3;
         Assert.Equal(chosen, plan.timing);
         Assert.InRange(plan.release!.Value.landingTurn, turns.Min() + third, turns.Max() - third);
@@ -72,8 +73,10 @@ public class AutopilotJourneys
         string tries, int made, bool counts)
     {
         var shaken = new ShakenTries();
-        var landings = tries.Split(' ').SelectMany(part => part == "x" ? [false] : Enumerable.Repeat(true, int.Parse(part)));
-        foreach (var passed in landings.Concat(Enumerable.Repeat(true, ShakenTries.Tries)).TakeWhile(_ => shaken.left > 0))
+        var landings = tries.Split(' ')
+            .SelectMany(part => part == "x" ? [false] : Enumerable.Repeat(true, int.Parse(part)))
+            .Concat(Enumerable.Repeat(true, ShakenTries.Tries));
+        foreach (var passed in landings.TakeWhile(_ => shaken.left > 0))
             shaken.add(new JumpResult { passed = passed });
 
         Assert.Equal((made, counts), (shaken.all.Count, shaken.counts));

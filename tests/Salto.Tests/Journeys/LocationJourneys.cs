@@ -64,7 +64,8 @@ public class LocationJourneys
         foreach (var id in Visits.locationIds)
         {
             game.startRun(id);
-            var props = SceneObject.findAll<PropSpot>().Select(spot => spot.sceneObject.getInChildren<Collider2D>()!.bounds);
+            var props = SceneObject.findAll<PropSpot>()
+                .Select(spot => spot.sceneObject.getInChildren<Collider2D>()!.bounds);
             foreach (var target in LevelDetails.i.runManager.run.checkPoints)
             {
                 var (middle, halfWidth) = (target.transform.position, target.landTrigger.size.X / 2);
@@ -72,7 +73,8 @@ public class LocationJourneys
                     .Where(prop => MathF.Abs(prop.min.Y - middle.Y) < 0.5f)
                     .Where(prop => prop.max.X > middle.X - halfWidth - PropClearance
                         && prop.min.X < middle.X + halfWidth + PropClearance)
-                    .Select(prop => FormattableString.Invariant($"{id}: a prop at {prop.center.X:0.00} by {target.sceneObject.name}")));
+                    .Select(prop => FormattableString.Invariant(
+                        $"{id}: a prop at {prop.center.X:0.00} by {target.sceneObject.name}")));
             }
 
             GameManager.i.cancelGameplay();

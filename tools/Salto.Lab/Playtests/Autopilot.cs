@@ -114,7 +114,7 @@ public sealed class Autopilot(HeadlessSession session)
     /// <see cref="FlightAim.Reach"/> steps of the rehearsed release; otherwise after the rehearsed number of steps.
     /// </param>
     /// <param name="takeOffAim">When given, a standing take-off is held longer or shorter by where the figure stands.</param>
-    /// <param name="releases">When given, the aimed release lets go within these steps alone: the ones that land.</param>
+    /// <param name="releases">When given, an aimed release lets go within these steps alone: those that land.</param>
     public JumpResult jump(
         JumpTiming timing, FlightAim? aim = null, TakeOffAim? takeOffAim = null, StepWindow? releases = null)
     {

@@ -151,15 +151,16 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     /// </summary>
     /// <remarks>
     /// A run-up's flip turns on by a share that sways from try to try once let go, so the middle release comes down
-    /// anywhere in a wide band of turns, mostly near its low end; aimed at that release's own turn, one shake more comes
-    /// down short.
+    /// anywhere in a wide band of turns, mostly near its low end; aimed at that release's own turn, one shake more
+    /// comes down short.
     /// </remarks>
     public JumpPlan plan(JumpTiming timing)
     {
         var chosen = attempt(timing);
         var window = countedReleases(timing);
         timing = timing with { tuck = steadiestRelease(timing) };
-        var lessons = FlightAim.together([.. shake(timing).all.Where(each => each.passed).Select(each => each.learned)]);
+        var landed = shake(timing).all.Where(each => each.passed);
+        var lessons = FlightAim.together([.. landed.Select(each => each.learned)]);
         var turns = every(window.first, 1, window.last).SelectMany(tuck => shake(timing with { tuck = tuck }).all)
             .Where(each => each.passed && each.learned is not null).Select(each => each.learned!.Value.landingTurn)
             .ToList();
@@ -201,16 +202,16 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
         return window.first + first + (length - 1) / 2;
     }
 
-    /// <summary>The releases that count into a window, around the timing's own or else the middle of single tries.</summary>
+    /// <summary>The releases that count into a window, around the timing's own or the middle of single tries.</summary>
     /// <returns>An empty window at the middle of single tries when none counts.</returns>
     StepWindow countedReleases(JumpTiming passing)
     {
-        var window = StepWindow.around(passing.tuck, LongestTuck, 1, tuck => counts(passing with { tuck = tuck }));
+        StepWindow around(int tuck) =>
+            StepWindow.around(tuck, LongestTuck, 1, each => counts(passing with { tuck = each }));
 
         // The window of single tries reaches past a shake that toppled one try, to where landings are steady.
-        return window.isEmpty
-            ? StepWindow.around(releaseWindow(passing).middle, LongestTuck, 1, tuck => counts(passing with { tuck = tuck }))
-            : window;
+        var window = around(passing.tuck);
+        return window.isEmpty ? around(releaseWindow(passing).middle) : window;
     }
 
     StepWindow releaseWindow(JumpTiming passing) =>

@@ -73,7 +73,8 @@ public sealed class Playtest(int threads, float jumpPower = 1)
         using var cores = new SemaphoreSlim(threads);
         var chosen = Visits.locationIds.Where(id => id.Contains(only, StringComparison.Ordinal)).ToList();
         Console.WriteLine($"timing windows: {ShakenTries.rule}");
-        var measured = inParallel(chosen, id => LocationReport.measure(id, record, new Rehearsal(id, null, SideBySide, cores)),
+        var measured = inParallel(
+            chosen, id => LocationReport.measure(id, record, new Rehearsal(id, null, SideBySide, cores)),
             Math.Max(1, chosen.Count));
         foreach (var report in measured)
         {

@@ -10,7 +10,7 @@ namespace Salto.Lab.Playtests;
 /// <summary>A game of its own in which one location is tried again and again, each time from its start.</summary>
 public sealed class Rehearsal : IDisposable
 {
-    /// <summary>Real seconds within which the messages that the end of a run opens must have been turned down.</summary>
+    /// <summary>Real seconds within which the messages that the end of a run opens must be turned down.</summary>
     const float MessageSeconds = 5;
 
     readonly IReadOnlyList<Rehearsal> company;

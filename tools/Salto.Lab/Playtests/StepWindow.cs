@@ -1,6 +1,6 @@
 namespace Salto.Lab.Playtests;
 
-/// <summary>An unbroken stretch of timings that all pass, in physics steps, both ends included; empty when none does.</summary>
+/// <summary>An unbroken stretch of timings that all pass, in physics steps, ends included; empty if none do.</summary>
 public readonly record struct StepWindow(int first, int last)
 {
     public int middle => (first + last) / 2;
