@@ -19,27 +19,97 @@ public class AutopilotJourneys
     }
 
     [Fact]
-    public void aRunUpIsLetGoLateInItsWindowWhereItLandsSquarely()
+    public void aReleaseIsChosenAndAimedWhereTheMostShakenTriesLand()
     {
-        using var rehearsal = new Rehearsal(RunUps);
+        using var rehearsal = new Rehearsal(RunUps, sideBySide: 3);
         var search = new JumpSearch(rehearsal, []);
         var chosen = search.center(WinningScripts.of(RunUps)[0] with { tuck = 20 });
 
         var release = search.measure(chosen).release;
-        Assert.InRange(chosen.tuck, release.middle + 1, release.last - 2);
+        var missed = Enumerable.Sequence(release.first, release.last, 1)
+            .Select(tuck => search.shake(chosen with { tuck = tuck }).missed).ToList();
+        Assert.Equal(missed.Min(), search.shake(chosen).missed);
+        Assert.InRange(chosen.tuck, release.first + 2, release.last - 2);
+
+        // A run-up's flip turns on by a share that sways once let go: aimed at the middle release's own turn, near the
+        // low end of the turns that land, one shake more comes down short. The aim is the middle of those turns.
+        var plan = search.plan(chosen);
+        var turns = Enumerable.Sequence(release.first, release.last, 1)
+            .SelectMany(tuck => search.shake(chosen with { tuck = tuck }).all)
+            .Where(each => each.passed && each.learned is not null)
+            .Select(each => each.learned!.Value.landingTurn).ToList();
+        var third = (turns.Max() - turns.Min()) / 3;
+        Assert.Equal(chosen, plan.timing);
+        Assert.InRange(plan.release!.Value.landingTurn, turns.Min() + third, turns.Max() - third);
     }
 
     [Fact]
-    public void aRehearsalAtALowFrameRateTurnsDownTheOfferOfLowDetail()
+    public void anAimedReleaseLetsGoOnlyWhereTheShakenTriesLanded()
+    {
+        // An aim that is never reached would let go at the end of its reach, past the one release that landed.
+        var timing = WinningScripts.of(RunUps)[0];
+        var never = new FlightAim(landingTurn: float.MaxValue, landingHeight: 1, openShare: 0.2f);
+        string jump(bool aimed)
+        {
+            using var rehearsal = new Rehearsal(RunUps);
+            rehearsal.restart();
+            var result = aimed
+                ? rehearsal.pilot.jump(timing, never, releases: new StepWindow(timing.tuck, timing.tuck))
+                : rehearsal.pilot.jump(timing);
+            return FormattableString.Invariant($"{result.passed} {result.offset} {result.upright}");
+        }
+
+        Assert.Equal(jump(aimed: false), jump(aimed: true));
+    }
+
+    [Theory]
+    [InlineData("19", 19, true)] // A number is that many landings in a row, x a miss.
+    [InlineData("x 19", 20, true)]
+    [InlineData("10 x 9", 20, true)]
+    [InlineData("x x", 2, false)]
+    [InlineData("18 x x", 20, false)]
+    [InlineData("5 x 3 x", 10, false)]
+    public void aStepCountsIntoAWindowWhenItLands19Of20ShakenTriesAndTheTriesStopOnceThatIsPlain(
+        string tries, int made, bool counts)
+    {
+        var shaken = new ShakenTries();
+        var landings = tries.Split(' ')
+            .SelectMany(part => part == "x" ? [false] : Enumerable.Repeat(true, int.Parse(part)))
+            .Concat(Enumerable.Repeat(true, ShakenTries.Tries));
+        foreach (var passed in landings.TakeWhile(_ => shaken.left > 0))
+            shaken.add(new JumpResult { passed = passed });
+
+        Assert.Equal((made, counts), (shaken.all.Count, shaken.counts));
+    }
+
+    [Fact]
+    public void triesMadeSideBySideComeOutTheSameWhateverTheMachine()
+    {
+        // At the edge of the window, where a shake decides, so that any difference in what each game played shows.
+        var edge = WinningScripts.of(RunUps)[0] with { tuck = 30 };
+        List<string> shake()
+        {
+            using var rehearsal = new Rehearsal(RunUps, sideBySide: 3);
+            return [.. rehearsal.shake([], edge).all.Select(each => each.describeMiss())];
+        }
+
+        Assert.Equal(shake(), shake());
+    }
+
+    [Fact]
+    public void aRehearsalAtALowFrameRateTurnsDownTheOfferOfLowDetailBeforeItStartsTheNextRun()
     {
         using var rehearsal = new Rehearsal(RunUps);
         rehearsal.game.frameSeconds = 1.0 / 30;
         var first = WinningScripts.of(RunUps)[0];
-        Assert.True(rehearsal.attempt([], first).passed);
 
-        var second = rehearsal.attempt([], first);
+        // A jump let go at once is lost at once, and the offer comes while it is still deaf to keys.
+        Assert.False(rehearsal.attempt([], first with { tuck = 1 }).passed);
+        rehearsal.restart();
         Assert.False(MessageBox.i.isOpen());
-        Assert.True(second.passed);
+
+        var next = rehearsal.pilot.jump(first);
+        Assert.True(next.passed, next.describeMiss());
     }
 
     [Theory]

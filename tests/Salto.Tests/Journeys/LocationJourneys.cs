@@ -9,12 +9,16 @@ using Salto.Game.Score;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
+using Salto.Platform.Physics2D;
 
 namespace Salto.Tests.Journeys;
 
 public class LocationJourneys
 {
     public static TheoryData<string> locations => [.. Visits.locationIds];
+
+    /// <summary>Metres that a prop keeps from a target: the figure comes down leaning over its feet.</summary>
+    const float PropClearance = 1;
 
     static GameModeManagerSinglePlayer rules => GameManager.i.modeManagerSinglePlayer;
 
@@ -35,6 +39,48 @@ public class LocationJourneys
         Assert.True(pilot.play(WinningScripts.of(id)), $"Jump {rules.currentJump + 1} failed.");
         Assert.True(LevelDetails.i.runManager.areAllCheckpointsComplete());
         Assert.InRange(Autopilot.checkpointCount, 4, 8);
+    }
+
+    [Fact]
+    public void aNewPlayerWhoKeepsOneHoldForEveryJumpOfTheFirstLocationLandsTheLastWhereverTheOthersLanded()
+    {
+        // Each jump starts where the last came down, so a hold a little long lands each a little further on.
+        var first = Visits.locationIds[0];
+        using var rehearsal = new Rehearsal(first);
+        var script = WinningScripts.of(first);
+        foreach (var hold in Enumerable.Sequence(23, 37, 2).SelectMany(hold => Enumerable.Repeat(hold, 3)))
+        {
+            rehearsal.restart();
+            var landed = script.TakeWhile(timing => rehearsal.pilot.jump(timing with { hold = hold }).passed).Count();
+            Assert.True(landed != script.Count - 1, $"A hold of {hold} steps landed every jump but the last.");
+        }
+    }
+
+    [Fact]
+    public void everyPropStandsClearOfTheTargetsSoThatALandingAtTheirEndMeetsNone()
+    {
+        using var game = new GameSession();
+        var crowded = new List<string>();
+        foreach (var id in Visits.locationIds)
+        {
+            game.startRun(id);
+            var props = SceneObject.findAll<PropSpot>()
+                .Select(spot => spot.sceneObject.getInChildren<Collider2D>()!.bounds);
+            foreach (var target in LevelDetails.i.runManager.run.checkPoints)
+            {
+                var (middle, halfWidth) = (target.transform.position, target.landTrigger.size.X / 2);
+                crowded.AddRange(props
+                    .Where(prop => MathF.Abs(prop.min.Y - middle.Y) < 0.5f)
+                    .Where(prop => prop.max.X > middle.X - halfWidth - PropClearance
+                        && prop.min.X < middle.X + halfWidth + PropClearance)
+                    .Select(prop => FormattableString.Invariant(
+                        $"{id}: a prop at {prop.center.X:0.00} by {target.sceneObject.name}")));
+            }
+
+            GameManager.i.cancelGameplay();
+        }
+
+        Assert.True(crowded.Count == 0, string.Join("\n", crowded));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Threading;
 using Salto.Economy.Items;
 using Salto.Economy.Upgrades;
 using Salto.Game.Gameplay;
@@ -11,47 +12,52 @@ namespace Salto.Lab.Playtests;
 public static class Auditions
 {
     /// <summary>Lands a trick on the first checkpoint of the first location that opens with its take-off.</summary>
-    public static (bool passed, string line) trick(string id)
+    /// <param name="sideBySide">Games that rehearse it at once; see <see cref="Rehearsal.shake"/>.</param>
+    public static (bool passed, string line) trick(string id, int sideBySide = 1, SemaphoreSlim? cores = null)
     {
         string? takeoff = takeoffOf(Repertoire.trick(id));
-        foreach (string location in Visits.locationIds)
+        var location = Visits.locationIds.FirstOrDefault(location =>
         {
-            using var rehearsal = new Rehearsal(location);
-            rehearsal.restart();
-            if (takeoffOf(GameManager.i._currentTrick!) != takeoff)
-                continue;
+            using var look = new Rehearsal(location);
+            look.restart();
+            return takeoffOf(GameManager.i._currentTrick!) == takeoff;
+        });
+        if (location is null)
+            return (false, $"{id}: no location opens with its take-off");
 
-            var owned = own(GameManager.i.trickInventory, id);
-            rehearsal.prepareRun = () => GameManager.i.modeManager.onTrickSelected(owned);
-            var search = new JumpSearch(rehearsal, []);
-            if (search.find(JumpSearch.hintAt(WinningScripts.of(location), 0)) is not { } found)
-                return (false, $"{id}: no timing passes in {location}");
+        using var rehearsal = new Rehearsal(location, sideBySide: sideBySide, cores: cores);
+        rehearsal.prepareRun = () => GameManager.i.modeManager.onTrickSelected(own(GameManager.i.trickInventory, id));
+        var search = new JumpSearch(rehearsal, []);
+        if (search.find(JumpSearch.hintAt(WinningScripts.of(location), 0)) is not { } found)
+            return (false, $"{id}: no timing passes in {location}");
 
-            var report = search.measure(search.center(found));
-            rehearsal.restart();
-            return (Autopilot.character.trick == owned, $"{id} in {location}: {report}");
-        }
-
-        return (false, $"{id}: no location opens with its take-off");
+        var report = search.measure(search.center(found));
+        rehearsal.restart();
+        return (Autopilot.character.trick == own(GameManager.i.trickInventory, id), $"{id} in {location}: {report}");
     }
 
     /// <summary>Beats a location with a character.</summary>
-    public static (bool passed, string line) character(string id, bool fullyUpgraded, string location)
+    public static (bool passed, string line) character(
+        string id, bool fullyUpgraded, string location, int sideBySide = 1, SemaphoreSlim? cores = null)
     {
-        using var rehearsal = new Rehearsal(location);
-        var owned = (LeveledValueItem)own(GameManager.i.characterInventory, id);
-        GameManager.i.characterInventory.setActiveItem(owned);
-        foreach (var value in owned.leveledValues)
+        using var rehearsal = new Rehearsal(location, sideBySide: sideBySide, cores: cores);
+        rehearsal.inEveryGame(() =>
         {
-            while (fullyUpgraded && !value._isFullyUpgraded)
-                value.completeUpgrade();
-        }
+            var owned = (LeveledValueItem)own(GameManager.i.characterInventory, id);
+            GameManager.i.characterInventory.setActiveItem(owned);
+            foreach (var value in owned.leveledValues)
+            {
+                while (fullyUpgraded && !value._isFullyUpgraded)
+                    value.completeUpgrade();
+            }
+        });
 
         // The search keeps a timing only once a run played the ones before it and then landed it too, so the last
         // one kept ended a won run; another run would only draw the shaking of the arms anew.
         var script = JumpSearch.findScript(rehearsal, WinningScripts.of(location));
         bool won = script.Count == Autopilot.checkpointCount;
         rehearsal.restart();
+        var owned = own(GameManager.i.characterInventory, id);
         bool playsIt = Autopilot.character.soundFXSuffix == owned._data.getString("SoundFXSuffix");
         string upgrades = fullyUpgraded ? "highest" : "lowest";
         string progress = $"{script.Count}/{Autopilot.checkpointCount} checkpoints";

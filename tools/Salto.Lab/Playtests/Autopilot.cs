@@ -103,7 +103,7 @@ public sealed class Autopilot(HeadlessSession session)
     /// <summary>Plays jumps in order, aiming each release where it can. False at the first that does not pass.</summary>
     public bool play(IEnumerable<JumpPlan> plan) => plan.Select((each, index) =>
     {
-        var result = jump(each.timing, each.release, each.takeOff);
+        var result = jump(each.timing, each.release, each.takeOff, each.releases);
         lastJump = (index + 1, result);
         return result.passed;
     }).All(passed => passed);
@@ -114,7 +114,9 @@ public sealed class Autopilot(HeadlessSession session)
     /// <see cref="FlightAim.Reach"/> steps of the rehearsed release; otherwise after the rehearsed number of steps.
     /// </param>
     /// <param name="takeOffAim">When given, a standing take-off is held longer or shorter by where the figure stands.</param>
-    public JumpResult jump(JumpTiming timing, FlightAim? aim = null, TakeOffAim? takeOffAim = null)
+    /// <param name="releases">When given, an aimed release lets go within these steps alone: those that land.</param>
+    public JumpResult jump(
+        JumpTiming timing, FlightAim? aim = null, TakeOffAim? takeOffAim = null, StepWindow? releases = null)
     {
         var automatic = takeOff(timing.hold, takeOffAim);
         var ranUp = isRunUp;
@@ -123,7 +125,7 @@ public sealed class Autopilot(HeadlessSession session)
         flipSign = character.muscleRoot.rigidbody2D.angularVelocity < 0 ? -1 : 1;
         (released, lastInAir, trouble) = (null, null, "");
         if (aim is { } given)
-            releaseWhenAimed(stepOfNextInput + timing.tuck, given);
+            releaseWhenAimed(stepOfNextInput, timing.tuck, given, releases);
         else
             releaseAfter(timing.tuck);
 
@@ -188,7 +190,7 @@ public sealed class Autopilot(HeadlessSession session)
     }
 
     /// <summary>Lets go at the frame whose release comes nearest to the aimed landing turn.</summary>
-    void releaseWhenAimed(long rehearsedStep, FlightAim aim)
+    void releaseWhenAimed(long tucked, int rehearsed, FlightAim aim, StepWindow? releases)
     {
         bool isTime()
         {
@@ -198,7 +200,15 @@ public sealed class Autopilot(HeadlessSession session)
             return aim.landingTurnIfReleased(now) >= aim.landingTurn - perStep * stepsPerFrame / 2;
         }
 
-        var (earliest, latest) = (rehearsedStep - FlightAim.Reach, rehearsedStep + FlightAim.Reach);
+        // The ends of a window land at the rate at which it was rehearsed; a frame of another rate can move a key by
+        // part of a step, so an aim that is not met in time lets go a step inside them.
+        var (first, last) = (rehearsed - FlightAim.Reach, rehearsed + FlightAim.Reach);
+        if (releases is { isEmpty: false } counted)
+        {
+            var inside = counted.last - counted.first >= 2 ? 1 : 0;
+            (first, last) = (Math.Max(first, counted.first + inside), Math.Min(last, counted.last - inside));
+        }
+        var (earliest, latest) = (tucked + first, tucked + last);
         waitUntil(() => isJudged || stepOfNextInput >= latest || (stepOfNextInput >= earliest && isTime()));
         letGo();
     }

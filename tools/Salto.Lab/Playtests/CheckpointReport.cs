@@ -17,7 +17,10 @@ public sealed record CheckpointReport(
     string landing => FormattableString.Invariant(
         $"{result.offset:+0.0;-0.0;0.0} m from the centre, {(perfect ? "perfect" : "NO PERFECT LANDING")}");
 
-    static string describe(StepWindow? window) => window is { } found
-        ? $"{found.milliseconds} ms (steps {found.first} to {found.last})"
-        : "automatic";
+    static string describe(StepWindow? window) => window switch
+    {
+        null => "automatic",
+        { isEmpty: true } none => $"none (step {none.first} does not count)",
+        { } found => $"{found.milliseconds} ms (steps {found.first} to {found.last})",
+    };
 }

@@ -37,9 +37,6 @@ public readonly record struct FlightAim(float landingTurn, float landingHeight, 
     /// <summary>Steps by which the aimed release may stray from the rehearsed one.</summary>
     public const int Reach = 4;
 
-    /// <summary>The least uprightness with which a landing stands.</summary>
-    const float LeastUpright = 0.75f;
-
     /// <summary>
     /// The share of the flight by which the arc of the hips may tell its end wrongly: they fall a little slower than a
     /// stone, as the legs open under them, but a bounce on the way doubles the flight.
@@ -50,24 +47,17 @@ public readonly record struct FlightAim(float landingTurn, float landingHeight, 
     public float landingTurnIfReleased(Flight now) => now.turn + openShare * now.spin * now.stepsUntil(landingHeight);
 
     /// <summary>
-    /// What several tries of one timing teach together, if most of them taught something: how the figure turns once
-    /// let go, on average, and the landing turn around which releases early and late came down most squarely.
+    /// What the landings of several tries of one timing teach together, if most of them taught something: how the
+    /// figure turns once let go, and the turn at which they came down, on average.
     /// </summary>
-    /// <param name="releases">Tries of the same take-off with other releases, as the search made them.</param>
-    public static FlightAim? together(IReadOnlyList<FlightAim?> lessons, IEnumerable<JumpResult> releases)
+    public static FlightAim? together(IReadOnlyList<FlightAim?> lessons)
     {
         var learned = lessons.OfType<FlightAim>().ToList();
         if (learned.Count * 2 <= lessons.Count)
             return null;
 
-        var landings = releases.Where(each => each.passed && each.learned is not null)
-            .Select(each => (turn: each.learned!.Value.landingTurn, weight: MathF.Max(0, each.upright - LeastUpright)))
-            .Concat(learned.Select(each => (turn: each.landingTurn, weight: 1 - LeastUpright))).ToList();
-        var weights = landings.Sum(each => each.weight);
-        var squarest = weights > 0
-            ? landings.Sum(each => each.turn * each.weight) / weights
-            : learned.Average(each => each.landingTurn);
-        return new FlightAim(squarest, learned.Average(each => each.landingHeight), learned.Average(each => each.openShare));
+        return new FlightAim(learned.Average(each => each.landingTurn), learned.Average(each => each.landingHeight),
+            learned.Average(each => each.openShare));
     }
 
     /// <summary>Learns from a release and the touch-down that followed it; none where the flight was no plain arc.</summary>

@@ -5,9 +5,9 @@ namespace Salto.Lab.Playtests;
 
 /// <summary>Finds the timings that pass one checkpoint, by replaying the run up to it for every try.</summary>
 /// <remarks>
-/// A timing passes when one try of it does, and counts towards a window in <see cref="measure"/> when most tries do;
-/// <see cref="center"/> moves only to timings that pass at every frame rate of the playtest
-/// (<see cref="Rehearsal.attemptAtEveryRate"/>), since a script must pass whenever it is played.
+/// A timing passes when one try of it does, and counts towards a window in <see cref="measure"/> by the rule of
+/// <see cref="ShakenTries"/>; <see cref="center"/> moves the take-off only to timings that pass at every frame rate of
+/// the playtest (<see cref="Rehearsal.attemptAtEveryRate"/>), since a script must pass whenever it is played.
 /// </remarks>
 public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> leadUp)
 {
@@ -28,18 +28,9 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     /// <summary>Steps apart at which holds are tried to learn how far a standing take-off carries.</summary>
     const int AimProbe = 6;
 
-    /// <summary>Tries of a chosen timing from which its release is learned, since a shake of the arms sways each.</summary>
-    const int ReleaseLessons = 3;
-
-    /// <summary>How far from the middle of a release window the best release is looked for.</summary>
-    const int ReleasesAroundMiddle = 6;
-
-    /// <summary>Steps by which a release may come early or late and still land well.</summary>
-    const int Spare = 2;
-
     readonly Dictionary<JumpTiming, JumpResult> tried = [];
     readonly Dictionary<JumpTiming, JumpResult> triedAtEveryRate = [];
-    readonly Dictionary<JumpTiming, bool> mostlyPassing = [];
+    readonly Dictionary<JumpTiming, ShakenTries> shaken = [];
 
     bool isRunUp => tried.Values.Any(result => result.ranUp);
 
@@ -115,94 +106,112 @@ public sealed class JumpSearch(Rehearsal rehearsal, IReadOnlyList<JumpTiming> le
     }
 
     /// <summary>
-    /// Moves a passing timing to the middle of the target, and to the release that lands it best, by timings that pass
-    /// at every frame rate.
+    /// Moves a passing timing to the release where the most shaken tries land, and to the take-off that comes down
+    /// nearest the middle of the target by timings that pass at every frame rate.
     /// </summary>
     public JumpTiming center(JumpTiming passing)
     {
-        passing = passing with { tuck = bestRelease(passing) };
+        passing = passing with { tuck = steadiestRelease(passing) };
         var aimed = refineAim(passing, mustPass: true);
-        return aimed with { tuck = bestRelease(aimed) };
+        return aimed with { tuck = steadiestRelease(aimed) };
     }
 
-    /// <summary>How far either timing may stray, counting those that pass in most of three tries.</summary>
-    /// <remarks>A shake of the arms topples a landing now and then, and one try would end a window wherever it did.</remarks>
+    /// <summary>How far either timing may stray, each step counted by the rule of <see cref="ShakenTries"/>.</summary>
+    /// <remarks>
+    /// A shake of the arms topples a landing now and then, so a step that lands only mostly is not one to rely on.
+    /// Every release of the window is tried; take-offs, which carry the figure evenly further, are tried in strides.
+    /// </remarks>
     public CheckpointReport measure(JumpTiming timing)
     {
         var result = attempt(timing);
         StepWindow? takeOff = result.automatic
             ? null
-            : StepWindow.around(timing.hold, longestHold, 8, hold => passesMostly(timing with { hold = hold }));
-        var release = StepWindow.around(timing.tuck, LongestTuck, 2, tuck => passesMostly(timing with { tuck = tuck }));
+            : StepWindow.around(timing.hold, longestHold, 8, hold => counts(timing with { hold = hold }));
+        var release = StepWindow.around(timing.tuck, LongestTuck, 1, tuck => counts(timing with { tuck = tuck }));
         return new CheckpointReport(timing, result, takeOff, release, tried.Values.Any(known => known.perfect))
         {
             plan = new JumpPlan(timing),
         };
     }
 
+    /// <summary>The tries of a timing by which it counts into a window, or not.</summary>
+    public ShakenTries shake(JumpTiming timing)
+    {
+        if (!shaken.TryGetValue(timing, out var tries))
+            shaken[timing] = tries = rehearsal.shake(leadUp, timing, attempt(timing));
+        return tries;
+    }
+
+    bool counts(JumpTiming timing) => shake(timing).counts;
+
     /// <summary>
-    /// The timing with how its take-off and release are aimed: what its own try showed of the flight, and how far a
-    /// standing take-off carries with every few steps of the arrow's sweep.
+    /// The timing with how its take-off and release are aimed: let go where the most shaken tries land, aimed at the
+    /// middle of the band of turns at which the tries of every counted release landed, and held by how far a standing
+    /// take-off carries with every few steps of the sweep.
     /// </summary>
+    /// <remarks>
+    /// A run-up's flip turns on by a share that sways from try to try once let go, so the middle release comes down
+    /// anywhere in a wide band of turns, mostly near its low end; aimed at that release's own turn, one shake more
+    /// comes down short.
+    /// </remarks>
     public JumpPlan plan(JumpTiming timing)
     {
         var chosen = attempt(timing);
-        var tries = Enumerable.Range(1, ReleaseLessons - 1).Select(_ => rehearsal.attempt(leadUp, timing)).Prepend(chosen);
-        var releases = tried.Where(each => each.Key.hold == timing.hold).Select(each => each.Value);
-        var release = FlightAim.together([.. tries.Select(each => each.learned)], releases);
+        var window = countedReleases(timing);
+        timing = timing with { tuck = steadiestRelease(timing) };
+        var landed = shake(timing).all.Where(each => each.passed);
+        var lessons = FlightAim.together([.. landed.Select(each => each.learned)]);
+        var turns = every(window.first, 1, window.last).SelectMany(tuck => shake(timing with { tuck = tuck }).all)
+            .Where(each => each.passed && each.learned is not null).Select(each => each.learned!.Value.landingTurn)
+            .ToList();
+        var release = lessons is { } learned && turns.Count > 0
+            ? learned with { landingTurn = (turns.Min() + turns.Max()) / 2 }
+            : lessons;
         if (chosen.automatic || chosen.ranUp)
-            return new JumpPlan(timing, release);
+            return new JumpPlan(timing, release, releases: window);
 
         var holds = every(shortestHold, AimProbe, longestHold).Append(timing.hold);
         var takeOff = TakeOffAim.learn(holds.Distinct().Select(hold => (hold, attempt(timing with { hold = hold }))));
-        return new JumpPlan(timing, release, takeOff);
-    }
-
-    bool passesMostly(JumpTiming timing)
-    {
-        if (!mostlyPassing.TryGetValue(timing, out var passes))
-        {
-            var (first, second) = (attempt(timing).passed, rehearsal.attempt(leadUp, timing).passed);
-            mostlyPassing[timing] = passes = first == second ? first : rehearsal.attempt(leadUp, timing).passed;
-        }
-
-        return passes;
+        return new JumpPlan(timing, release, takeOff, window);
     }
 
     static IEnumerable<int> every(int first, int stride, int last) =>
         Enumerable.Sequence(first, Math.Max(first, last), stride);
 
     /// <summary>
-    /// The release that comes down most squarely a step early or late, of those that still pass two steps early or
-    /// late, as a frame rate or a shake of the arms may make it. The middle of the window need not be it: released
-    /// early, a run-up's flip opens up leaning, barely upright enough, and one shake topples it.
+    /// The middle of the longest run of releases, in the window, whose shaken tries missed least. Neither the middle of
+    /// the window nor its squarest landing need be it: released early, a run-up's flip opens up leaning, and one shake
+    /// topples it; the squarest landings come late, a step from releases that fall short.
     /// </summary>
-    int bestRelease(JumpTiming passing)
+    int steadiestRelease(JumpTiming passing)
     {
-        // The window of single tries reaches past a shake that toppled one try, to where landings are steady.
-        var window = releaseWindow(passing);
-        var first = Math.Max(window.first + Spare, window.middle - ReleasesAroundMiddle);
-        var last = Math.Min(window.last - Spare, window.middle + ReleasesAroundMiddle);
-        var (best, steadiest) = (passing.tuck, 0f);
-        for (var tuck = first; tuck <= last; tuck++)
+        var window = countedReleases(passing);
+        if (window.isEmpty)
+            return window.first;
+
+        var missed = every(window.first, 1, window.last)
+            .Select(tuck => shake(passing with { tuck = tuck }).missed).ToList();
+        var (fewest, first, length, run) = (missed.Min(), 0, 0, 0);
+        for (var index = 0; index < missed.Count; index++)
         {
-            var steadiness = steadinessOf(passing with { tuck = tuck });
-            if (steadiness > steadiest)
-                (best, steadiest) = (tuck, steadiness);
+            run = missed[index] == fewest ? run + 1 : 0;
+            if (run > length)
+                (first, length) = (index - run + 1, run);
         }
 
-        return best;
+        return window.first + first + (length - 1) / 2;
     }
 
-    /// <summary>How upright the worst landing a step either side is, or 0 when one two steps off fails.</summary>
-    float steadinessOf(JumpTiming timing)
+    /// <summary>The releases that count into a window, around the timing's own or the middle of single tries.</summary>
+    /// <returns>An empty window at the middle of single tries when none counts.</returns>
+    StepWindow countedReleases(JumpTiming passing)
     {
-        JumpResult releasedAt(int tuck) => attemptAtEveryRate(timing with { tuck = tuck });
+        StepWindow around(int tuck) =>
+            StepWindow.around(tuck, LongestTuck, 1, each => counts(passing with { tuck = each }));
 
-        if (!every(timing.tuck - Spare, 1, timing.tuck + Spare).All(tuck => releasedAt(tuck).passed))
-            return 0;
-
-        return every(timing.tuck - 1, 1, timing.tuck + 1).Min(tuck => releasedAt(tuck).upright);
+        // The window of single tries reaches past a shake that toppled one try, to where landings are steady.
+        var window = around(passing.tuck);
+        return window.isEmpty ? around(releaseWindow(passing).middle) : window;
     }
 
     StepWindow releaseWindow(JumpTiming passing) =>

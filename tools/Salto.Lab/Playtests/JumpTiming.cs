@@ -14,7 +14,9 @@ public readonly record struct JumpTiming(int hold, int tuck)
 }
 
 /// <summary>A jump's timing, and what its rehearsals showed, by which the take-off and the release are aimed when given.</summary>
-public readonly record struct JumpPlan(JumpTiming timing, FlightAim? release = null, TakeOffAim? takeOff = null);
+/// <param name="releases">The releases that count into the window, within which an aimed release lets go.</param>
+public readonly record struct JumpPlan(
+    JumpTiming timing, FlightAim? release = null, TakeOffAim? takeOff = null, StepWindow? releases = null);
 
 /// <summary>How far a standing take-off carries the figure for each hold that was rehearsed and passed.</summary>
 /// <param name="carries">By hold: metres from where the figure stood to where it came down, to the right.</param>

@@ -14,9 +14,10 @@ public sealed record LocationReport(string id, int checkpointCount, IReadOnlyLis
 
     /// <summary>Measures every checkpoint, starting from the stored script and searching wherever that fails.</summary>
     /// <param name="recenter">Also moves timings that still pass to the middle of their windows.</param>
-    public static LocationReport measure(string id, bool recenter)
+    /// <param name="rehearsal">Games of the location, which the report disposes of.</param>
+    public static LocationReport measure(string id, bool recenter, Rehearsal rehearsal)
     {
-        using var rehearsal = new Rehearsal(id);
+        using var _ = rehearsal;
         rehearsal.restart();
         var count = Autopilot.checkpointCount;
         var checkpoints = new List<CheckpointReport>();

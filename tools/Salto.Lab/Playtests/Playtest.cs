@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.Threading;
 using Salto.Lab.Practice;
 
 namespace Salto.Lab.Playtests;
@@ -15,6 +16,9 @@ public sealed class Playtest(int threads, float jumpPower = 1)
 
     /// <summary>The most games of a rate that may be lost: the autopilot aims every jump, so a loss is rare.</summary>
     const int MostLosses = 1;
+
+    /// <summary>Games of each location that rehearse its timings side by side.</summary>
+    const int SideBySide = 4;
 
     /// <summary>The rates of a fast, a slow and a very fast machine; a timing must pass at each of them.</summary>
     public static readonly int[] FrameRates = [60, 30, 144];
@@ -64,8 +68,15 @@ public sealed class Playtest(int threads, float jumpPower = 1)
 
     void measure(string only, bool record)
     {
-        var chosen = Visits.locationIds.Where(id => id.Contains(only, StringComparison.Ordinal));
-        foreach (var report in inParallel(chosen, id => LocationReport.measure(id, recenter: record)))
+        // Every location is measured at once, and its tries take turns at the cores, so that the longest does not
+        // finish alone.
+        using var cores = new SemaphoreSlim(threads);
+        var chosen = Visits.locationIds.Where(id => id.Contains(only, StringComparison.Ordinal)).ToList();
+        Console.WriteLine($"timing windows: {ShakenTries.rule}");
+        var measured = inParallel(
+            chosen, id => LocationReport.measure(id, record, new Rehearsal(id, null, SideBySide, cores)),
+            Math.Max(1, chosen.Count));
+        foreach (var report in measured)
         {
             reports.Add(report);
             var isFair = report.narrowest >= leastWindow(report.id) && report.checkpoints.All(each => each.perfect);
@@ -89,8 +100,10 @@ public sealed class Playtest(int threads, float jumpPower = 1)
     void audition()
     {
         var cast = Repertoire.characterIds.SelectMany(id => new[] { (id, upgraded: false), (id, upgraded: true) });
-        var tricks = inParallel(Repertoire.trickIds, Auditions.trick);
-        var characters = inParallel(cast, each => Auditions.character(each.id, each.upgraded, Visits.locationIds[0]));
+        using var cores = new SemaphoreSlim(threads);
+        var tricks = inParallel(Repertoire.trickIds, id => Auditions.trick(id, SideBySide, cores));
+        var characters = inParallel(cast,
+            each => Auditions.character(each.id, each.upgraded, Visits.locationIds[0], SideBySide, cores));
         foreach (var (passed, line) in tricks.Concat(characters))
             check(passed, line);
     }
@@ -159,9 +172,9 @@ public sealed class Playtest(int threads, float jumpPower = 1)
     }
 
     /// <summary>Each piece of work runs in a game of its own, so they can share the cores.</summary>
-    IEnumerable<TResult> inParallel<T, TResult>(IEnumerable<T> items, Func<T, TResult> work) =>
+    IEnumerable<TResult> inParallel<T, TResult>(IEnumerable<T> items, Func<T, TResult> work, int? atOnce = null) =>
         Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel().AsOrdered().WithDegreeOfParallelism(threads)
+            .AsParallel().AsOrdered().WithDegreeOfParallelism(atOnce ?? threads)
             .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(work);
 }
 

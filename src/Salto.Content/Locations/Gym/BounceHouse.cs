@@ -18,5 +18,5 @@ static class BounceHouse
         .hoop()
         .runway(Ledges.Mats, from: 20, to: 25.5f, height: 1.2f)
         .target(at: (21.2f, 1.2f), width: 2.4f)
-        .props(Knockables.Cone, 22.8f, 23.4f);
+        .props(Knockables.Cone, 23.6f, 24.2f);
 }

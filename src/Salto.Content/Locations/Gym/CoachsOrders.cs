@@ -16,6 +16,6 @@ static class CoachsOrders
         .target(Ledges.Blocks, at: (10.5f, 3), width: 2, trick: "trick_standing_frontflip_pike")
         .runway(Ledges.Stage, from: 12.9f, to: 19.7f, height: 2)
         .target(at: (14, 2), width: 2.2f)
-        .props(Knockables.Ball, 15.6f)
+        .props(Knockables.Ball, 16.4f)
         .target(Ledges.Mats, at: (24.3f, 1.2f), width: 2.4f, jump: Jump.Run, trick: "trick_running_frontflip_pike");
 }

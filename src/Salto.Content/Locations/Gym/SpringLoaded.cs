@@ -20,5 +20,5 @@ static class SpringLoaded
         .springy()
         .runway(Ledges.Mats, from: 24, to: 31, height: 1.2f)
         .target(at: (26.2f, 1.2f), width: 4.4f)
-        .props(Knockables.Cone, 28.8f);
+        .props(Knockables.Cone, 29.6f);
 }

@@ -16,5 +16,5 @@ static class BackwardsBay
         .target(Ledges.Pier, at: (-15.1f, 1.5f), width: 2.4f)
         .runway(Ledges.Barge, from: -22.4f, to: -17.3f, height: 1.3f)
         .target(at: (-18.6f, 1.3f), width: 2.6f)
-        .props(Knockables.Buoy, -20.2f);
+        .props(Knockables.Buoy, -21.3f);
 }

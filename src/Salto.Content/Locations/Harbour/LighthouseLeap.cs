@@ -17,7 +17,7 @@ static class LighthouseLeap
         .hoop()
         .runway(Ledges.Quay, from: 20.7f, to: 27.5f, height: 3)
         .target(at: (21.9f, 3), width: 2.4f)
-        .props(Knockables.Barrel, 23.5f)
+        .props(Knockables.Barrel, 24.4f)
         .target(Ledges.Crates, at: (32, 2.6f), width: 2.2f, jump: Jump.Run)
         .target(Ledges.Barge, at: (28.9f, 1.3f), width: 2.2f, jump: Jump.Back);
 }

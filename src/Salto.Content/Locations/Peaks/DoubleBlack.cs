@@ -19,5 +19,5 @@ static class DoubleBlack
         .runway(Ledges.Rock, from: 30.9f, to: 36.4f, height: 2)
         .target(at: (31.9f, 2), width: 2, flips: 2)
         .seenFrom(CameraPreset.Plunge)
-        .props(Knockables.Snowman, 33.5f);
+        .props(Knockables.Snowman, 34.2f);
 }

@@ -21,5 +21,5 @@ static class IceSteps
         .springy()
         .runway(Ledges.Cabin, from: -32.4f, to: -26.7f, height: 6)
         .target(at: (-28.2f, 6), width: 3)
-        .props(Knockables.Snowman, -30.2f);
+        .props(Knockables.Snowman, -31.0f);
 }

@@ -20,5 +20,5 @@ static class SnowmanAlley
         .slide(from: (-21.7f, 9.6f), to: (-25.1f, 5.2f))
         .runway(Ledges.Rock, from: -31.4f, to: -25.4f, height: 2.8f)
         .target(at: (-26.7f, 2.8f), width: 2.6f)
-        .props(Knockables.Snowman, -27.9f, -28.6f, -29.3f);
+        .props(Knockables.Snowman, -29.3f, -30.0f, -30.7f);
 }

@@ -26,5 +26,5 @@ static class TheSummit
         .runway(Ledges.Rock, from: 51, to: 57.5f, height: 5)
         .target(at: (52.3f, 5), width: 2.6f, jump: Jump.Run, flips: 3, trick: "trick_running_frontflip_grab")
         .seenFrom(CameraPreset.Plunge)
-        .props(Knockables.Snowman, 53.9f, 54.6f);
+        .props(Knockables.Snowman, 54.9f, 55.6f);
 }

@@ -16,7 +16,7 @@ static class DownTheChute
         .slide(from: (13.8f, 11.3f), to: (17.2f, 6.9f))
         .runway(Ledges.Blue, from: 17.6f, to: 24.4f, height: 4.5f)
         .target(at: (18.8f, 4.5f), width: 2.4f)
-        .props(Knockables.Box, 20.4f)
+        .props(Knockables.Box, 21.3f)
         .target(Ledges.Girders, at: (29.1f, 4), width: 2, jump: Jump.Run)
         .target(Ledges.Cream, at: (25.7f, 3.8f), width: 2.2f, jump: Jump.Back);
 }
