@@ -35,6 +35,7 @@ public sealed class Body3D : Component
             solverBody.Orientation = Quaternion.Normalize(previous.rotation);
             solverBody.Friction = friction;
             solverBody.Restitution = bounciness;
+            into.entered();
         }
 
         return solverBody;

@@ -13,6 +13,7 @@ public sealed class Space3D : Component
 
     readonly List<Body3D> bodies = [];
     readonly List<Collider3D> colliders = [];
+    readonly ContactRoom room = new();
     World? world;
 
     // Made on demand, as the library's world holds native memory.
@@ -42,6 +43,9 @@ public sealed class Space3D : Component
 
     internal void add(Body3D body) => bodies.Add(body);
 
+    /// <summary>Called when a body of this space first enters the solver.</summary>
+    internal void entered() => room.bodiesChanged();
+
     internal void remove(Body3D body) => bodies.Remove(body);
 
     internal void add(Collider3D collider) => colliders.Add(collider);
@@ -60,7 +64,10 @@ public sealed class Space3D : Component
     internal void discard(RigidBody? body)
     {
         if (body != null && body.World == world)
+        {
             world.Remove(body);
+            room.bodiesChanged();
+        }
     }
 
     // After the components that push its bodies.
@@ -78,6 +85,7 @@ public sealed class Space3D : Component
             body.beforeSolve();
 
         solver.Gravity = gravity;
+        room.beforeStep(solver, Clock.physicsStep);
         solver.Step(Clock.physicsStep, multiThread: false);
         foreach (var body in bodies)
             body.afterSolve();

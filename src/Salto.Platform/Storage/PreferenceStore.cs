@@ -27,6 +27,9 @@ sealed class PreferenceStore
     /// <summary>Why the last commit failed, as the system put it; null once one has succeeded.</summary>
     public string? failure { get; private set; }
 
+    /// <summary>A commit is being written off the main thread; the next waits until it ends.</summary>
+    public bool isWriting => write is { IsCompleted: false };
+
     /// <summary>Grows with every change of an entry, so that what shows the entries can tell when to look again.</summary>
     public int revision { get; private set; }
 

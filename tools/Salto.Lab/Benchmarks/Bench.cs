@@ -27,6 +27,9 @@ public static class Bench
         new("news_pictures_worst_frame_ms", NewsBench.picturesWorstFrameMilliseconds, limit: 100, isTimed: true),
         new("promotions_heap_mb", PromotionsBench.heldMegabytes, limit: 64),
         new("toast_waiting_frame_vs_idle", ToastBench.waitingFrameVersusIdle, limit: 1.2, isTimed: true),
+
+        // Last, as it opens every page, and what the pages load would count in the heap figures above.
+        new("idle_pages_bytes_per_frame", IdlePagesBench.mostBytesPerFrame, limit: 0),
     ];
 
     public static Command command()
@@ -44,19 +47,20 @@ public static class Bench
         var failed = false;
         foreach (var row in rows)
         {
-            if (measure(row) is not { } value)
+            if (measure(row) is not { } reading)
                 continue;
 
+            var (value, source) = reading;
             var isOver = row.limit is { } limit && !(value <= limit);
             failed |= isOver;
-            Console.WriteLine(string.Create(
-                CultureInfo.InvariantCulture, $"{row.name}: {value:0.##}{(isOver ? $" (over {row.limit})" : "")}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{row.name}: {value:0.##}{(isOver ? $" (over {row.limit})" : "")}{(source is null ? "" : $", {source}")}"));
         }
 
         return failed ? 1 : 0;
     }
 
-    static double? measure(BenchRow row)
+    static Reading? measure(BenchRow row)
     {
         try
         {

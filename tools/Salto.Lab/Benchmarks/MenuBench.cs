@@ -21,7 +21,7 @@ static class MenuBench
 
     static GameSession settledMenu()
     {
-        var game = new GameSession();
+        var game = new GameSession { savesKeepUp = true };
         game.waitFor("Play");
         for (int frame = 0; frame < 600; frame++)
             drawFrame(game);

@@ -1,6 +1,8 @@
 using Salto.Economy.Teaching;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
+using Salto.Lab.Sessions;
+using Salto.Platform.Storage;
 
 namespace Salto.Lab.Benchmarks;
 
@@ -24,10 +26,23 @@ public static class PlayBench
         return Measure.ratio(() => fly(rehearsal), bareSecond, prepare: () => takeOff(rehearsal));
     }
 
+    public static double bytesPerFrame() => bytesPerFrame(files: null);
+
     /// <summary>Leaves out the frames in which a coin is taken: each sends off a new mark of about 3 KB.</summary>
-    public static double bytesPerFrame()
+    /// <remarks>
+    /// The saves keep up: a save still being written would put off the next, and with it a snapshot of the store, to a
+    /// frame that depends on how busy the machine is. The first flight is not counted: its lists grow to the size that
+    /// they keep, and it runs code for the first time, whose one-time costs fall on whichever app of the process runs
+    /// it first.
+    /// </remarks>
+    /// <param name="files">What the saves are written to, when not the session's own disk.</param>
+    public static double bytesPerFrame(IFileSystem? files)
     {
-        using var rehearsal = rehearse();
+        using var rehearsal = rehearse(files);
+        rehearsal.game.savesKeepUp = true;
+        takeOff(rehearsal);
+        fly(rehearsal);
+
         var (bytes, frames, coins, before) = (0L, 0, 0, 0L);
         for (int jump = 0; jump < 10; jump++)
         {
@@ -51,9 +66,10 @@ public static class PlayBench
     }
 
     /// <summary>A game whose player has jumped before, so that the tutorial is over.</summary>
-    private static Rehearsal rehearse()
+    private static Rehearsal rehearse(IFileSystem? files = null)
     {
-        var rehearsal = new Rehearsal(Visits.locationIds[0]);
+        var game = new GameSession(adjustSetup: setup => setup with { files = files ?? setup.files });
+        var rehearsal = new Rehearsal(Visits.locationIds[0], game);
         Tutorials.i.disabled = true;
         rehearsal.restart();
         rehearsal.pilot.jump(firstJump);

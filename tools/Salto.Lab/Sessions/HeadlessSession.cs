@@ -1,9 +1,14 @@
+using System.Diagnostics;
+using System.Threading;
+
 namespace Salto.Lab.Sessions;
 
 /// <summary>An app without a window, on a manual clock and a throw-away data folder, which can be restarted.</summary>
 /// <remarks>An error line that was not expected throws from the next frame, or from <see cref="Dispose"/>.</remarks>
 public abstract class HeadlessSession : IDisposable
 {
+    static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(30);
+
     readonly List<string> expectedErrors = [];
     readonly List<string> unexpectedErrors = [];
     readonly long seed;
@@ -36,6 +41,12 @@ public abstract class HeadlessSession : IDisposable
 
     /// <summary>Called after every frame, for whoever watches a run that someone else drives.</summary>
     public Action? afterFrame { get; set; }
+
+    /// <summary>
+    /// Waits after each frame until the save under way is written, as a fast disk would have it, so that a loaded
+    /// machine plays the same frames: the next save is otherwise put off to a frame that depends on the disk.
+    /// </summary>
+    public bool savesKeepUp { get; set; }
 
     /// <summary>Adjusts the setup of the next launch.</summary>
     public Func<AppSetup, AppSetup>? adjustSetup { get; set; }
@@ -74,8 +85,22 @@ public abstract class HeadlessSession : IDisposable
         beforeFrame?.Invoke();
         clock.advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
         app.advance(seconds);
+        if (savesKeepUp)
+            waitForSave();
         afterFrame?.Invoke();
         throwOnUnexpectedErrors();
+    }
+
+    // Polls, so that the wait allocates nothing within a frame whose bytes are counted.
+    void waitForSave()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (app.preferences.isWriting)
+        {
+            if (Stopwatch.GetElapsedTime(start) > SavePatience)
+                throw new TimeoutException($"A save was not written within {SavePatience.TotalSeconds} s.");
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>Quits, lets time pass, and starts again on the same data folder.</summary>

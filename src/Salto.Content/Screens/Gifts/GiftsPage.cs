@@ -93,7 +93,10 @@ static class GiftsPage
         void refresh()
         {
             var isLocked = gate.isLocked();
-            status.text = isLocked ? $"After {gate.lockedLimit.firstTimeLimit} runs" : "Ready!";
+            if (isLocked)
+                status.write($"After {gate.lockedLimit.firstTimeLimit} runs");
+            else
+                status.text = "Ready!";
             status.color = isLocked ? Palette.Muted : Tone.Green.lip;
             status.sceneObject.setActive(isLocked || gate.hasAccess());
         }

@@ -18,6 +18,7 @@ sealed class EntrySign : Component
     Func<string?> badgeText = null!;
     TimedAccess gate = null!;
     float shownSeconds;
+    char[] written = new char[16];
 
     /// <param name="entry">Where the sign goes.</param>
     /// <param name="gate">The cooldown to count down.</param>
@@ -54,7 +55,10 @@ sealed class EntrySign : Component
         if (isCounting && shown != shownSeconds)
         {
             shownSeconds = shown;
-            countdown.text = Brief.getStringFromSecs(shown);
+            int length;
+            while (!Brief.tryWrite(written, shown, includeUnit: true, out length))
+                written = new char[written.Length * 2];
+            countdown.write(written.AsSpan(0, length));
         }
     }
 }

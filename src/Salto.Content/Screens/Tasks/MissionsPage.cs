@@ -64,7 +64,7 @@ sealed class MissionsPage
     void refreshBadges()
     {
         challengesBadge.sceneObject.setActive(challengesNeedAction || !challenges.isChallengesSeen());
-        missionsBadge.text = $"{claimableMissions}";
+        missionsBadge.write($"{claimableMissions}");
         missionsBadge.sceneObject.setActive(claimableMissions > 0);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Painting;
 
@@ -8,16 +9,36 @@ namespace Salto.Platform.Widgets.Text;
 /// Shows a text, in which <c>&lt;icon:name&gt;</c> stands for the sprite "Icons/name" and <c>&lt;lt&gt;</c> for a plain
 /// "&lt;". Text that a player typed or a server sent goes through <see cref="literal"/> first.
 /// </summary>
-public sealed class Label : Graphic, IMeasured
+/// <remarks>A text that changes while its page stays up is best given with <see cref="write(ref Composer)"/>.</remarks>
+public sealed partial class Label : Graphic, IMeasured
 {
     const float ShrinkStep = 0.94f;
 
     readonly TextLayout layout = new();
-    string? parsedText;
+    bool isParsed;
     (float size, float width) flowedFor;
 
+    // The text is held as a string, or, once written in place, as the first characters of a buffer; a string of those
+    // is made only when asked for. The other buffer takes the next writing, so that it can be told apart from this.
+    [Cloned] string? textString = "";
+    [Cloned] char[] written = [];
+    [Cloned] int writtenLength;
+    char[] composing = [];
+
     [AllowNull]
-    public string text { get; set => change(ref field, value ?? ""); } = "";
+    public string text
+    {
+        get => textString ??= new string(written, 0, writtenLength);
+        set
+        {
+            value ??= "";
+            if (textString == value || (textString is null && value.AsSpan().SequenceEqual(characters)))
+                return;
+
+            textString = value;
+            textChanged();
+        }
+    }
 
     public Typeface typeface { get; set => change(ref field, value); } = Typeface.Standard;
 
@@ -89,13 +110,57 @@ public sealed class Label : Graphic, IMeasured
         return layout.extent;
     }
 
+    /// <summary>Shows these characters; nothing is allocated once the label has held a text as long.</summary>
+    public void write(ReadOnlySpan<char> characters)
+    {
+        var into = room(ref composing, 0, characters.Length);
+        characters.CopyTo(into);
+        show(characters.Length);
+    }
+
+    /// <summary>
+    /// Shows an interpolated text, such as <c>label.write($"After {runs} runs")</c>, composed in the label's own
+    /// buffer: a steady page that writes the same text again, or another of no greater length, allocates nothing.
+    /// </summary>
+    public void write([InterpolatedStringHandlerArgument("")] ref Composer text) => show(text.length);
+
+    ReadOnlySpan<char> characters => textString is null ? written.AsSpan(0, writtenLength) : textString;
+
+    /// <summary>Shows the first characters of <see cref="composing"/>, unless they are the text already shown.</summary>
+    void show(int length)
+    {
+        var shown = composing.AsSpan(0, length);
+        if (shown.SequenceEqual(characters))
+            return;
+
+        (written, composing, writtenLength, textString) = (composing, written, length, null);
+        textChanged();
+    }
+
+    /// <summary>At least <paramref name="more"/> characters of a buffer from <paramref name="start"/> on.</summary>
+    static Span<char> room(ref char[] buffer, int start, int more)
+    {
+        if (buffer.Length < start + more)
+            Array.Resize(ref buffer, Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)(start + more))));
+        return buffer.AsSpan(start);
+    }
+
+    void textChanged()
+    {
+        isParsed = false;
+        if (sceneObject is not null)
+            get<Widget>()?.invalidateLayout();
+        repaint();
+    }
+
     void parse()
     {
-        if (parsedText == text && layout.font == typeface)
+        if (isParsed && layout.font == typeface)
             return;
 
         layout.font = typeface;
-        layout.setText(parsedText = text);
+        layout.setText(characters);
+        isParsed = true;
         flowedFor = default;
     }
 

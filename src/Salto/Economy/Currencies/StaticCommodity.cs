@@ -17,4 +17,8 @@ public class StaticCommodity : CachedComponent
     public Sprite? getFlyMarkSprite() => flyMarkSprite ?? iconSprite;
 
     public virtual string getAmountString(float amount, bool includeUnit) => unit.getAmountString(amount, includeUnit);
+
+    /// <summary>Writes what <see cref="getAmountString"/> answers; false when it does not fit.</summary>
+    public virtual bool tryWriteAmount(Span<char> into, float amount, bool includeUnit, out int written) =>
+        unit.tryWriteAmount(into, amount, includeUnit, out written);
 }

@@ -20,5 +20,20 @@ public sealed class Unit
         return withUnit ? $"{number} {(amount == 1 ? name : namePlural)}" : number;
     }
 
+    /// <summary>Writes what <see cref="getAmountString(float, bool)"/> answers; false when it does not fit.</summary>
+    public bool tryWriteAmount(Span<char> into, float amount, bool withUnit, out int written)
+    {
+        if (!formatter.tryWrite(into, amount, out written))
+            return false;
+        if (!withUnit)
+            return true;
+
+        var word = amount == 1 ? name : namePlural;
+        if (!into[written..].TryWrite($" {word}", out var more))
+            return false;
+        written += more;
+        return true;
+    }
+
     public string getAmountString(int amount, bool withUnit) => getAmountString((float)amount, withUnit);
 }

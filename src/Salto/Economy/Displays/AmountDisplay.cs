@@ -25,8 +25,25 @@ public class AmountDisplay : CachedComponent
     public Picture? _iconImage => iconImage;
     public ref string _template => ref template;
 
+    // A price is shown again whenever its row refreshes, and a countdown every second: both are written in place.
+    char[] amountText = new char[16];
+    char[] filled = [];
+
     public virtual void updateAmount(string to) =>
         text?.text = string.IsNullOrEmpty(template) ? to : StringTemplate.fill(template, "value", to);
+
+    /// <summary>Like <see cref="updateAmount(string)"/>, for a text that changes while it is shown.</summary>
+    /// <remarks>Allocates nothing once the display has shown a text as long.</remarks>
+    public void updateAmount(ReadOnlySpan<char> to)
+    {
+        if (text == null)
+            return;
+
+        int length = to.Length;
+        while (!string.IsNullOrEmpty(template) && !StringTemplate.tryFill(filled, template, "value", to, out length))
+            filled = new char[Math.Max(32, filled.Length * 2)];
+        text.write(string.IsNullOrEmpty(template) ? to : filled.AsSpan(0, length));
+    }
 
     public void updateMaxAmount(string to) => maxText?.text = $"{maxPrefix} {to}";
 
@@ -37,7 +54,10 @@ public class AmountDisplay : CachedComponent
     protected void showValue(CommodityValue value)
     {
         shown = value;
-        updateAmount(value.getAmountString(includeUnitString));
+        int length;
+        while (!value.tryWriteAmount(amountText, includeUnitString, out length))
+            amountText = new char[amountText.Length * 2];
+        updateAmount(amountText.AsSpan(0, length));
         if (value.target != null)
             updateIcon(value.target.getIconSprite());
     }

@@ -86,7 +86,7 @@ public partial class GachaMachineAnimation
 
         cancelCall(nameof(initBall));
         if (initedBallAmount > 0)
-            callAfter(1, spinWhileIdle);
+            callAfter(1, spinWhileIdleCall, nameof(spinWhileIdle));
         else
             spinComplete(playSound: false);
     }

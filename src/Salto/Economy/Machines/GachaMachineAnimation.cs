@@ -39,6 +39,10 @@ public partial class GachaMachineAnimation : Component
     int currentCapsuleIndex;
     bool started;
 
+    // Made once, as the machine schedules them again at every idle spin for as long as it is shown.
+    Action spinCompleteCall => field ??= spinComplete;
+    Action spinWhileIdleCall => field ??= spinWhileIdle;
+
     /// <summary>A bought or daily spin runs.</summary>
     public bool running { get; private set; }
 
@@ -127,7 +131,7 @@ public partial class GachaMachineAnimation : Component
         cancelCall(nameof(removeCapsule));
         dropBallRoot.destroyAllChildren();
 
-        callAfter(spinTime, spinComplete);
+        callAfter(spinTime, spinCompleteCall, nameof(spinComplete));
         playSpinSound(PrizeSpinClip);
         SoundFXManager.play(vocalId);
     }
@@ -142,8 +146,8 @@ public partial class GachaMachineAnimation : Component
         spinning = true;
 
         var seconds = idleSpinTime.value;
-        callAfter(seconds, spinComplete);
-        callAfter(seconds + idleWaitTime.value, spinWhileIdle);
+        callAfter(seconds, spinCompleteCall, nameof(spinComplete));
+        callAfter(seconds + idleWaitTime.value, spinWhileIdleCall, nameof(spinWhileIdle));
         playSpinSound(IdleSpinClip);
     }
 
@@ -152,7 +156,7 @@ public partial class GachaMachineAnimation : Component
     void spinComplete(bool playSound)
     {
         if (running)
-            callAfter(idleWaitTime.value, spinWhileIdle);
+            callAfter(idleWaitTime.value, spinWhileIdleCall, nameof(spinWhileIdle));
         if (playSound)
             SoundFXManager.play("MachineSpinStop");
 

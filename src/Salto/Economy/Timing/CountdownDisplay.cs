@@ -11,6 +11,7 @@ public abstract class CountdownDisplay : AmountDisplay
     public SceneObject? showWhenTimerIsFinished;
 
     bool closed;
+    char[] timeLeft = new char[16];
 
     public Timer? timer { get; private set; }
 
@@ -46,7 +47,14 @@ public abstract class CountdownDisplay : AmountDisplay
         updateVisuals();
     }
 
-    protected virtual void show(Timer shown) => updateAmount(shown.getTimeLeftString(includeUnitString));
+    /// <remarks>Written in place, as the text changes every second for as long as the page stays up.</remarks>
+    protected virtual void show(Timer shown)
+    {
+        int length;
+        while (!shown.tryWriteTimeLeft(timeLeft, includeUnitString, out length))
+            timeLeft = new char[timeLeft.Length * 2];
+        updateAmount(timeLeft.AsSpan(0, length));
+    }
 
     protected virtual void onTimerFinished()
     {

@@ -130,6 +130,10 @@ public class Timer
     public string getTimeLeftString(bool includeUnit) =>
         Timers.i.timeLeftFormatter.getStringFromSecs(_secsLeft, includeUnit);
 
+    /// <summary>Writes what <see cref="getTimeLeftString"/> answers; false when it does not fit.</summary>
+    public bool tryWriteTimeLeft(Span<char> into, bool includeUnit, out int written) =>
+        Timers.i.timeLeftFormatter.tryWrite(into, _secsLeft, includeUnit, out written);
+
     /// <summary>Fires the timer if it is claimed and due at the given clock readings.</summary>
     public void update(double nowSecs, double nowSecsUnbiased)
     {

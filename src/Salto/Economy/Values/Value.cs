@@ -49,6 +49,13 @@ public class Value<T> where T : StaticCommodity
 
     public virtual string getAmountString(bool includeUnit) => target?.getAmountString(amount, includeUnit) ?? "";
 
+    /// <summary>Writes what <see cref="getAmountString"/> answers; false when it does not fit.</summary>
+    public bool tryWriteAmount(Span<char> into, bool includeUnit, out int written)
+    {
+        written = 0;
+        return target?.tryWriteAmount(into, amount, includeUnit, out written) ?? true;
+    }
+
     public void setAmount(float to) => amount = to;
 
     bool isOf(object? commodity) => target != null && ReferenceEquals(target, commodity);

@@ -30,6 +30,15 @@ public sealed class NumberFormatter
         return formatNumber(to);
     }
 
+    /// <summary>Writes what <see cref="getString(float)"/> answers, allocating nothing; false when it does not fit.</summary>
+    public bool tryWrite(Span<char> into, float to, out int written)
+    {
+        if (formatString.Length == 0 || showOnlyNonzeroDecimals)
+            makeFormatString(to);
+        var (shown, format) = abbreviated(to);
+        return shown.TryFormat(into, out written, format, ShownNumbers.current);
+    }
+
     public string getString(int to)
     {
         if (formatString.Length == 0)
@@ -42,23 +51,34 @@ public sealed class NumberFormatter
         var fraction = value - MathF.Truncate(value);
         var looksWhole = showOnlyNonzeroDecimals && fraction < 1 / MathF.Pow(10, decimalAmount);
         var decimals = looksWhole ? 0 : decimalAmount;
-        formatString = (valueType == ValueType.CURRENCY ? "C" : "N") + decimals.ToString(CultureInfo.InvariantCulture);
+        var kind = valueType == ValueType.CURRENCY ? 'C' : 'N';
+
+        // Asked for again at every number, so the text is made anew only when it changes.
+        var made = formatString.AsSpan();
+        if (made.Length < 2 || made[0] != kind
+            || !int.TryParse(made[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var madeDecimals)
+            || madeDecimals != decimals)
+        {
+            formatString = kind + decimals.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     public string formatNumber(float n)
     {
-        // Half a unit of the last shown digit is taken off first, so that nobody is shown more than they have.
-        var (shown, format) = n switch
-        {
-            _ when useLongNumberAbbreviations => (n, formatString),
-            < 10_000 => (n, formatString),
-            < 100_000 => ((n - 50) / 1_000, "0.#K"),
-            < 1_000_000 => ((n - 500) / 1_000, "0K"),
-            < 10_000_000 => ((n - 5_000) / 1_000_000, "0.##M"),
-            < 100_000_000 => ((n - 50_000) / 1_000_000, "0.#M"),
-            < 1_000_000_000 => ((n - 500_000) / 1_000_000, "0M"),
-            _ => ((n - 5_000_000) / 1_000_000_000, "0.##B"),
-        };
+        var (shown, format) = abbreviated(n);
         return shown.ToString(format, ShownNumbers.current);
     }
+
+    // Half a unit of the last shown digit is taken off first, so that nobody is shown more than they have.
+    (float shown, string format) abbreviated(float n) => n switch
+    {
+        _ when useLongNumberAbbreviations => (n, formatString),
+        < 10_000 => (n, formatString),
+        < 100_000 => ((n - 50) / 1_000, "0.#K"),
+        < 1_000_000 => ((n - 500) / 1_000, "0K"),
+        < 10_000_000 => ((n - 5_000) / 1_000_000, "0.##M"),
+        < 100_000_000 => ((n - 50_000) / 1_000_000, "0.#M"),
+        < 1_000_000_000 => ((n - 500_000) / 1_000_000, "0M"),
+        _ => ((n - 5_000_000) / 1_000_000_000, "0.##B"),
+    };
 }

@@ -63,6 +63,22 @@ public sealed class AdCurrency : Currency
         return amount <= _amount ? "free" : $"{(int)_amount}/{price}";
     }
 
+    public override bool tryWriteAmount(Span<char> into, float amount, bool includeUnit, out int written)
+    {
+        if (_amount <= 0)
+            return base.tryWriteAmount(into, amount, includeUnit, out written);
+        if (amount <= _amount)
+            return into.TryWrite($"free", out written);
+        if (!into.TryWrite($"{(int)_amount}/", out written)
+            || !base.tryWriteAmount(into[written..], amount, includeUnit, out var price))
+        {
+            return false;
+        }
+
+        written += price;
+        return true;
+    }
+
     public void videoViewed(VideoAdManager.ViewResult result)
     {
         // Videos load only on request, and nobody else asks for the one that the next view or price needs.

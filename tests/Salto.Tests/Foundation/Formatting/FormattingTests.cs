@@ -1,6 +1,7 @@
 using System.Globalization;
 using Salto.Economy.Items;
 using Salto.Foundation.Formatting;
+using Salto.Lab.Benchmarks;
 
 namespace Salto.Tests.Foundation.Formatting;
 
@@ -12,9 +13,15 @@ public sealed class FormattingTests
     [InlineData("Collect ${amount} ${unit}", "5", "Collect 5 ${unit}")]
     [InlineData("[${amount}] ${} ${ amount}", null, "[] ${} ${ amount}")]
     [InlineData("${amount}", "${amount} $1", "${amount} $1")]
+    [InlineData("${amount}${${amount}} $${amount}}", "5", "5${${amount}} $5}")]
+    [InlineData("${amount", "5", "${amount")]
     [InlineData(null, "5", null)]
-    public void templatesFillOnlyKnownKeysAndOnlyOnce(string? template, string? amount, string? expected) =>
+    public void templatesFillOnlyKnownKeysAndOnlyOnce(string? template, string? amount, string? expected)
+    {
         Assert.Equal(expected, StringTemplate.fill(template, "amount", amount));
+        Assert.Equal(expected ?? "", written((into, out length) =>
+            StringTemplate.tryFill(into, template, "amount", amount, out length)));
+    }
 
     [Theory]
     [InlineData(9_999, "9,999")]
@@ -25,14 +32,21 @@ public sealed class FormattingTests
     [InlineData(1_234_567, "1.23M")]
     [InlineData(99_990_000, "99.9M")]
     [InlineData(2_000_000_000, "2B")]
-    public void abbreviationsNeverRoundUp(int number, string expected) =>
-        Assert.Equal(expected, new NumberFormatter().getString(number));
+    public void abbreviationsNeverRoundUp(int number, string expected)
+    {
+        var formatter = new NumberFormatter();
+        Assert.Equal(expected, formatter.getString(number));
+        Assert.Equal(expected, written((into, out length) => formatter.tryWrite(into, number, out length)));
+    }
 
     [Fact]
     public void decimalsAreChosenAnewForEachValue()
     {
         var formatter = new NumberFormatter { decimalAmount = 2, showOnlyNonzeroDecimals = true };
-        Assert.Equal(["3", "3.25", "3"], ((float[])[3, 3.25f, 3.001f]).Select(formatter.getString));
+        float[] values = [3, 3.25f, 3.001f];
+        Assert.Equal(["3", "3.25", "3"], values.Select(formatter.getString));
+        Assert.Equal(["3", "3.25", "3"], values.Select(value =>
+            written((into, out length) => formatter.tryWrite(into, value, out length))));
     }
 
     [Theory]
@@ -48,6 +62,8 @@ public sealed class FormattingTests
         var formatter = new TimespanFormatter();
         Assert.Equal(withUnit, formatter.getStringFromSecs(seconds, includeUnit: true));
         Assert.Equal(withoutUnit, formatter.getStringFromSecs(seconds, includeUnit: false));
+        Assert.Equal(withUnit, written((into, out length) => formatter.tryWrite(into, seconds, true, out length)));
+        Assert.Equal(withoutUnit, written((into, out length) => formatter.tryWrite(into, seconds, false, out length)));
     }
 
     [Theory]
@@ -68,6 +84,36 @@ public sealed class FormattingTests
         Assert.Equal(@"Ol\u00e9 \ud83e\udd38", EmojiTools.encodeNonAsciiCharacters(Text));
         Assert.Equal(Text + @"\uzzzz", EmojiTools.decodeEncodedNonAsciiCharacters(@"Ol\u00e9 \ud83e\udd38\uzzzz"));
     }
+
+    [Fact]
+    public void writingInPlaceAllocatesNothingOnceTheFormatIsKnown()
+    {
+        var (formatter, numbers, into) = (new TimespanFormatter(), new NumberFormatter(), new char[64]);
+        void write()
+        {
+            for (var seconds = 3500; seconds < 3700; seconds += 7)
+            {
+                formatter.tryWrite(into, seconds, seconds % 2 == 0, out var length);
+                numbers.tryWrite(into, seconds * 10.5f, out length);
+                StringTemplate.tryFill(into, "Next in ${value}", "value", into.AsSpan(0, length), out length);
+            }
+        }
+
+        write();
+        Assert.Equal(0, Measure.bytesPerRun(3, write));
+    }
+
+    /// <summary>What a writer wrote into a buffer that it has to grow into from nothing.</summary>
+    static string written(Writer writer)
+    {
+        var into = new char[0];
+        int length;
+        while (!writer(into, out length))
+            into = new char[into.Length * 2 + 1];
+        return new string(into, 0, length);
+    }
+
+    delegate bool Writer(Span<char> into, out int length);
 
     [Theory]
     [InlineData("", "")]

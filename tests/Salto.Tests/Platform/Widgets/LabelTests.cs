@@ -1,4 +1,5 @@
 using Salto.Content.Theme;
+using Salto.Lab.Benchmarks;
 using Salto.Platform.Widgets.Text;
 
 namespace Salto.Tests.Platform.Widgets;
@@ -49,5 +50,39 @@ public sealed class LabelTests : CanvasTest
         label.text = "Much wider than its room";
         Assert.True(label.measureWidth() > 180);
         Assert.All(draw().vertices.ToArray(), vertex => Assert.InRange(vertex.position.X, 205, 335));
+    }
+
+    [Fact]
+    public void aTextWrittenInPlaceShowsAsASetOneAndCostsNothingOnceItsLengthIsKnown()
+    {
+        var label = canvas.label("Ready!", TextStyle.Body).sized(300, 40);
+        var runs = 12;
+        void tick()
+        {
+            label.write($"After {runs++ % 20} runs");
+            app.run();
+            draw();
+        }
+
+        tick();
+        Assert.Equal("After 12 runs", label.text);
+
+        // Once each digit has been drawn, for the first drawing of a letter makes its picture.
+        Measure.bytesPerRun(20, tick);
+        Assert.Equal(0, Measure.bytesPerRun(20, tick));
+
+        var width = label.measureWidth();
+        label.write("After 100 runs, and then some");
+        Assert.Equal("After 100 runs, and then some", label.shownCharacters());
+        Assert.True(label.measureWidth() > width);
+
+        // A copy's text is its own, whatever the original writes in place afterwards.
+        var twin = label.sceneObject.clone(canvas.transform).get<Label>()!;
+        label.write("After 1 run");
+        label.write("After 2 runs");
+        Assert.Equal("After 100 runs, and then some", twin.shownCharacters());
+
+        label.text = "Ready!";
+        Assert.Equal("Ready!", label.shownCharacters());
     }
 }

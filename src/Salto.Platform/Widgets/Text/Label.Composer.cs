@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Salto.Platform.Widgets.Text;
+
+public sealed partial class Label
+{
+    /// <summary>Composes an interpolated text in a label's buffer, numbers in the player's culture as a string would.</summary>
+    /// <remarks>Numbers and texts are written in place; any other value goes through its own ToString.</remarks>
+    [InterpolatedStringHandler]
+    public ref struct Composer
+    {
+        readonly Label label;
+
+        public Composer(int literalLength, int formattedCount, Label label)
+        {
+            this.label = label;
+            room(ref label.composing, 0, literalLength + 8 * formattedCount);
+        }
+
+        internal int length { get; private set; }
+
+        public void AppendLiteral(string text) => AppendFormatted(text.AsSpan());
+
+        public void AppendFormatted(string? text) => AppendFormatted(text.AsSpan());
+
+        public void AppendFormatted(ReadOnlySpan<char> text)
+        {
+            text.CopyTo(room(ref label.composing, length, text.Length));
+            length += text.Length;
+        }
+
+        // Each kind of number has its own overload, so that none is boxed, however the caller is compiled.
+        public void AppendFormatted(int value, string? format = null) => appendNumber(value, format);
+
+        public void AppendFormatted(long value, string? format = null) => appendNumber(value, format);
+
+        public void AppendFormatted(float value, string? format = null) => appendNumber(value, format);
+
+        public void AppendFormatted(double value, string? format = null) => appendNumber(value, format);
+
+        public void AppendFormatted<T>(T value, string? format = null) => AppendFormatted(
+            value is IFormattable formattable ? formattable.ToString(format, CultureInfo.CurrentCulture) : value?.ToString());
+
+        void appendNumber<T>(T value, string? format) where T : ISpanFormattable
+        {
+            int count;
+            while (!value.TryFormat(room(ref label.composing, length, 0), out count, format, CultureInfo.CurrentCulture))
+                room(ref label.composing, length, label.composing.Length - length + 1);
+            length += count;
+        }
+    }
+}
