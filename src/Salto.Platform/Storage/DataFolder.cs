@@ -1,5 +1,4 @@
 using System.Security;
-using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
 
@@ -11,7 +10,7 @@ sealed class DataFolder : IDisposable
     // A link or a pipe swapped in for the lock again and again is no folder to play in.
     const int LockAttempts = 3;
 
-    readonly SafeFileHandle lockFile;
+    readonly StoredFile.HeldFile lockFile;
 
     /// <param name="log">Hears of a lock file that was no file and was kept aside.</param>
     public DataFolder(string path, IFileSystem files, Action<LogLevel, string> log)

@@ -221,10 +221,10 @@ public class StorageTests
         {
             var path = Path.Combine(folder, "swapped");
             make(what, path);
-            Assert.Equal(read, withoutWaiting(path, () => StoredFile.open(path)).ToString());
-            Assert.Equal(written, withoutWaiting(path, () => StoredFile.openToAppend(path)).ToString());
-            Assert.Equal(written, withoutWaiting(path, () => StoredFile.hold(path)).ToString());
-            Assert.Equal(written, withoutWaiting(path, () => StoredFile.openToWrite(path)).ToString());
+            Assert.Equal(read, kindWithoutWaiting(path, () => StoredFile.open(path)).ToString());
+            Assert.Equal(written, kindWithoutWaiting(path, () => StoredFile.openToAppend(path)).ToString());
+            Assert.Equal(written, kindWithoutWaiting(path, () => StoredFile.hold(path)).ToString());
+            Assert.Equal(written, kindWithoutWaiting(path, () => StoredFile.openToWrite(path)).ToString());
         }
         finally
         {
@@ -233,9 +233,9 @@ public class StorageTests
     }
 
     // An open that waits on the pipe fails the test instead of stopping the run: opening the other end lets it go.
-    static StoredFile.Kind withoutWaiting(string path, Func<(SafeFileHandle? file, StoredFile.Kind kind)> open)
+    static StoredFile.Kind kindWithoutWaiting(string path, Func<(IDisposable? file, StoredFile.Kind kind)> open)
     {
-        var (file, kind) = withoutWaiting<(SafeFileHandle?, StoredFile.Kind)>(path, open);
+        var (file, kind) = withoutWaiting<(IDisposable?, StoredFile.Kind)>(path, open);
         file?.Dispose();
         return kind;
     }
@@ -406,6 +406,48 @@ public class StorageTests
             () => new App(new AppSetup { dataFolder = app.dataFolder })).Message);
     }
 
+    // A program that the game starts has a copy of each of its open files until the program's own code runs. A copy
+    // of the lock that is still open when the game lets go of it must not keep the next start out.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void aLockLetGoOfIsFreeThoughACopyOfItsHandleIsStillOpen()
+    {
+        using var app = new TestApp();
+        // Opened as it stood, not made.
+        app.kill();
+        var copy = copyOfOpenFile(Path.Combine(app.dataFolder, "running.lock"));
+        try
+        {
+            app.kill();
+
+            Assert.Contains("Another copy", Assert.Throws<DataFolderException>(
+                () => new App(new AppSetup { dataFolder = app.dataFolder })).Message);
+        }
+        finally
+        {
+            closeFile(copy);
+        }
+
+        // As starting a program copies it: the same open file under a second number.
+        static int copyOfOpenFile(string path)
+        {
+            var number = Directory.EnumerateFileSystemEntries("/proc/self/fd").First(entry =>
+            {
+                try
+                {
+                    return new FileInfo(entry).LinkTarget == path;
+                }
+                catch (IOException)
+                {
+                    return false;
+                }
+            });
+            var copy = copyFile(int.Parse(Path.GetFileName(number)));
+            Assert.True(copy >= 0);
+            return copy;
+        }
+    }
+
     [Fact]
     public void aLockThatLinksToAFileElsewhereHoldsOnlyItsOwnFolder()
     {
@@ -573,6 +615,12 @@ public class StorageTests
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     static extern int makeNamedPipe(string path, uint mode);
+
+    [DllImport("libc", EntryPoint = "dup")]
+    static extern int copyFile(int file);
+
+    [DllImport("libc", EntryPoint = "close")]
+    static extern int closeFile(int file);
 
     sealed class FaultyFiles : IFileSystem
     {
