@@ -99,10 +99,8 @@ public sealed class FormattingTests
             }
         }
 
-        // A one-time cost of the runtime's own, such as a class first reached by code that it compiles anew in the
-        // background, can fall into any one count; a steady cost falls into every count.
         write();
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Measure.bytesPerRun(3, write)));
+        Assert.Equal(0, Measure.bytesPerRun(3, write));
     }
 
     /// <summary>What a writer wrote into a buffer that it has to grow into from nothing.</summary>
