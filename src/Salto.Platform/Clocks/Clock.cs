@@ -17,6 +17,12 @@ public static class Clock
 
     public static float realDeltaTime => frames.realDeltaTime;
 
+    /// <summary>
+    /// The part of this frame's real time that game time follows: all of it, but of a frame so long that the clock
+    /// slows the game rather than take ever more physics steps, only as much as the clock lets one frame count.
+    /// </summary>
+    public static float countedRealDeltaTime => frames.countedRealDeltaTime;
+
     /// <summary>Game seconds per real second, from the next frame on. Never below 0.</summary>
     public static float timeScale { get => frames.timeScale; set => frames.timeScale = value > 0 ? value : 0; }
 

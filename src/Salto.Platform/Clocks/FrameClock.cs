@@ -19,6 +19,7 @@ sealed class FrameClock
     public double realTime { get; private set; }
     public float deltaTime { get; private set; }
     public float realDeltaTime { get; private set; }
+    public float countedRealDeltaTime { get; private set; }
     public int frameCount { get; private set; }
     public bool inPhysicsStep { get; private set; }
     public float stepFraction => Scalar.clamp01((float)(frameTime / PhysicsStep - steps));
@@ -26,10 +27,12 @@ sealed class FrameClock
     public void beginFrame(double seconds)
     {
         seconds = seconds > 0 ? seconds : 0;
-        var scaled = Math.Min(seconds, LongestFrame) * timeScale;
+        var counted = Math.Min(seconds, LongestFrame);
+        var scaled = counted * timeScale;
         frameCount++;
         realTime += seconds;
         realDeltaTime = (float)seconds;
+        countedRealDeltaTime = (float)counted;
         frameTime += scaled;
         deltaTime = (float)scaled;
     }

@@ -41,6 +41,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void aPageThatChangesTheTimeScaleWhileShownGivesBackTheScaleFromBeforeItShowed()
+    {
+        using var app = withPages(() => [new() { setTimeScaleOnShowTo = 0.5f }, new()]);
+        Clock.timeScale = 0.9f;
+        var slowed = Tutorials.i.getPage("0")!.show();
+        slowed.changeTimeScaleTo(0.2f);
+        Assert.Equal(0.2f, Clock.timeScale);
+        slowed.hide();
+        Assert.Equal(0.9f, Clock.timeScale);
+
+        // A page without slow motion of its own gives the scale back as well, and a hidden one changes nothing.
+        var plain = Tutorials.i.getPage("1")!;
+        plain.changeTimeScaleTo(0.3f);
+        Assert.Equal(0.9f, Clock.timeScale);
+        plain.show().changeTimeScaleTo(0.3f);
+        plain.hide();
+        Assert.Equal(0.9f, Clock.timeScale);
+    }
+
+    [Fact]
     public void theLastPageCanStillBeHiddenAndAResetBringsItBack()
     {
         using var app = withPages(() => [new() { setTimeScaleOnShowTo = 0.1f }, new() { mustView = false }]);

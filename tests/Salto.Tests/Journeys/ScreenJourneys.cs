@@ -3,7 +3,6 @@ using Salto.Game.Gameplay;
 using Salto.Game.Modes;
 using Salto.Game.Runs;
 using Salto.Lab.Journeys;
-using Salto.Lab.Practice;
 using Salto.Lab.Sessions;
 using Salto.Platform.Widgets;
 
@@ -11,6 +10,9 @@ namespace Salto.Tests.Journeys;
 
 public sealed class ScreenJourneys
 {
+    /// <summary>Frames a second at which each frame lasts twice as long as the clock counts one.</summary>
+    const int SlowedClock = 5;
+
     [Fact]
     public void theSplashLeadsToTheMenuByItselfOrAtAClick()
     {
@@ -51,9 +53,9 @@ public sealed class ScreenJourneys
     }
 
     /// <summary>
-    /// Whenever the player tucked, and at any frame rate, a release a quarter to nearly half a second after "Let go
-    /// to land!" comes while the figure is still in the air, and lands. The player answers the other cards as quickly
-    /// as that one, the aim included.
+    /// Whenever the player tucked, at any frame rate and on a clock slowed by long frames, a release a quarter to
+    /// nearly half a second after "Let go to land!" comes while the figure is still in the air, and lands. The player
+    /// answers the other cards as quickly as that one, the aim included.
     /// </summary>
     [Theory]
     [MemberData(nameof(tucksAndReleases))]
@@ -65,47 +67,39 @@ public sealed class ScreenJourneys
         game.tap("Play");
         game.runFor(1);
 
-        obey("Hold to aim", game.input.press, reactionSeconds);
-        obey("Let go to jump", game.input.release, reactionSeconds);
-        obey(tuckOn, game.input.press, tuckSeconds);
+        game.obey("Hold to aim", game.input.press, reactionSeconds);
+        game.obey("Let go to jump", game.input.release, reactionSeconds);
+        game.obey(tuckOn, game.input.press, tuckSeconds);
+        Assert.True(game.letGoWhenCalled(reactionSeconds), "The figure was down on the mat before the player let go.");
 
-        var touchDown = new TouchDown(LevelDetails.i.currentCharacterController!.muscleRoot);
-        obey("Let go to land!", game.input.release, reactionSeconds, () => touchDown.inTheAir());
-        Assert.False(touchDown.seen, "The figure was down on the mat before the player let go.");
-
-        obey("You did it!", game.input.press, reactionSeconds);
+        game.obey("You did it!", game.input.press, reactionSeconds);
         game.waitFor("Same again");
         Assert.Equal(GameModeManagerSinglePlayer.normalGameSpeed, Clock.timeScale);
-
-        void obey(string card, Action<Key> act, double seconds, Func<bool>? eachFrame = null)
-        {
-            game.waitUntil(() =>
-            {
-                eachFrame?.Invoke();
-                return game.sees(card);
-            }, 5, $"\"{card}\" is in view");
-            for (var frame = 0; frame < Math.Ceiling(seconds / game.frameSeconds - 1e-6); frame++)
-            {
-                game.run();
-                eachFrame?.Invoke();
-            }
-
-            act(Key.Space);
-        }
     }
 
     public static TheoryData<string, double, double, int> tucksAndReleases()
     {
+        var reactions = new[] { 0.25, 0.35, 0.45 };
+        var data = new TheoryData<string, double, double, int>();
         var tucks = new[] { ("Hold to flip!", 0.2), ("Hold to flip!", 0.45), ("Hold to flip!", 0.7),
             ("Up you go!", 0.1), ("Up you go!", 0.4) };
-        var data = new TheoryData<string, double, double, int>();
         foreach (var (card, tuck) in tucks)
         {
-            foreach (var reaction in new[] { 0.25, 0.35, 0.45 })
+            foreach (var reaction in reactions)
             {
                 foreach (var rate in new[] { 30, 60, 144 })
                     data.Add(card, tuck, reaction, rate);
             }
+        }
+
+        // Tucked late and low, the flip comes round to the turn that calls the release only as it comes down. On a
+        // slowed clock a reaction takes less of the flight, so the call may come later, and the late tuck needs it to.
+        foreach (var reaction in reactions)
+        {
+            foreach (var rate in new[] { 30, 60, 144 })
+                data.Add("Hold to flip!", 0.95, reaction, rate);
+            foreach (var (card, tuck) in new[] { ("Hold to flip!", 0.2), ("Hold to flip!", 1.6), ("Up you go!", 0.1) })
+                data.Add(card, tuck, reaction, SlowedClock);
         }
 
         return data;

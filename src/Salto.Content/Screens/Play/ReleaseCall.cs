@@ -1,4 +1,5 @@
 using Salto.Character.Control;
+using Salto.Economy.Teaching;
 using Salto.Game.Runs;
 
 namespace Salto.Content.Screens.Play;
@@ -7,7 +8,8 @@ namespace Salto.Content.Screens.Play;
 /// <remarks>
 /// The call looks ahead to the landing rather than at how far the flip has come: a figure that tucked early turns fast
 /// with a long fall ahead of it, and must open at a smaller turn than one that tucked late and low, which is only
-/// just coming round as its feet reach the mat.
+/// just coming round as its feet reach the mat. A flip that will come down short of that turn whenever it opens is
+/// called while a player's release can still open it before the mat, and comes down on what turn it has.
 /// </remarks>
 sealed class ReleaseCall : Component
 {
@@ -23,8 +25,8 @@ sealed class ReleaseCall : Component
     /// <summary>The share of its tucked spin that the figure keeps turning with once it has opened up.</summary>
     public const float OpenShare = 0.15f;
 
-    /// <summary>Metres above the middle of the target's landing box at which the figure's centre meets the mat.</summary>
-    public const float LandingHeight = 0.4f;
+    /// <summary>Metres above the mat at which the figure's centre is as its feet meet it.</summary>
+    public const float CentreAboveMat = 0.4f;
 
     /// <summary>
     /// The game's speed from the call to the release: slower than while the card only says to keep holding, so that
@@ -32,33 +34,58 @@ sealed class ReleaseCall : Component
     /// </summary>
     public const float CalledSlowMotion = 0.2f;
 
+    /// <summary>Real seconds after the call within which a new player lets go.</summary>
+    public const float SlowestReaction = 0.45f;
+
+    /// <summary>Game seconds by which a release must come before the mat: a step, for the legs to start out.</summary>
+    public const float Opening = Clock.physicsStep;
+
+    public TutorialPage page = null!;
     public Action letGo = null!;
 
     bool called = true;
 
-    public void watch() => called = character is null;
+    // The real time since the card showed, and the part of it that the game's clock followed.
+    double watched;
+    double counted;
+
+    public void watch() => (called, watched, counted) = (character is null, 0, 0);
 
     static CharacterController? character =>
         LevelDetails.hasInstance ? LevelDetails.i.currentCharacterController : null;
 
-    static float? landingHeight =>
+    static float? matHeight =>
         LevelDetails.hasInstance && LevelDetails.i.runManager.currentCheckPoint is { } target
-            ? target.landTrigger.bounds.center.Y + LandingHeight
+            ? target.matHeight
             : null;
 
+    /// <summary>Game seconds a real second while the card has been up, at the game's own speed.</summary>
+    /// <remarks>Under 1 where frames came so long apart that the clock slowed the game down.</remarks>
+    float pace => watched > 0 ? (float)(counted / watched) : 1;
+
+    /// <summary>
+    /// Game seconds before the figure's centre meets the mat at which the call comes at the latest: the slowest
+    /// reaction, seen a frame late, still lets go in time for the legs to open, though the next frame's look would
+    /// come one frame's flight later.
+    /// </summary>
+    float latestCall =>
+        (SlowestReaction + Clock.realDeltaTime) * CalledSlowMotion * pace + Opening + Clock.deltaTime;
+
     /// <summary>The turn that the figure would come down at if it let go now.</summary>
-    static float landingTurnIfReleased(CharacterController figure, float height) =>
-        figure.turnSinceTakeOff + OpenShare * figure.flipSpin * figure.secondsUntilDownTo(height);
+    static float landingTurnIfReleased(CharacterController figure, float secondsLeft) =>
+        figure.turnSinceTakeOff + OpenShare * figure.flipSpin * secondsLeft;
 
     protected override void onFrame()
     {
-        if (called || character is not { } figure || landingHeight is not { } height)
+        if (called || character is not { } figure || matHeight is not { } mat)
             return;
 
-        if (landingTurnIfReleased(figure, height) >= CallAtLandingTurn)
+        (watched, counted) = (watched + Clock.realDeltaTime, counted + Clock.countedRealDeltaTime);
+        var secondsLeft = figure.secondsUntilDownTo(mat + CentreAboveMat);
+        if (landingTurnIfReleased(figure, secondsLeft) >= CallAtLandingTurn || secondsLeft <= latestCall)
         {
             called = true;
-            Clock.timeScale = CalledSlowMotion;
+            page.changeTimeScaleTo(CalledSlowMotion);
             letGo();
         }
     }

@@ -61,7 +61,7 @@ static class TutorialCards
     static void callTheRelease(TutorialPage page)
     {
         var (heading, hint) = (page.getInChildren<Label>()!, page.getInChildren<ControlHint>()!);
-        var call = page.sceneObject.add(new ReleaseCall { letGo = letGo });
+        var call = page.sceneObject.add(new ReleaseCall { page = page, letGo = letGo });
         slow(page, ReleaseCall.LongestTuck);
         page.onShow += () =>
         {

@@ -32,6 +32,10 @@ public sealed class TutorialPage : Component
     bool wasActivated;
     int activations;
     float originalTimeScale;
+
+    // Whether this showing changed the game's time scale, which hiding the page gives back.
+    bool scaledTime;
+
     ShouldShow? shouldShowAsDelayed;
     string? showTimesKey;
 
@@ -62,11 +66,9 @@ public sealed class TutorialPage : Component
         Tutorials.i.logDebug($"TutorialPage: Was Activated: {name}");
         activations++;
 
+        scaledTime = false;
         if (changesTimeScale)
-        {
-            originalTimeScale = Clock.timeScale;
-            Clock.timeScale = setTimeScaleOnShowTo;
-        }
+            changeTimeScaleTo(setTimeScaleOnShowTo);
 
         if (autoMarkShown && activations >= autoMarkShownAfterActivations)
             markShown();
@@ -86,8 +88,22 @@ public sealed class TutorialPage : Component
         sceneObject.setActive(false);
         cancelCalls();
         onHide?.Invoke();
-        if (changesTimeScale)
-            Clock.timeScale = originalTimeScale;
+        if (scaledTime)
+            (Clock.timeScale, scaledTime) = (originalTimeScale, false);
+    }
+
+    /// <summary>
+    /// Sets the game's time scale for the rest of this showing, as the page's own slow motion does as it shows; hiding
+    /// the page gives back the scale that was in force before either. Nothing while the page is hidden.
+    /// </summary>
+    public void changeTimeScaleTo(float scale)
+    {
+        if (!isActive())
+            return;
+
+        if (!scaledTime)
+            (originalTimeScale, scaledTime) = (Clock.timeScale, true);
+        Clock.timeScale = scale;
     }
 
     public void showDelayed(float delay, ShouldShow? shouldShow)

@@ -94,6 +94,9 @@ public sealed class CheckPoint : Component
 
     public bool isComplete() => landed;
 
+    /// <summary>The height of the mat's top, where the feet come down: the landing box is half above it.</summary>
+    public float matHeight => landTrigger.bounds.center.Y;
+
     public bool isPointInside(Vector3 point) => landTrigger.contains(point.xy());
 
     public bool isPointInsidePerfect(Vector3 point) => perfectTrigger.contains(point.xy());
