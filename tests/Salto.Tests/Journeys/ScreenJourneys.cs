@@ -3,6 +3,7 @@ using Salto.Game.Gameplay;
 using Salto.Game.Modes;
 using Salto.Game.Runs;
 using Salto.Lab.Journeys;
+using Salto.Lab.Playtests;
 using Salto.Lab.Sessions;
 using Salto.Platform.Widgets;
 
@@ -100,6 +101,47 @@ public sealed class ScreenJourneys
                 data.Add("Hold to flip!", 0.95, reaction, rate);
             foreach (var (card, tuck) in new[] { ("Hold to flip!", 0.2), ("Hold to flip!", 1.6), ("Up you go!", 0.1) })
                 data.Add(card, tuck, reaction, SlowedClock);
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// On the first run-up, a player who lets go anywhere from 0.9 to 1.7 s after "Run to the edge...", holds again
+    /// as soon after to flip and lets go a quarter to nearly half a second after "Let go to land!", lands, at any frame
+    /// rate. The other cards are answered as quickly as the call.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(runUpsAndReleases))]
+    public void aPlayerWhoDoesAsTheRunUpsCardsSayLandsItsFirstJump(
+        double edgeSeconds, double reactionSeconds, int framesPerSecond)
+    {
+        using var game = new GameSession();
+        game.frameSeconds = 1.0 / framesPerSecond;
+        game.visit(Visits.locationIds[2]);
+        game.tap("Play");
+
+        game.obey("Hold to run", game.input.press, reactionSeconds);
+        game.obey("Run to the edge...", game.input.release, edgeSeconds);
+        game.runFor(reactionSeconds);
+        game.input.press(Key.Space);
+        Assert.True(game.letGoWhenCalled(reactionSeconds), "The figure was down on the mat before the player let go.");
+
+        var rules = GameManager.i.modeManagerSinglePlayer;
+        game.waitUntil(() => rules.currentJump > 0 || rules.failed);
+        Assert.False(rules.failed, "The jump failed.");
+    }
+
+    public static TheoryData<double, double, int> runUpsAndReleases()
+    {
+        var data = new TheoryData<double, double, int>();
+        foreach (var edge in new[] { 0.9, 1.3, 1.7 })
+        {
+            foreach (var reaction in new[] { 0.25, 0.35, 0.45 })
+            {
+                foreach (var rate in new[] { 30, 60, 144 })
+                    data.Add(edge, reaction, rate);
+            }
         }
 
         return data;

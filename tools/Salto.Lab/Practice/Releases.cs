@@ -3,19 +3,23 @@ using Salto.Game.Gameplay;
 using Salto.Game.Modes;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
+using Salto.Lab.Sessions;
 
 namespace Salto.Lab.Practice;
 
 /// <summary>
 /// The <c>releases</c> command: how early and how late the tuck of a location's first jump may end, in the real time
 /// that a player has, at each frame rate; and, where the cards of a tutorial call the release, how long after the call
-/// a player who does as they say may let go and still land.
+/// a player who does as they say may let go and still land. On a first run-up, also how long after the run's card the
+/// run may end at the edge and still land.
 /// </summary>
 public static class Releases
 {
     const string HoldToFlip = "Hold to flip!";
     const string UpYouGo = "Up you go!";
-    const string LetGo = "Let go to land!";
+    const string LetGo = Cards.LetGoToLand;
+    const string HoldToRun = "Hold to run";
+    const string RunToTheEdge = "Run to the edge...";
 
     /// <summary>Real seconds between lengths of tuck that are tried.</summary>
     const double Grain = 0.02;
@@ -33,9 +37,17 @@ public static class Releases
     /// <summary>Real seconds after the call in which a new player lets go, each of which must land.</summary>
     static readonly double[] Reactions = [0.25, 0.35, 0.45];
 
-    /// <summary>When a player may first tuck: the card, and the real seconds after it.</summary>
+    /// <summary>When a player may first tuck: the card, and the real seconds after it; the last one late and low.</summary>
     static readonly (string card, double seconds)[] Tucks =
-        [(HoldToFlip, 0.2), (HoldToFlip, 0.45), (HoldToFlip, 0.7), (UpYouGo, 0.1), (UpYouGo, 0.4)];
+        [(HoldToFlip, 0.2), (HoldToFlip, 0.45), (HoldToFlip, 0.7), (UpYouGo, 0.1), (UpYouGo, 0.4), (HoldToFlip, 0.95)];
+
+    /// <summary>Frames a second at which each frame lasts twice as long as the clock counts one.</summary>
+    const int SlowedClock = 5;
+
+    /// <summary>Real seconds between the ends of a run-up that are tried, counted from the run's card.</summary>
+    const double EdgeGrain = 0.05;
+
+    const double LongestRun = 2.5;
 
     /// <summary>Game seconds from the feet leaving the ground to the press, as the autopilot tucks.</summary>
     const double QuickTuck = 9 * 0.02;
@@ -62,9 +74,10 @@ public static class Releases
             var ids = Visits.locationIds.Take(arguments.GetValue(locations))
                 .Where(id => id.Contains(arguments.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
             var seconds = arguments.GetValue(reaction);
-            var work = ids.SelectMany(id => Playtest.FrameRates.SelectMany(rate =>
+            var work = ids.SelectMany(id => Playtest.FrameRates.Append(SlowedClock).SelectMany(rate =>
                 Tucks.Select(tuck => (Func<string?>)(() => afterTheCall(id, rate, tuck, seconds)))
-                    .Prepend(() => measure(id, rate))));
+                    .Append(() => runUp(id, rate, seconds))
+                    .Prepend(() => rate == SlowedClock ? null : measure(id, rate))));
             var lines = work.AsParallel().AsOrdered().Select(each => each());
             foreach (var line in lines)
             {
@@ -147,15 +160,68 @@ public static class Releases
     {
         using var rehearsal = new Rehearsal(id);
         rehearsal.game.frameSeconds = 1.0 / framesPerSecond;
+        var game = rehearsal.game;
+        var line = $"{id} at {framesPerSecond} fps, tuck {tuck.seconds * 1000:0} ms after \"{tuck.card}\", "
+            + $"other cards {reaction * 1000:0} ms: ";
+        return afterTheCall(rehearsal, line, () => game.obeys("Hold to aim", game.input.press, reaction)
+            && game.obeys("Let go to jump", game.input.release, reaction)
+            && game.obeys(tuck.card, game.input.press, tuck.seconds));
+    }
+
+    /// <summary>
+    /// Two lines for a first run-up played by its cards, each answered in <paramref name="reaction"/> seconds and the
+    /// tuck as long after the take-off's release: how long after the run's card the run may end at the edge and still
+    /// land, and, for a run ended in the middle of that, how long after the call a release still lands. Nothing
+    /// where no card asks for a run.
+    /// </summary>
+    static string? runUp(string id, int framesPerSecond, double reaction)
+    {
+        using var rehearsal = new Rehearsal(id);
+        rehearsal.game.frameSeconds = 1.0 / framesPerSecond;
+        var game = rehearsal.game;
+        rehearsal.restart();
+        if (!game.runUntil(() => game.sees(HoldToRun), 1))
+            return null;
+
+        var landed = new List<int>();
+        for (var step = 0; step <= (int)Math.Round(LongestRun / EdgeGrain); step++)
+        {
+            // As after the call, a try that meets the end of the last run on the screen is tried again.
+            var jump = letGoAfterTheCall(rehearsal, runTo(step * EdgeGrain), reaction)
+                ?? letGoAfterTheCall(rehearsal, runTo(step * EdgeGrain), reaction);
+            if (jump is { landed: true })
+                landed.Add(step);
+        }
+
+        var line = $"{id} at {framesPerSecond} fps, cards {reaction * 1000:0} ms: ";
+        if (longestRun(landed, 1) is not var (first, last))
+            return line + $"no run ended after \"{RunToTheEdge}\" lands";
+
+        var middle = (first + last) / 2 * EdgeGrain;
+        line += $"let go at the edge {first * EdgeGrain * 1000:0} to {last * EdgeGrain * 1000:0} ms after "
+            + $"\"{RunToTheEdge}\" lands";
+        var call = afterTheCall(rehearsal, $"{id} at {framesPerSecond} fps, the edge {middle * 1000:0} ms after it: ",
+            runTo(middle));
+        return call is null ? line : line + Environment.NewLine + call;
+
+        Func<bool> runTo(double edge) => () => game.obeys(HoldToRun, game.input.press, reaction)
+            && game.obeys(RunToTheEdge, game.input.release, edge)
+            && game.runsFor(reaction, () => game.input.press(Key.Space));
+    }
+
+    /// <summary>How long after the call, in a flight that the lead-in starts, a release in the air still lands.</summary>
+    /// <returns>Nothing when the lead-in or the call never came.</returns>
+    static string? afterTheCall(Rehearsal rehearsal, string line, Func<bool> leadIn)
+    {
         var steps = (int)Math.Round(LongestAfterCall / CallGrain);
         var landed = new List<int>();
         double? called = null;
         for (var step = 0; step <= steps; step++)
         {
             // A try after a landing may meet the end of the last run still on the screen; the next one does not.
-            if ((letGoAfterTheCall(rehearsal, tuck, reaction, step * CallGrain)
-                    ?? letGoAfterTheCall(rehearsal, tuck, reaction, step * CallGrain)) is not { } jump)
-                return step == 0 ? null : $"{id} at {framesPerSecond} fps: the call came in one try and not in the next";
+            if ((letGoAfterTheCall(rehearsal, leadIn, step * CallGrain)
+                    ?? letGoAfterTheCall(rehearsal, leadIn, step * CallGrain)) is not { } jump)
+                return step == 0 ? null : line + "the call came in one try and not in the next";
 
             called ??= jump.calledAfter;
             if (jump.landed)
@@ -165,8 +231,7 @@ public static class Releases
         }
 
         string ms(int step) => $"{step * CallGrain * 1000:0}";
-        var line = $"{id} at {framesPerSecond} fps, tuck {tuck.seconds * 1000:0} ms after \"{tuck.card}\", "
-            + $"other cards {reaction * 1000:0} ms: \"{LetGo}\" {called * 1000:0} ms after the press; ";
+        line += $"\"{LetGo}\" {called * 1000:0} ms after the press; ";
         line += longestRun(landed, 1) is var (first, last)
             ? $"let go in the air {ms(first)} to {ms(last)} ms after it lands{(last == steps ? " or later" : "")}"
             : "no release after it lands";
@@ -179,17 +244,19 @@ public static class Releases
     /// <param name="calledAfter">Real seconds from the tuck to the call.</param>
     sealed record Called(bool landed, bool downFirst, double calledAfter);
 
-    /// <summary>Plays the first jump of a fresh run by the cards, and lets go a while after the call.</summary>
-    /// <returns>Nothing when the call never came.</returns>
-    static Called? letGoAfterTheCall(Rehearsal rehearsal, (string card, double seconds) tuck, double reaction,
-        double delay)
+    /// <summary>Plays the first jump of a fresh run by the cards up to the tuck, and lets go a while after the call.</summary>
+    /// <returns>Nothing when a card or the call never came.</returns>
+    static Called? letGoAfterTheCall(Rehearsal rehearsal, Func<bool> leadIn, double delay)
     {
         var game = rehearsal.game;
         var rules = GameManager.i.modeManagerSinglePlayer;
         rehearsal.restart();
-        if (!obey("Hold to aim", game.input.press, reaction) || !obey("Let go to jump", game.input.release, reaction)
-            || !obey(tuck.card, game.input.press, tuck.seconds))
+        if (!leadIn() || !game.runUntil(() => game.sees(Cards.KeepHolding) || isJudged(), 5) || isJudged())
+        {
+            // A run that went over the edge before its release must not start the next one.
+            game.input.release(Key.Space);
             return null;
+        }
 
         var touchDown = new TouchDown(Autopilot.character.muscleRoot);
         var frames = -1;
@@ -213,16 +280,30 @@ public static class Releases
         var passed = !rules.failed && rules.currentJump > 0;
         return new Called(passed && !downFirst, downFirst, frames * game.frameSeconds);
 
-        bool obey(string card, Action<Key> act, double seconds)
+        bool isJudged() => rules.failed || rules.currentJump > 0 || !GameManager.i.inGame;
+    }
+
+    extension(HeadlessSession game)
+    {
+        /// <summary>Waits for a card, and then for that many real seconds, and then presses or lets go.</summary>
+        /// <returns>False when the run failed first, or the card never came.</returns>
+        bool obeys(string card, Action<Key> act, double seconds)
         {
+            var rules = GameManager.i.modeManagerSinglePlayer;
             if (!game.runUntil(() => game.sees(card) || rules.failed, 5) || rules.failed)
                 return false;
-            game.runFor(seconds);
-            act(Key.Space);
-            return true;
+            return game.runsFor(seconds, () => act(Key.Space));
         }
 
-        bool isJudged() => rules.failed || rules.currentJump > 0 || !GameManager.i.inGame;
+        /// <summary>Plays for that many real seconds and then acts, unless the run failed meanwhile.</summary>
+        bool runsFor(double seconds, Action act)
+        {
+            game.runFor(seconds);
+            if (GameManager.i.modeManagerSinglePlayer.failed)
+                return false;
+            act();
+            return true;
+        }
     }
 
     /// <summary>The longest unbroken stretch of passing lengths, both ends included; none when none passes.</summary>

@@ -40,6 +40,9 @@ sealed class ReleaseCall : Component
     /// <summary>Game seconds by which a release must come before the mat: a step, for the legs to start out.</summary>
     public const float Opening = Clock.physicsStep;
 
+    /// <summary>The landing turn at which the call comes: <see cref="CallAtLandingTurn"/> unless set.</summary>
+    public float callAtLandingTurn = CallAtLandingTurn;
+
     public TutorialPage page = null!;
     public Action letGo = null!;
 
@@ -82,7 +85,7 @@ sealed class ReleaseCall : Component
 
         (watched, counted) = (watched + Clock.realDeltaTime, counted + Clock.countedRealDeltaTime);
         var secondsLeft = figure.secondsUntilDownTo(mat + CentreAboveMat);
-        if (landingTurnIfReleased(figure, secondsLeft) >= CallAtLandingTurn || secondsLeft <= latestCall)
+        if (landingTurnIfReleased(figure, secondsLeft) >= callAtLandingTurn || secondsLeft <= latestCall)
         {
             called = true;
             page.changeTimeScaleTo(CalledSlowMotion);

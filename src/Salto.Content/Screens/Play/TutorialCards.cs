@@ -16,6 +16,11 @@ static class TutorialCards
     // Time to read a card in the middle of a flight, and to do what it says before the flight is too far gone.
     const float SlowMotion = 0.35f;
 
+    // A run-up's flip is still rising when the tuck has it half way round. Let go on the way up, the legs have the
+    // whole fall to come under it; let go past the top, it comes round too far. So its call aims at a smaller turn,
+    // where a quarter to half a second later is still before the top.
+    const float RunUpLandingTurn = 300;
+
     public static void build(Component parent)
     {
         var (hold, release) = (ControlHint.Motion.Hold, ControlHint.Motion.Release);
@@ -29,12 +34,12 @@ static class TutorialCards
         once(optional(card(Basic, "ShowAgain", "Same again", "Let go to jump, hold to flip, let go to land.")), 2);
 
         optional(card(Basic, "RotateInAir", "Keep holding", "The longer you tuck, the further you turn.", hold));
-        optional(card(Basic, "StartLanding", "Feet first", "Let go in time to straighten up.", release));
         optional(card(Basic, "LandingSuccess", "Stuck it!", "Upright on the yellow stripe is PERFECT!")).hideAfter = 2;
         optional(card(Basic, "LandingFail", "Ouch!", "Let go a little sooner or later next time.")).hideAfter = 2;
 
         card(Running, "PressAndHoldToRun", "Hold to run", "This gap needs a run-up.", hold);
-        card(Running, "ReleaseToJumpfromRun", "Let go at the edge!", "Then hold to flip, as ever.", release);
+        card(Running, "ReleaseToJumpfromRun", "Run to the edge...", "Let go at the edge, then hold to flip.", hold);
+        callTheRelease(card(Running, "StartLanding", "", "Open up as your feet come round.", hold), RunUpLandingTurn);
 
         TutorialPage card(string group, string name, string heading, string advice, ControlHint.Motion? motion = null)
         {
@@ -58,16 +63,18 @@ static class TutorialCards
 
     // The page shows as the tuck begins, long before it is time to end it, and calls the release as the landing
     // comes near: a fixed time after the press would call it too early for a player who tucked at once.
-    static void callTheRelease(TutorialPage page)
+    static TutorialPage callTheRelease(TutorialPage page, float landingTurn = ReleaseCall.CallAtLandingTurn)
     {
         var (heading, hint) = (page.getInChildren<Label>()!, page.getInChildren<ControlHint>()!);
-        var call = page.sceneObject.add(new ReleaseCall { page = page, letGo = letGo });
+        var call = page.sceneObject.add(
+            new ReleaseCall { page = page, letGo = letGo, callAtLandingTurn = landingTurn });
         slow(page, ReleaseCall.LongestTuck);
         page.onShow += () =>
         {
             (heading.text, hint.motion) = ("Keep holding...", ControlHint.Motion.Hold);
             call.watch();
         };
+        return page;
 
         void letGo() => (heading.text, hint.motion) = ("Let go to land!", ControlHint.Motion.Release);
     }

@@ -34,14 +34,20 @@ internal static class JumpTutorials
         pages.showPageDelayed("StartRotation", 0.65f, null);
     }
 
+    /// <summary>The card that says when to let go of the tuck: the first jump's, or on a first run-up the run's own.</summary>
     public static void tucked()
     {
         Tutorials.i?.hidePage("StraightPose");
         Tutorials.i?.hidePage("StartRotation");
         Tutorials.i?.showPage("StopRotation");
+        Tutorials.i?.showPage("StartLanding");
     }
 
-    public static void released() => Tutorials.i?.hidePage("StopRotation");
+    public static void released()
+    {
+        Tutorials.i?.hidePage("StopRotation");
+        Tutorials.i?.hidePage("StartLanding");
+    }
 
     public static void landed()
     {
