@@ -11,6 +11,7 @@ public static class Gallery
         ("art", ArtSheets.shoot),
         ("widgets", WidgetSheet.shoot),
         ("lists", LevelListPictures.shoot),
+        ("postcards", LevelListPictures.shootPostcards),
         ("road", RoadPictures.shoot),
         ("locations", LocationPictures.shoot),
         ("collection", CollectionPictures.shoot),
