@@ -55,7 +55,7 @@ public static partial class Kit
         /// <summary>A small readout for over scenery, such as "7 JUMPS"; gives the number's label.</summary>
         public Label chip(Sprite icon, string caption, float width = 116)
         {
-            var chip = parent.plate(Color.hex(0x16306E, 0.72f), 18).named($"{caption} chip")
+            var chip = parent.plate(Color.hex(0x16306E, 0.92f), 18).named($"{caption} chip")
                 .sized(width, 36).asRow(5, new Insets(9, 0, 12, 0)).solid();
             chip.picture(icon, 22);
             var number = chip.label("0", TextStyle.Light with { size = 24 }, Anchor.Left).flexible();

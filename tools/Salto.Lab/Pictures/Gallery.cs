@@ -13,6 +13,7 @@ public static class Gallery
         ("lists", LevelListPictures.shoot),
         ("postcards", LevelListPictures.shootPostcards),
         ("road", RoadPictures.shoot),
+        ("results", ResultPictures.shoot),
         ("locations", LocationPictures.shoot),
         ("collection", CollectionPictures.shoot),
         ("ads", AdPictures.shoot),
