@@ -86,13 +86,15 @@ public sealed class ProgressJourneys : RunJourney
         {
             for (var under = node; under != page; under = under.parent!)
             {
-                if (under.get<Button>() is not null
-                    || under.get<Panel>() is { } plate && plate.color.a >= 0.9f && (plate.bottomColor ?? plate.color).a >= 0.9f)
+                if (under.get<Button>() is not null || under.get<Panel>() is { } plate && isSolid(plate))
                     return true;
             }
 
             return false;
         }
+
+        // A plate any more see-through lets the letters of a sign behind it show.
+        static bool isSolid(Panel plate) => MathF.Min(plate.color.a, (plate.bottomColor ?? plate.color).a) >= 0.95f;
     }
 
     [Fact]

@@ -11,7 +11,7 @@ static class GiftNote
 {
     public static readonly string Text = $"Free on day {RewardCalendar.LastDay + 1} of the daily gifts!";
 
-    /// <summary>The note in place of the item's own description while the calendar's next character is this one.</summary>
+    /// <summary>The note in place of the item's description while the calendar's next character is this one.</summary>
     public static string describe(Item item) =>
         TimedUnlocker.hasInstance && TimedUnlocker.i.rewardSelector is RewardCalendar calendar
             && calendar.nextCharacter?._id == item._id

@@ -21,11 +21,8 @@ public static class Postcards
 
     public static Sprite of(Level level) => of(level.Group, level.Index, takeOffOf(level));
 
-    public static Sprite of(string? group, int variant, TakeoffType takeOff) => new DrawnSprite(Card.size, painter =>
-    {
-        var (scenery, look) = (new Scenery(painter, variant % 4, takeOff), lookOf(group));
-        look.scenery(scenery);
-    });
+    static Sprite of(string? group, int variant, TakeoffType takeOff) => new DrawnSprite(Card.size, painter =>
+        lookOf(group).scenery(new Scenery(painter, variant % 4, takeOff)));
 
     public static string iconOf(string? group) => lookOf(group).icon;
 
@@ -140,10 +137,8 @@ public static class Postcards
             // The run-up's marks, longer towards the edge, where the figure is fastest.
             for (var mark = 0; mark < 4; mark++)
             {
-                var length = 6 + 3 * mark;
-                var from = at.point(-100 + 14 * mark, start.Y + 6);
-                painter.box(new Rect(MathF.Min(from.X, at.x(-100 + 14 * mark + length)), from.Y - 1.8f, length, 3.6f),
-                    1.8f, Color.White.withAlpha(0.9f));
+                var dash = at.rect(-100 + 14 * mark, start.Y + 4.2f, 6 + 3 * mark, 3.6f);
+                painter.box(dash, 1.8f, Color.White.withAlpha(0.9f));
             }
         }
 
@@ -160,7 +155,7 @@ public static class Postcards
     }
 
     /// <summary>What one picture is drawn with: its painter, its variant and which way its jump goes.</summary>
-    /// <remarks>A back flip's picture is the forward one seen in a mirror, so that its target lies to the left.</remarks>
+    /// <remarks>A back flip's picture is the forward one in a mirror, so that its target lies to the left.</remarks>
     readonly record struct Scenery(Painter painter, int shift, TakeoffType takeOff)
     {
         float side => takeOff == TakeoffType.StandingBackflip ? -1 : 1;
