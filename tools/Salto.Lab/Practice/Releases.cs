@@ -231,7 +231,7 @@ public static class Releases
         }
 
         string ms(int step) => $"{step * CallGrain * 1000:0}";
-        line += $"\"{LetGo}\" {called * 1000:0} ms after the press; ";
+        line += $"\"{LetGo}\" {called * 1000:0} ms after \"{Cards.KeepHolding}\"; ";
         line += longestRun(landed, 1) is var (first, last)
             ? $"let go in the air {ms(first)} to {ms(last)} ms after it lands{(last == steps ? " or later" : "")}"
             : "no release after it lands";
@@ -241,7 +241,7 @@ public static class Releases
     }
 
     /// <param name="downFirst">The figure met the ground before the release.</param>
-    /// <param name="calledAfter">Real seconds from the tuck to the call.</param>
+    /// <param name="calledAfter">Real seconds from the tuck's card to the call.</param>
     sealed record Called(bool landed, bool downFirst, double calledAfter);
 
     /// <summary>Plays the first jump of a fresh run by the cards up to the tuck, and lets go a while after the call.</summary>
