@@ -118,7 +118,7 @@ public sealed class ScreenJourneys
     {
         using var game = new GameSession();
         game.frameSeconds = 1.0 / framesPerSecond;
-        game.visit(Visits.locationIds[2]);
+        game.visit("location_harbour_3");
         game.tap("Play");
 
         game.obey("Hold to run", game.input.press, reactionSeconds);
