@@ -137,7 +137,7 @@ public partial class JSONComponent : Component
             || JSONIO.parseQuietly(text, secure, allowUnsecureRead) is not { } stored || !hasItsShape(stored))
             return null;
 
-        DamagedDocuments.keepAside(storageName, localStorageType, JSONIO.loadEveryPart(storageName));
+        DamagedDocuments.keepEveryPartAside(storageName);
         JSONIO.dropPartsFrom(storageName, parts);
         Log.warning($"The stored document {storageName} has a part count that cannot be right; its parts were read");
         changed = true;

@@ -40,10 +40,25 @@ public static partial class JSONIO
     /// tells which of them belong to it, and a copy of it must lose none.
     /// </summary>
     internal static string? loadDamagedText(string key) =>
-        hasSoundCount(key) ? loadMultipartStringfromPrefs(key) : loadEveryPart(key);
+        hasSoundCount(key) ? loadMultipartStringfromPrefs(key) : joinParts(key, int.MaxValue);
 
-    /// <summary>Every part from the first to the first one missing, whatever the count says.</summary>
-    internal static string? loadEveryPart(string key) => joinParts(key, int.MaxValue);
+    internal static bool hasParts(string key) => Prefs.has(partKey(key, 0));
+
+    /// <summary>Whether the text of <paramref name="copy"/>, read as a damaged text is, is every part of
+    /// <paramref name="key"/>, however either is cut into parts.</summary>
+    internal static bool holdsEveryPartOf(string copy, string key) =>
+        hasParts(copy) && sameText(partsOf(copy, hasSoundCount(copy) ? Prefs.getInt(countKey(copy)) : int.MaxValue),
+            partsOf(key, int.MaxValue));
+
+    /// <summary>Copies every part of <paramref name="key"/> as it stands, with a count that reads them all.</summary>
+    internal static void copyEveryPart(string key, string copy)
+    {
+        var count = 0;
+        foreach (var part in partsOf(key, int.MaxValue))
+            Prefs.setString(partKey(copy, count++), part);
+        Prefs.setInt(countKey(copy), count);
+        Prefs.flush();
+    }
 
     /// <summary>
     /// The text that the parts hold from the first, for when the count gives none that can be read: the parts are read
@@ -94,9 +109,51 @@ public static partial class JSONIO
     static string? joinParts(string key, int count)
     {
         StringBuilder? text = null;
-        for (var part = 0; part < count && Prefs.has(partKey(key, part)); part++)
-            (text ??= new()).Append(Prefs.getString(partKey(key, part)));
+        foreach (var part in partsOf(key, count))
+            (text ??= new()).Append(part);
         return text?.ToString();
+    }
+
+    /// <summary>The first <paramref name="count"/> parts, or fewer when one is missing.</summary>
+    static IEnumerable<string> partsOf(string key, int count)
+    {
+        for (var part = 0; part < count && Prefs.has(partKey(key, part)); part++)
+            yield return Prefs.getString(partKey(key, part));
+    }
+
+    /// <summary>Whether two runs of parts join into the same text.</summary>
+    static bool sameText(IEnumerable<string> these, IEnumerable<string> those)
+    {
+        using var left = these.GetEnumerator();
+        using var right = those.GetEnumerator();
+        var (leftPart, rightPart) = ("", "");
+        var (leftAt, rightAt) = (0, 0);
+        while (true)
+        {
+            var leftEnded = !next(left, ref leftPart, ref leftAt);
+            var rightEnded = !next(right, ref rightPart, ref rightAt);
+            if (leftEnded || rightEnded)
+                return leftEnded && rightEnded;
+
+            var length = Math.Min(leftPart.Length - leftAt, rightPart.Length - rightAt);
+            if (!leftPart.AsSpan(leftAt, length).SequenceEqual(rightPart.AsSpan(rightAt, length)))
+                return false;
+            leftAt += length;
+            rightAt += length;
+        }
+
+        // Moves on to a part with characters left in it; false once there is none.
+        static bool next(IEnumerator<string> parts, ref string part, ref int at)
+        {
+            while (at == part.Length)
+            {
+                if (!parts.MoveNext())
+                    return false;
+                (part, at) = (parts.Current, 0);
+            }
+
+            return true;
+        }
     }
 
     static string partKey(string key, int part) => key + "_PART" + part;
