@@ -22,6 +22,10 @@ public static class DocumentBench
         {
             unsound.reset();
             sound.reset();
+
+            // What the last start left behind is collected outside either start's time.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
         });
     }
 
