@@ -118,12 +118,13 @@ public partial class JSONComponent : Component
     /// <summary>The counted parts, or else, when they cannot be read, the first whole text that the parts hold.</summary>
     JObject? readFromPreferences()
     {
-        if (!readOnly && JSONIO.hasSoundCount(storageName)
+        if (readOnly)
+            return JSONIO.readFromPreferenceStore(storageName, secure, allowUnsecureRead, requireFile);
+        if (JSONIO.hasSoundCount(storageName)
             && JSONIO.parseQuietly(JSONIO.loadMultipartStringfromPrefs(storageName)!, secure, allowUnsecureRead) is { } counted)
             return counted;
 
-        return (readOnly ? null : readWholeParts())
-               ?? JSONIO.readFromPreferenceStore(storageName, secure, allowUnsecureRead, requireFile);
+        return readWholeParts() ?? JSONIO.readFromPreferenceStore(storageName, secure, allowUnsecureRead, requireFile);
     }
 
     /// <summary>
@@ -139,7 +140,7 @@ public partial class JSONComponent : Component
 
         DamagedDocuments.keepEveryPartAside(storageName);
         JSONIO.dropPartsFrom(storageName, parts);
-        Log.warning($"The stored document {storageName} has a part count that cannot be right; its parts were read");
+        Log.warning($"The stored document {storageName} has a wrong part count; its parts were read");
         changed = true;
         return stored;
     }

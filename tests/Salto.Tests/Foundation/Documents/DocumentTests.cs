@@ -179,7 +179,7 @@ public sealed class DocumentTests : IDisposable
         Assert.False(Prefs.has("Save_PART" + Prefs.getInt("Save_PARTCOUNT")));
         var reopened = open(secure: secure).json;
         Assert.Equal((4560, 120), ((int?)reopened["coins"], (int?)reopened["xp"]));
-        Assert.True(app.hasLogged("part count that cannot be right"));
+        Assert.True(app.hasLogged("has a wrong part count"));
         Assert.Null(JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED2"));
     }
 
