@@ -42,12 +42,8 @@ public sealed partial class Label
         public void AppendFormatted<T>(T value, string? format = null) => AppendFormatted(
             value is IFormattable formattable ? formattable.ToString(format, CultureInfo.CurrentCulture) : value?.ToString());
 
-        void appendNumber<T>(T value, string? format) where T : ISpanFormattable
-        {
-            int count;
-            while (!value.TryFormat(room(ref label.composing, length, 0), out count, format, CultureInfo.CurrentCulture))
-                room(ref label.composing, length, label.composing.Length - length + 1);
-            length += count;
-        }
+        void appendNumber<T>(T value, string? format) where T : ISpanFormattable =>
+            length += TextBuffer.write(ref label.composing, length, (value, format), static (into, number, out written) =>
+                number.value.TryFormat(into, out written, number.format, CultureInfo.CurrentCulture));
     }
 }
