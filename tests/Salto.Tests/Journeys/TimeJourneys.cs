@@ -10,13 +10,7 @@ public sealed class TimeJourneys
     [Fact]
     public void theMenusBadgesAndThePagesCountdownsWriteAWaitTheSameWay()
     {
-        using var game = new GameSession();
-        game.tap("Daily");
-        game.tap("Claim");
-        game.tap("OK");
-        game.waitFor("Next gift in 23h 59m");
-
-        game.tap("Back");
+        using var game = afterTheDailyGift();
         game.runFor(1);
         Assert.Equal("23h 59m", game.textOf("Daily/Countdown"));
 
@@ -32,13 +26,7 @@ public sealed class TimeJourneys
     [Fact]
     public void aWaitReadsTheSameOnTheMenuAndItsPageAtEveryLimitOfAUnit()
     {
-        using var game = new GameSession();
-        game.tap("Daily");
-        game.tap("Claim");
-        game.tap("OK");
-        game.waitFor("Next gift in 23h 59m");
-        game.tap("Back");
-
+        using var game = afterTheDailyGift();
         (int seconds, string reads)[] limits =
         [
             (86_399, "23h 59m"), (7_200, "2h 0m"), (3_661, "1h 1m"), (3_600, "1h 0m"), (3_599, "59m 59s"),
@@ -55,5 +43,17 @@ public sealed class TimeJourneys
             game.tap("Back");
             Assert.Equal(reads, game.textOf("Daily/Countdown"));
         }
+    }
+
+    /// <summary>Back on the menu with the day's gift claimed: a wait of a day begins.</summary>
+    static GameSession afterTheDailyGift()
+    {
+        var game = new GameSession();
+        game.tap("Daily");
+        game.tap("Claim");
+        game.tap("OK");
+        game.waitFor("Next gift in 23h 59m");
+        game.tap("Back");
+        return game;
     }
 }
