@@ -7,8 +7,8 @@ namespace Salto.Content.Theme.Elements;
 /// shows it again, popping in anew, once that one has gone. The dialog itself stays open all the while.
 /// </summary>
 /// <remarks>
-/// Cards are all of a size and carry their banner above them, so a card beneath another showed its edge around it
-/// and its banner behind the other's. What lies over the middle of the screen tells which card is on top: each
+/// Cards stand in the middle of the screen with their banner above them, so a card beneath another showed its edge
+/// around the other and its banner behind the other's. What lies over the middle of the screen tells which card is on top: each
 /// dialog's scrim covers the whole screen. A layer that is not a card, such as a wait or a full-screen ad, hides
 /// nothing.
 /// </remarks>
