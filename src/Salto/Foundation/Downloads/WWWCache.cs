@@ -59,16 +59,14 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
 
     protected override void onCreate()
     {
-        try
+        // A link or anything else in the place of the folder is kept aside, and a folder of the game's own made.
+        if (DataFiles.makeFolder(CACHE_FOLDER) is { } error)
         {
-            Directory.CreateDirectory(CachePath);
-            scanFolder();
-        }
-        catch (Exception error) when (isFileError(error))
-        {
-            Log.warning("Cache is read-only, disabling: " + error.Message);
+            Log.warning("Cache is read-only, disabling: " + error);
             CacheAvailable = false;
         }
+        else
+            scanFolder();
 
         trimToLimit();
     }
@@ -84,8 +82,7 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
 
         trace($"URL '{WebAddress.forLog(entry.URL)}' download finished ({size} bytes), save to {entry.loggedName}");
         // Staged and renamed into place, so that a crash cannot leave half a file that counts as cached.
-        var stored = DataFiles.writeBytes(CACHE_FOLDER + "/" + entry.cacheKey, data)
-                     && tryFileOperation(() => File.SetLastWriteTimeUtc(GetPathToCacheItem(entry), entry.LastAccess));
+        var stored = DataFiles.writeBytes(nameOf(entry), data) && tryTouchFile(entry);
         if (!stored)
             entry.setZeroSized();
     }
@@ -93,7 +90,8 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
     public void PurgeCacheItem(CachedWWW entry)
     {
         trace($"Delete '{entry.loggedName}'");
-        tryFileOperation(() => File.Delete(GetPathToCacheItem(entry)));
+        if (DataFiles.deleteFile(nameOf(entry)) is { } error)
+            trace("Cache file operation failed: " + error);
         entry.setZeroSized();
     }
 
@@ -113,22 +111,17 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
     bool tryTouch(CachedWWW entry)
     {
         entry.Touch();
-        return tryFileOperation(() => File.SetLastWriteTimeUtc(GetPathToCacheItem(entry), entry.LastAccess));
+        return tryTouchFile(entry);
     }
 
-    bool tryFileOperation(Action operation)
+    bool tryTouchFile(CachedWWW entry)
     {
-        try
-        {
-            operation();
+        if (DataFiles.touch(nameOf(entry), entry.LastAccess) is not { } error)
             return true;
-        }
-        catch (Exception error) when (isFileError(error))
-        {
-            trace("Cache file operation failed: " + error.GetType().Name);
-            return false;
-        }
+        trace("Cache file operation failed: " + error);
+        return false;
     }
 
-    static bool isFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+    // The cache's files are reached by name in the data folder, as every other stored file is.
+    static string nameOf(CachedWWW entry) => CACHE_FOLDER + "/" + entry.cacheKey;
 }

@@ -298,7 +298,7 @@ public class StorageTests
     public void withoutTheSystemsCallsEveryStoredFileGoesThroughTheRuntimesCalls()
     {
         var folder = Directory.CreateTempSubdirectory("salto-").FullName;
-        var calls = new SystemCallGuard(available: false, "");
+        var calls = new StoredFile.Calls(system: false, runtime: false);
         try
         {
             using var _ = StoredFile.callingThrough(calls);
@@ -382,11 +382,12 @@ public class StorageTests
         using var app = new TestApp();
         DataFiles.writeText("file", "");
 
-        Assert.Contains("Another copy", refusal(app.dataFolder));
         Assert.Contains("cannot be used", refusal(Path.Combine(app.dataFolder, "file", "below")));
 
-        // However its lock file came to be there, a folder that takes no new file is no other copy's.
-        Assert.Contains("cannot be written", refusal(app.dataFolder, new FaultyFiles { stepsLeft = 0 }));
+        // Another copy is asked for first: while one holds the folder, whether it takes a new file is no matter.
+        Assert.Contains("Another copy", refusal(app.dataFolder));
+        Assert.Contains("Another copy", refusal(app.dataFolder, new FaultyFiles { stepsLeft = 0 }));
+
 
         static string refusal(string folder, IFileSystem? files = null) => Assert.Throws<DataFolderException>(
             () => new App(new AppSetup { dataFolder = folder, files = files ?? new DiskFileSystem() })).Message;
@@ -637,6 +638,8 @@ public class StorageTests
         public void sync(string path) => step(() => disk.sync(path));
 
         public void rename(string from, string to) => step(() => disk.rename(from, to));
+
+        public void delete(string path) => disk.delete(path);
 
         void step(Action work)
         {
