@@ -7,7 +7,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Tests.Platform.Storage;
 
-public class StorageTests
+public partial class StorageTests
 {
     static readonly string[] notFiles =
         ["a named pipe", "a link to /dev/zero", "a link to nothing", "a folder", "a link to a folder"];
@@ -639,7 +639,14 @@ public class StorageTests
 
         public void rename(string from, string to) => step(() => disk.rename(from, to));
 
-        public void delete(string path) => disk.delete(path);
+        public string[] undeletable { get; init; } = [];
+
+        public void delete(string path)
+        {
+            if (undeletable.Contains(Path.GetFileName(path)))
+                throw new UnauthorizedAccessException($"Operation not permitted: '{path}'");
+            disk.delete(path);
+        }
 
         void step(Action work)
         {
