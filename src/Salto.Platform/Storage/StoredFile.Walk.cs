@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using System.Threading;
 using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
@@ -162,7 +163,19 @@ static partial class StoredFile
         var aside = freeName(place, place.name);
         renameIn(place, new Place(place.folder, place.folderPath, aside));
         var damage = kind == Kind.Link ? "it is a link" : "it is no folder";
-        Log.warning($"The folder {place.path} is damaged, since {damage}, and was kept as {aside}.");
+        (reports.Value ?? Log.at)(LogLevel.Warning,
+            $"The folder {place.path} is damaged, since {damage}, and was kept as {aside}.");
+    }
+
+    static readonly AsyncLocal<Action<LogLevel, string>?> reports = new();
+
+    /// <summary>Has what the walk finds on the way, on this flow of control, told to the log given until the answer
+    /// is disposed, such as that of a job of the write lane, which the app hears later.</summary>
+    internal static IDisposable reportingTo(Action<LogLevel, string> log)
+    {
+        var before = reports.Value;
+        reports.Value = log;
+        return new Restoring(() => reports.Value = before);
     }
 
     // The first name of the form stem.damagedN beside the place where nothing stands.

@@ -22,6 +22,7 @@ public sealed class ScreenshotTests : IDisposable
 
         app.press(Key.F9);
         app.press(Key.F9);
+        app.settleWrites();
 
         Assert.Equal("taken", DataFiles.readText("screenshot1.png"));
         Assert.All((string[])["screenshot3.png", "screenshot4.png"],

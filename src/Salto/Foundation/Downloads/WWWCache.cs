@@ -30,7 +30,7 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
     public static CachedWWW GetURL(string url, string type)
     {
         var stem = CacheKeys.stemOf(url);
-        if (IsURLCached(url) && i.tryTouch(i.cache[stem]))
+        if (IsURLCached(url) && tryTouch(i.cache[stem]))
         {
             i.trace($"URL '{WebAddress.forLog(url)}' is cached");
             i.cache[stem].URL = url;
@@ -81,17 +81,22 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
         }
 
         trace($"URL '{WebAddress.forLog(entry.URL)}' download finished ({size} bytes), save to {entry.loggedName}");
-        // Staged and renamed into place, so that a crash cannot leave half a file that counts as cached.
-        var stored = DataFiles.writeBytes(nameOf(entry), data) && tryTouchFile(entry);
-        if (!stored)
+        // Staged and renamed into place, so that a crash cannot leave half a file that counts as cached. Until it is
+        // written, the data folder reads it as it will be.
+        var name = nameOf(entry);
+        var accepted = DataFiles.writeBytes(name, data, written: stored =>
+        {
+            if (!stored)
+                entry.setZeroSized();
+        });
+        if (!accepted || !DataFiles.touch(name, entry.LastAccess))
             entry.setZeroSized();
     }
 
     public void PurgeCacheItem(CachedWWW entry)
     {
         trace($"Delete '{entry.loggedName}'");
-        if (DataFiles.deleteFile(nameOf(entry)) is { } error)
-            trace("Cache file operation failed: " + error);
+        DataFiles.delete(nameOf(entry), withFolders: false);
         entry.setZeroSized();
     }
 
@@ -108,20 +113,12 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
             Log.info(line);
     }
 
-    bool tryTouch(CachedWWW entry)
+    // A file that is gone is downloaded again.
+    static bool tryTouch(CachedWWW entry)
     {
         entry.Touch();
-        return tryTouchFile(entry);
+        return DataFiles.exists(nameOf(entry)) && DataFiles.touch(nameOf(entry), entry.LastAccess);
     }
 
-    bool tryTouchFile(CachedWWW entry)
-    {
-        if (DataFiles.touch(nameOf(entry), entry.LastAccess) is not { } error)
-            return true;
-        trace("Cache file operation failed: " + error);
-        return false;
-    }
-
-    // The cache's files are reached by name in the data folder, as every other stored file is.
     static string nameOf(CachedWWW entry) => CACHE_FOLDER + "/" + entry.cacheKey;
 }

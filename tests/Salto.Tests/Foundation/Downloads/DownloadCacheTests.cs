@@ -41,6 +41,7 @@ public sealed class DownloadCacheTests : IDisposable
 
         WWWCache.i.PurgeAll();
         Assert.False(WWWCache.IsURLCached(url));
+        app.settleWrites();
         Assert.Empty(Directory.GetFiles(WWWCache.CachePath));
     }
 
@@ -83,6 +84,7 @@ public sealed class DownloadCacheTests : IDisposable
         File.WriteAllText(foreign, "left alone");
 
         restart(daysClosed, sizeKB: 2);
+        app.settleWrites();
 
         Assert.Equal(kept, string.Concat("abc".Where(letter => WWWCache.IsURLCached(server.url("/" + letter)))));
         Assert.Equal(kept.Length + 1, Directory.GetFiles(WWWCache.CachePath).Length);
@@ -116,7 +118,10 @@ public sealed class DownloadCacheTests : IDisposable
             restart(sizeKB: 2);
             var url = server.serve("/art", "picture");
             app.finish(WWWCache.WaitForCache(url, "png"));
+            app.settleWrites();
+            Assert.Single(Directory.GetFiles(WWWCache.CachePath), file => Path.GetFileName(file).StartsWith("aHR0c"));
             WWWCache.i.PurgeAll();
+            app.settleWrites();
 
             Assert.Equal(names.Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
             Assert.All(Directory.GetFiles(folder), file => Assert.Equal(3000, new FileInfo(file).Length));

@@ -54,6 +54,7 @@ public partial class StorageTests
                 "delete" => DataFiles.delete("logs/note"),
                 _ => DataFiles.list("logs").Length == 0,
             };
+            app.settleWrites();
 
             Assert.True(done);
             Assert.Equal(["note"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
@@ -107,6 +108,8 @@ public partial class StorageTests
                 DataFiles.appendLine("logs/note", "appended", mostBytes: 30);
                 DataFiles.delete("logs/note");
             }
+
+            app.settleWrites();
         }
         finally
         {
@@ -132,6 +135,7 @@ public partial class StorageTests
             Assert.Equal(0, makeHardLink(outside, Path.Combine(app.dataFolder, "events.jsonl")));
 
             Assert.True(DataFiles.appendLine("events.jsonl", "a line", mostBytes: 100));
+            app.settleWrites();
 
             Assert.Equal("left alone", File.ReadAllText(outside));
             Assert.Equal("a line\n", DataFiles.readText("events.jsonl"));
@@ -163,9 +167,10 @@ public partial class StorageTests
         using var app = new TestApp();
         make("a folder", Path.Combine(app.dataFolder, "events.jsonl.old"));
 
-        var appended = Enumerable.Range(0, 10).Select(line => DataFiles.appendLine("events.jsonl", $"line {line}", 30));
+        foreach (var line in Enumerable.Range(0, 10))
+            DataFiles.appendLine("events.jsonl", $"line {line}", 30);
+        app.settleWrites();
 
-        Assert.All(appended, Assert.True);
         Assert.EndsWith("line 9\n", DataFiles.readText("events.jsonl"));
         Assert.Contains(app.log, line => line.Contains("events.jsonl.old is damaged, since it is a folder"));
     }
@@ -182,6 +187,8 @@ public partial class StorageTests
 
         buy(app, 1);
         Assert.True(DataFiles.writeText("notes.json", "noted"));
+        app.settleWrites();
+        Assert.True(File.Exists(Path.Combine(app.dataFolder, "notes.json")));
         buy(app, 2);
         app.kill();
 
