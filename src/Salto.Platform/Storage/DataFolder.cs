@@ -158,12 +158,22 @@ sealed class DataFolder : IDisposable
         try
         {
             files.write(probe, []);
-            StoredFile.delete(probe);
             return null;
         }
         catch (Exception exception) when (isFileFault(exception))
         {
             return exception.Message;
+        }
+        finally
+        {
+            try
+            {
+                StoredFile.deleteFile(probe);
+            }
+            catch (Exception exception) when (isFileFault(exception))
+            {
+                log(LogLevel.Warning, $"The test file {Path.GetFileName(probe)} could not be deleted: {exception.Message}");
+            }
         }
     }
 

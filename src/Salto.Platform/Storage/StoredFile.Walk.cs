@@ -279,8 +279,14 @@ static partial class StoredFile
             ownsHandle: true);
         if (inner.IsInvalid)
         {
+            var opening = Marshal.GetLastPInvokeError();
             inner.Dispose();
-            return deleteInFolder(place);
+            // Swapped for a link or a file since: that is deleted as itself.
+            if (opening == LinkError || opening == NoFolderError)
+                return removeAt(place.folder!, place.name, 0) == 0 || Marshal.GetLastPInvokeError() == MissingError
+                    ? true
+                    : throw faultOf(Marshal.GetLastPInvokeError(), place.path);
+            throw faultOf(opening, place.path);
         }
 
         using (inner)

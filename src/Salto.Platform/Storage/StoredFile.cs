@@ -60,13 +60,6 @@ static partial class StoredFile
         return kindAt(place, following: true);
     }
 
-    /// <summary>Whether the path itself is a link, whatever it leads to.</summary>
-    public static bool isLink(string path)
-    {
-        using var place = reach(path, making: false);
-        return kindAt(place, following: false) == Kind.Link;
-    }
-
     /// <summary>Why what stands at a path is no file to be read, or null for a regular file and for nothing.</summary>
     public static string? damageOf(Kind kind) => kind switch
     {

@@ -355,7 +355,10 @@ public partial class StorageTests
         var record = typeof(object).Assembly.GetType("Interop+Sys+FileStatus", throwOnError: true)!;
 
         Assert.InRange(Marshal.SizeOf(record), StoredFile.ModeOffset + sizeof(int), StoredFile.StatusBytes);
-        Assert.Equal(StoredFile.ModeOffset, (int)Marshal.OffsetOf(record, "Mode"));
+        Assert.Equal(
+            (StoredFile.ModeOffset, StoredFile.SizeOffset, StoredFile.WrittenOffset, StoredFile.WrittenOffset + 8),
+            ((int)Marshal.OffsetOf(record, "Mode"), (int)Marshal.OffsetOf(record, "Size"),
+                (int)Marshal.OffsetOf(record, "MTime"), (int)Marshal.OffsetOf(record, "MTimeNsec")));
     }
 
     [Fact]
