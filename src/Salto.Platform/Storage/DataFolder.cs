@@ -88,9 +88,8 @@ sealed class DataFolder : IDisposable
 
     /// <summary>Writes a whole, synced copy beside the file and answers its path, ready to be renamed.</summary>
     /// <remarks>A copy that an earlier write left is replaced. Anything else in its place, a link to a file included,
-    /// stays in the way until the app's own thread sets it aside, and meanwhile, as a copy that cannot be deleted
-    /// does, it passes the copy on to the next name where nothing stands, or where a file stands that can be
-    /// deleted.</remarks>
+    /// is for the write that asked to set aside; until then, as a copy that cannot be deleted does, it passes the copy
+    /// on to the next name where nothing stands, or where a file stands that can be deleted.</remarks>
     public string stage(string path, byte[] bytes)
     {
         for (var number = 0; ; number++)
