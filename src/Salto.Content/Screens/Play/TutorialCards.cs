@@ -39,7 +39,10 @@ static class TutorialCards
 
         card(Running, "PressAndHoldToRun", "Hold to run", "This gap needs a run-up.", hold);
         card(Running, "ReleaseToJumpfromRun", "Run to the edge...", "Let go at the edge, then hold to flip.", hold);
-        callTheRelease(card(Running, "StartLanding", "", "Open up as your feet come round.", hold), RunUpLandingTurn);
+        // It shows without a sound: a sound's variation is drawn from the game's random numbers, which would shake
+        // the arms otherwise for the rest of the flight that the card comes into.
+        callTheRelease(card(Running, "StartLanding", "", "Open up as your feet come round.", hold), RunUpLandingTurn)
+            .soundFxId = "";
 
         TutorialPage card(string group, string name, string heading, string advice, ControlHint.Motion? motion = null)
         {
