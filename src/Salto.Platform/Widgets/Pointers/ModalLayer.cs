@@ -40,8 +40,17 @@ public sealed class ModalLayer : Component
 
     protected override void onDisable()
     {
-        if (App.slot<Layers>().up.Remove(this))
+        // By hand: the comparer that the list's own search makes on its first use would be allocated in a frame.
+        var up = App.slot<Layers>().up;
+        for (int index = 0; index < up.Count; index++)
+        {
+            if (up[index] != this)
+                continue;
+
+            up.RemoveAt(index);
             UserInput.endPresses();
+            return;
+        }
     }
 
     /// <summary>Whether the first is drawn over the second: on a later canvas, or later on the same one.</summary>
