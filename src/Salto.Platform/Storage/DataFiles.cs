@@ -192,8 +192,10 @@ public static class DataFiles
 
     static string[] filesIn(string path)
     {
-        var (made, removed) = lane.changesIn(Path.TrimEndingDirectorySeparator(path));
-        var standing = Directory.Exists(path) ? new DirectoryInfo(path).EnumerateFiles().Select(file => file.FullName) : [];
+        var (made, removed) = lane.changesIn(path);
+        var standing = Directory.Exists(path)
+            ? new DirectoryInfo(path).EnumerateFiles().Select(file => file.FullName)
+            : [];
         return [.. standing.Union(made).Except(removed).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
     }
 

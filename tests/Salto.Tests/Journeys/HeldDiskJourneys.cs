@@ -70,6 +70,38 @@ public class HeldDiskJourneys
         Assert.Contains("Tuning", DataFiles.readText("remote-settings.json"));
     }
 
+    // The game reads its own writes, and its deletes, before the disk has them.
+    [Fact]
+    public void whatIsStillToBeWrittenIsReadBackAsItWillBe()
+    {
+        var disk = new HoldingDisk("held.json.tmp");
+        using var app = new TestApp { adjustSetup = setup => setup with { files = disk } };
+        app.restart();
+        var notes = Path.Combine(app.dataFolder, "notes");
+        try
+        {
+            DataFiles.writeText("held.json", "first");
+            Assert.True(disk.holds.Wait(TimeSpan.FromMinutes(1)), "the held file was not written");
+            DataFiles.writeText("notes/a.json", "one");
+            DataFiles.writeText("notes/a.json", "two");
+            DataFiles.writeText("notes/b.json", "gone soon");
+            DataFiles.delete("notes/b.json");
+
+            Assert.Equal(("first", "two", false), (DataFiles.readText("held.json"), DataFiles.readText("notes/a.json"),
+                DataFiles.exists("notes/b.json")));
+            Assert.Equal(["a.json"], DataFiles.list("notes"));
+            Assert.False(Directory.Exists(notes));
+        }
+        finally
+        {
+            disk.letGo();
+            app.settleWrites();
+        }
+
+        Assert.Equal(["a.json"], Directory.GetFiles(notes).Select(Path.GetFileName));
+        Assert.Equal("two", File.ReadAllText(Path.Combine(notes, "a.json")));
+    }
+
     // Long enough for a loaded machine, and far short of the held disk, which waits for good.
     static bool endsSoon(GameSession game, Action step)
     {
