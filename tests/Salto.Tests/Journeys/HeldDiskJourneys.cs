@@ -137,5 +137,7 @@ public class HeldDiskJourneys
         }
 
         public void rename(string from, string to) => disk.rename(from, to);
+
+        public void delete(string path) => disk.delete(path);
     }
 }
