@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 using System.Threading;
 using Microsoft.Win32.SafeHandles;
 
@@ -31,10 +30,6 @@ static partial class StoredFile
     const int NoAccess = 13;
     const int FolderError = 21;
 
-    // LOCK_EX | LOCK_NB of flock, which the runtime's own opening takes for a file shared with nobody, and LOCK_UN.
-    const int LockAloneFlags = 2 | 4;
-    const int UnlockFlags = 8;
-
     public enum Kind
     {
         Missing,
@@ -46,12 +41,6 @@ static partial class StoredFile
 
         /// <summary>A link, whatever it leads to: told only by an opening to write, which never follows one.</summary>
         Link,
-    }
-
-    /// <summary>Either the file's bytes, or why it cannot be read as a file; both are null for a missing file.</summary>
-    public readonly record struct Reading(byte[]? bytes, string? damage)
-    {
-        public bool isMissing => bytes == null && damage == null;
     }
 
     /// <summary>What the path leads to, following links; never opens it.</summary>
@@ -71,126 +60,12 @@ static partial class StoredFile
         _ => null,
     };
 
-    /// <exception cref="IOException">A regular file that the disk would not give.</exception>
-    /// <exception cref="UnauthorizedAccessException">A regular file that the game may not read.</exception>
-    public static Reading read(string path, long mostBytes = MostBytes)
-    {
-        var kind = kindOf(path);
-        if (kind == Kind.Missing)
-            return default;
-        if (damageOf(kind) is { } damage)
-            return new(null, damage);
-
-        var (file, opened) = open(path);
-        using var _ = file;
-        if (damageOf(opened) is { } swapped)
-            return new(null, swapped);
-
-        var length = RandomAccess.GetLength(file);
-        if (length > mostBytes)
-            return new(null, $"it is over {mostBytes >> 20} MB");
-
-        // A file that shrinks meanwhile gives what it still holds; one that grows, what it held when measured.
-        var bytes = new byte[length];
-        var done = 0;
-        for (int count; done < bytes.Length && (count = RandomAccess.Read(file, bytes.AsSpan(done), done)) > 0;)
-            done += count;
-        return new(done == bytes.Length ? bytes : bytes[..done], null);
-    }
-
     /// <summary>Why what stands at a path is no file of the game's own to write to, or null for a regular file
     /// and for nothing. A link is never written through, whatever it leads to.</summary>
     public static string? damageToWrite(string path) => isLink(path) ? damageOf(Kind.Link) : damageOf(kindOf(path));
 
     /// <summary>Whether anything at all stands at the path, a link to nothing included.</summary>
     public static bool standsAt(string path) => Path.Exists(path) || isLink(path);
-
-    /// <summary>Opens whatever stands at the path now, to be read, and tells what it opened.</summary>
-    /// <remarks>
-    /// A path that was checked may have been swapped since. Opening a named pipe waits for the other end, and the
-    /// runtime's own opening has no way not to; so the file is opened without waiting, and is read or written only
-    /// once the open handle shows it to be a regular file. On Windows nothing that a path names makes the open wait,
-    /// and the check before it stands.
-    /// </remarks>
-    /// <exception cref="IOException">Nothing stands there any more, or the disk would not give it.</exception>
-    /// <exception cref="UnauthorizedAccessException">The game may not read it.</exception>
-    internal static (SafeFileHandle file, Kind kind) open(string path)
-    {
-        var (file, kind) = open(path, Opening.Read);
-        // Only a write waits for the other end of a pipe, and a read follows links.
-        return kind == Kind.Missing ? throw new FileNotFoundException($"Nothing stands at '{path}' any more.") : (file!, kind);
-    }
-
-    /// <summary>Opens the file at the path to be appended to, making it where nothing stands, and tells what it
-    /// opened.</summary>
-    /// <remarks>A link is never followed and a named pipe never waited on: anything but a regular file is answered
-    /// by its kind, without a handle.</remarks>
-    /// <exception cref="IOException">The disk would not give it.</exception>
-    /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
-    internal static (SafeFileHandle? file, Kind kind) openToAppend(string path) => openOrMake(path, Opening.Append);
-
-    /// <summary>Opens an existing file to be written in place, as <see cref="openToAppend"/> does, making
-    /// nothing.</summary>
-    internal static (SafeFileHandle? file, Kind kind) openToWrite(string path) => open(path, Opening.Write);
-
-    /// <summary>Makes a new, empty file at the path to be written. A regular file that stands there is deleted
-    /// first; anything else, a link to a file included, is left alone and refused.</summary>
-    /// <remarks>The file is made only where nothing stands, so what is written is never a link's target nor a
-    /// pipe, whatever is swapped in meanwhile.</remarks>
-    /// <exception cref="IOException">Something else stands there, or the disk would not make it.</exception>
-    /// <exception cref="UnauthorizedAccessException">The game may not write there.</exception>
-    public static SafeFileHandle create(string path)
-    {
-        if (standsAt(path))
-        {
-            if (damageToWrite(path) is { } damage)
-                throw new IOException($"The file '{path}' is in the way, since {damage}.");
-            File.Delete(path);
-        }
-
-        return makeNew(path, FileAccess.Write);
-    }
-
-    /// <summary>The file at the path, made where nothing stands, held against every other process that asks the
-    /// same for as long as the handle is open.</summary>
-    /// <returns>A handle, or none with the kind of what stands there instead, or none with a regular file when
-    /// another process holds it.</returns>
-    /// <exception cref="IOException">The disk would not give it, or on Windows another process holds it.</exception>
-    /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
-    internal static (HeldFile? file, Kind kind) hold(string path)
-    {
-        var (file, kind) = openOrMake(path, Opening.Hold);
-        if (file == null || kind != Kind.Regular || !usesSystemCalls)
-            return (file == null ? null : new HeldFile(file), kind);
-
-        // A file made here was locked as it was made; one that stood here already is locked now, the same way.
-        if (systemCalls.run(() => lockAlone(file, LockAloneFlags), () => 0) == 0)
-            return (new HeldFile(file), kind);
-
-        var error = Marshal.GetLastPInvokeError();
-        file.Dispose();
-        if (error == (OperatingSystem.IsMacOS() ? 35 : 11))
-            return (null, Kind.Regular);
-        throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'");
-    }
-
-    /// <summary>A file that <see cref="hold"/> holds, until it is disposed.</summary>
-    internal sealed class HeldFile(SafeFileHandle file) : IDisposable
-    {
-        /// <remarks>A program that the game starts has a copy of each open file from the moment it is made until its
-        /// own code runs, and a lock lasts while any copy is open: so the lock is let go of before the file is closed,
-        /// or the next app in the folder would be told that another copy holds it.</remarks>
-        public void Dispose()
-        {
-            if (!file.IsClosed && usesSystemCalls)
-                systemCalls.run(() => lockAlone(file, UnlockFlags), () => 0);
-            file.Dispose();
-        }
-    }
-
-    /// <summary>Whether <see cref="hold"/> tells a file that another process holds from every other fault; the
-    /// runtime's own opening, where the system's calls are missing, throws the same for both.</summary>
-    internal static bool tellsHeldLocks => usesSystemCalls;
 
     enum Opening
     {
@@ -199,31 +74,6 @@ static partial class StoredFile
         Append,
         Hold,
     }
-
-    static (SafeFileHandle? file, Kind kind) openOrMake(string path, Opening opening)
-    {
-        // Something may be put in the place of nothing between the two steps; then that is opened, and answered.
-        for (var attempt = 1; ; attempt++)
-        {
-            var (file, kind) = open(path, opening);
-            if (kind != Kind.Missing)
-                return (file, kind);
-
-            try
-            {
-                return (makeNew(path, opening == Opening.Hold ? FileAccess.ReadWrite : FileAccess.Write), Kind.Regular);
-            }
-            catch (IOException) when (attempt < 3 && standsAt(path))
-            {
-            }
-        }
-    }
-
-    // O_CREAT | O_EXCL, which follows no link and opens nothing that stands there.
-    static SafeFileHandle makeNew(string path, FileAccess access) =>
-#pragma warning disable RS0030 // The one place where the game makes a file.
-        File.OpenHandle(path, FileMode.CreateNew, access, FileShare.None);
-#pragma warning restore RS0030
 
     static (SafeFileHandle? file, Kind kind) open(string path, Opening opening) => systemCalls.run(
         () => openWithoutWaiting(path, opening), () => openByRuntime(path, opening));
@@ -319,13 +169,6 @@ static partial class StoredFile
         _ when error == (OperatingSystem.IsMacOS() ? 62 : 40) => Kind.Link,
         _ => null,
     };
-
-    /// <summary>Text as the game stores and ships it: UTF-8, with or without the byte-order mark that some editors
-    /// put before it.</summary>
-    public static string decode(ReadOnlySpan<byte> bytes) => Encoding.UTF8.GetString(bytes[markLength(bytes)..]);
-
-    /// <summary>The length of the UTF-8 byte-order mark at the start, or 0.</summary>
-    public static int markLength(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
 
     /// <summary>The mode that the system gives for the path, following links, or null when it gives none.</summary>
     internal static int? modeAt(string path)
