@@ -15,5 +15,5 @@ static class FirstFlip
         .target(Ledges.Barge, at: (10.7f, 1.5f), width: 2.4f)
         .runway(Ledges.Quay, from: 12.8f, to: 18.6f, height: 1.5f)
         .target(at: (15.1f, 1.5f), width: 2.0f)
-        .props(Knockables.Barrel, 17.3f, 18.0f);
+        .props(Knockables.Barrel, 17.4f, 18.1f);
 }
