@@ -1,5 +1,6 @@
 using System.Globalization;
 using Salto.Character.Control;
+using Salto.Content.Characters.Rig;
 using Salto.Game.Gameplay;
 using Salto.Game.Runs;
 using Salto.Lab.Journeys;
@@ -20,7 +21,7 @@ public static class Aims
     /// <summary>Steps from the feet leaving the ground to the tuck, as the autopilot tucks.</summary>
     const int QuickTuck = 9;
 
-    /// <param name="shown">Degrees from upright that the arrow showed in the last frame before the key was let go.</param>
+    /// <param name="shown">Degrees from upright that the arrow showed in the last frame before the release.</param>
     /// <param name="recorded">Degrees from upright of the direction that the take-off took from the arrow.</param>
     /// <param name="flown">Degrees from upright of the figure's flight once the push of the take-off ended.</param>
     /// <param name="carry">
@@ -71,13 +72,14 @@ public static class Aims
                 $"{name}, arrow {angle:0}°: out {describe(outward)}; back {describe(inward)}");
         }
 
-        yield return FormattableString.Invariant(
-            $"{name}: taken less shown, out {range(outs, s => s.recorded - s.shown)}, back {range(backs, s => s.recorded - s.shown)}; ")
-            + FormattableString.Invariant(
-                $"flown less taken {range([.. outs, .. backs], s => s.flown - s.recorded)}; carry out less back at one shown angle {range(apart(outs, backs), d => d, "0.00", " m")}");
+        yield return $"{name}: taken less shown, out {range(outs, lag)}, back {range(backs, lag)}; "
+            + $"flown less taken {range([.. outs, .. backs], shot => shot.flown - shot.recorded)}; "
+            + $"carry out less back at one shown angle {range(apart(outs, backs), metres => metres, "0.00", " m")}";
+
+        static float lag(Shot shot) => shot.recorded - shot.shown;
     }
 
-    /// <summary>For each release on the way out, how much further it carried than the way back at the same angle.</summary>
+    /// <summary>For each release on the way out, how much further it carried than one on the way back would.</summary>
     /// <remarks>Between the angles tried on the way back, the carry is taken to change evenly.</remarks>
     static List<float> apart(List<Shot> outs, List<Shot> backs)
     {
@@ -92,10 +94,10 @@ public static class Aims
 
     static string range<T>(IEnumerable<T> items, Func<T, float> of, string format = "+0.0;-0.0;0.0", string unit = "°")
     {
-        var values = items.Select(of).ToList();
-        return values.Count == 0
-            ? "none"
-            : $"{values.Min().ToString(format, CultureInfo.InvariantCulture)}{unit} to {values.Max().ToString(format, CultureInfo.InvariantCulture)}{unit}";
+        // A carry is unknown where the figure never came back down to the height over the mat, as on a higher ledge.
+        var values = items.Select(of).Where(float.IsFinite).ToList();
+        string written(float value) => value.ToString(format, CultureInfo.InvariantCulture) + unit;
+        return values.Count == 0 ? "none" : $"{written(values.Min())} to {written(values.Max())}";
     }
 
     static bool isStanding() => GameManager.i.inGame && !GameManager.i.modeManagerSinglePlayer.restarting
@@ -104,9 +106,11 @@ public static class Aims
     static string describe(Shot? shot) => shot is not { } s
         ? "no take-off"
         : FormattableString.Invariant(
-            $"shown {s.shown:0.0}°, taken {s.recorded:0.0}°, flew {s.flown:0.0}°, carried {s.carry:0.00} m, {s.fromMat:+0.00;-0.00} m from the mat's centre, {(s.passed ? "landed" : "failed")}");
+            $"shown {s.shown:0.0}°, taken {s.recorded:0.0}°, flew {s.flown:0.0}°, carried {s.carry:0.00} m, ")
+        + FormattableString.Invariant(
+            $"{s.fromMat:+0.00;-0.00} m from the mat's centre, {(s.passed ? "landed" : "failed")}");
 
-    /// <summary>Plays the first jump of a fresh run, letting go as the arrow shows the angle on the given pass.</summary>
+    /// <summary>Plays up to a jump of a fresh run, and lets go as the arrow shows the angle on one pass.</summary>
     /// <param name="script">The timings of the jumps up to this one, whose tuck is taken.</param>
     public static Shot? shoot(Rehearsal rehearsal, IEnumerable<JumpTiming> script, float angle, bool outward)
     {
@@ -151,6 +155,7 @@ public static class Aims
         var recorded = AimSweep.shown(character.jumpDirection, back);
         var sync = back ? character.jumpVelocitySyncBackflip : character.jumpVelocitySync;
         game.runUntil(() => !sync.applying, 2);
+
         // The figure's centre has fallen freely since the push ended, a step or a frame ago.
         var velocity = character.muscleRoot.getAverageVelocity()
             - World2D.gravity * (Clock.time - (sync.applyStartTime + sync.applyTime));
@@ -198,8 +203,8 @@ public static class Aims
 public static class AimSweep
 {
     public static (float steep, float flat) ends(bool back) => back
-        ? (Salto.Content.Characters.Rig.TakeoffArrow.SteepestBack, Salto.Content.Characters.Rig.TakeoffArrow.FlattestBack)
-        : (Salto.Content.Characters.Rig.TakeoffArrow.Steepest, Salto.Content.Characters.Rig.TakeoffArrow.Flattest);
+        ? (TakeoffArrow.SteepestBack, TakeoffArrow.FlattestBack)
+        : (TakeoffArrow.Steepest, TakeoffArrow.Flattest);
 
     public static float shown(Vector2 up, bool back) =>
         MathF.Atan2(back ? -up.X : up.X, up.Y) * 180 / MathF.PI;

@@ -105,7 +105,7 @@ public class JumpTests
         Assert.True(practice.finish());
     }
 
-    /// <summary>A release on the arrow's way out and one on its way back, at one angle, at 60, 30 and 12 frames a second.</summary>
+    /// <summary>A release on the arrow's way out and on its way back, at 60, 30 and 12 frames a second.</summary>
     [Theory]
     [InlineData(60, true)]
     [InlineData(60, false)]
