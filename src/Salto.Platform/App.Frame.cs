@@ -19,6 +19,7 @@ public sealed partial class App
         secondsPaused += isPaused ? seconds : 0;
 
         makeCurrent();
+        writes.deliver();
         clock.beginFrame(seconds);
         input.beginFrame();
         world.loads.advance();

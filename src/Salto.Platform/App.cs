@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Salto.Platform;
 
 /// <summary>One running game: its scenes, clocks, stores and providers, advanced a frame at a time.</summary>
@@ -25,7 +27,7 @@ public sealed partial class App : IDisposable
         running = this;
         try
         {
-            preferences = new PreferenceStore(dataFolder);
+            preferences = new PreferenceStore(dataFolder, writes);
         }
         catch (DataFolderException)
         {
@@ -71,6 +73,13 @@ public sealed partial class App : IDisposable
     public Func<bool>? closeGuard { get; set; }
 
     double secondsPaused;
+
+    // What the close gives every write still under way; set once the game has quit.
+    Task? closeDeadline;
+    bool hasWarnedOfWrites;
+
+    /// <summary>Where every change of the data folder is written, in order and off the app's thread.</summary>
+    public WriteLane writes { get; } = new();
 
     internal DataFolder dataFolder { get; }
     internal PreferenceStore preferences { get; }
@@ -162,10 +171,13 @@ public sealed partial class App : IDisposable
         makeCurrent();
         hasQuit = true;
         world.broadcast(Callback.Quit);
-        saveAndWait();
+        closeDeadline = saveAndWait();
     }
 
-    /// <summary>Lets go of everything. Without <see cref="quit"/> first, the game ends as if it were killed.</summary>
+    /// <summary>Lets go of everything. Without <see cref="quit"/> first, the game ends as if it were killed, with
+    /// the writes asked for so far written.</summary>
+    /// <remarks>The writes still under way are waited for no longer than the close allows, the quit's wait
+    /// included; those that take longer are left to end on their own.</remarks>
     public void Dispose()
     {
         var previous = running;
@@ -174,16 +186,30 @@ public sealed partial class App : IDisposable
         for (var index = owned.Count - 1; index >= 0; index--)
             owned[index].Dispose();
         owned.Clear();
-        preferences.letGo();
+        waitForWrites(closeDeadline ?? Task.Delay(setup.closePatience));
         dataFolder.Dispose();
         running = previous == this ? null : previous;
     }
 
-    void saveAndWait()
+    // Nothing that the player asks for waits on the disk for longer than the close allows.
+    Task saveAndWait()
     {
         run(FramePhase.Documents);
         unbiasedClock.record();
-        preferences.commitAndWait(setup.closePatience);
+        var deadline = Task.Delay(setup.closePatience);
+        preferences.commitAndWait(deadline, setup.closePatience);
+        waitForWrites(deadline);
+        return deadline;
+    }
+
+    void waitForWrites(Task deadline)
+    {
+        if (!writes.waitForAll(deadline) && !hasWarnedOfWrites)
+        {
+            hasWarnedOfWrites = true;
+            Log.warning($"The disk did not finish writing within {setup.closePatience.TotalSeconds:0} seconds, and "
+                        + "is no longer waited for.");
+        }
     }
 
     void own(object thing)

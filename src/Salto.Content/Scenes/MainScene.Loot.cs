@@ -28,7 +28,7 @@ public sealed partial class MainScene
         {
             entry.button.sceneObject.setActive(boxes.Length > 0);
             entry.badge.sceneObject.setActive(true);
-            entry.badge.text = $"{boxes.Length}";
+            entry.badge.write($"{boxes.Length}");
         }
     }
 

@@ -34,12 +34,16 @@ public static partial class Kit
             return screen;
         }
 
-        /// <summary>A hidden modal card, as high as what is put into its <c>body</c> column.</summary>
+        /// <summary>
+        /// A hidden modal card, as high as what is put into its <c>body</c> column, which only shows while no other card
+        /// lies over it.
+        /// </summary>
         public Dialog dialog(string name, string title, Tone tone, float width = 428)
         {
             var root = parent.scrim(name).popping(1).hidden().with(new FollowsStoredState());
             var body = root.panel(34).named("Card").sized(width, 0)
                 .asColumn(12, new Insets(22, 50, 22, 28)).fitted(width: false).popping(0.8f);
+            root.with(new StackedCard { card = body.sceneObject });
             return new Dialog(root.widget, body.widget, body.ribbon(title, tone));
         }
 

@@ -40,9 +40,12 @@ public static partial class Kit
             return row;
         }
 
-        /// <summary>A dark, see-through capsule that is as wide as the row of its children.</summary>
-        /// <remarks>Like every readout over scenery, it keeps a press from the game behind.</remarks>
-        public Panel pill(float height = 32) => parent.plate(Palette.Ink.withAlpha(0.8f), height).named("Pill")
+        /// <summary>A dark capsule that is as wide as the row of its children.</summary>
+        /// <remarks>
+        /// Like every readout over scenery, it keeps a press from the game behind, and hides what lies behind it, so
+        /// that the words of a sign never read into its own.
+        /// </remarks>
+        public Panel pill(float height = 32) => parent.plate(Palette.Ink, height).named("Pill")
             .sized(0, height).asRow(5, new Insets(height * 0.42f, 0)).fitted(height: false).solid();
 
         /// <summary>The red mark on its parent's top right corner; hiding the label's object hides all of it.</summary>
@@ -55,7 +58,7 @@ public static partial class Kit
         /// <summary>A small readout for over scenery, such as "7 JUMPS"; gives the number's label.</summary>
         public Label chip(Sprite icon, string caption, float width = 116)
         {
-            var chip = parent.plate(Color.hex(0x16306E, 0.72f), 18).named($"{caption} chip")
+            var chip = parent.plate(Color.hex(0x16306E), 18).named($"{caption} chip")
                 .sized(width, 36).asRow(5, new Insets(9, 0, 12, 0)).solid();
             chip.picture(icon, 22);
             var number = chip.label("0", TextStyle.Light with { size = 24 }, Anchor.Left).flexible();
@@ -67,7 +70,7 @@ public static partial class Kit
         public Counter counter(Sprite icon, Action? onMore = null, float width = 134)
         {
             var root = parent.box("Counter").sized(width + 16, 38).solid();
-            root.plate(Palette.Ink.withAlpha(0.8f), 19).stretched(new Insets(16, 0, 0, 0));
+            root.plate(Palette.Ink, 19).stretched(new Insets(16, 0, 0, 0));
             var picture = root.picture(icon, 43).at(Anchor.Left, -1);
             var amount = root.label("0", TextStyle.Light).stretched(new Insets(44, 0, onMore is null ? 12 : 36, 0));
             var more = onMore is null ? null : root.signButton("More", Tone.Green, 28, 0, onMore).at(Anchor.Right, -5);

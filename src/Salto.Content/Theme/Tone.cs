@@ -20,6 +20,9 @@ public readonly record struct Tone(Color top, Color bottom, Color lip)
     /// <summary>Erasing something for good, in the red of the badges.</summary>
     public static readonly Tone Danger = of(0xFF5C6C, 0xEE2748, 0xA81830);
 
+    /// <summary>A tab that is not chosen: the blue of the backdrop, behind the paper of the chosen one.</summary>
+    public static readonly Tone Recessed = of(0x3A6CD6, 0x2A4FB6, 0x1C3282);
+
     public static readonly Tone Paper = of(0xFFFFFF, 0xFFF0D4, 0xD9B98C);
     public static readonly Tone Disabled = of(0xD5D3DC, 0xB9B7C6, 0x8C8AA0);
 

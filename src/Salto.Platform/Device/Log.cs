@@ -11,6 +11,8 @@ public static class Log
 
     public static void error(string line) => write(LogLevel.Error, line);
 
+    public static void at(LogLevel level, string line) => write(level, line);
+
     /// <summary>Writes to the process's output, or to its error output for a warning or an error; never throws.</summary>
     public static void toConsole(LogLevel level, string line) => Outputs.write(level, line);
 

@@ -5,14 +5,20 @@ using Jitter2.LinearMath;
 
 namespace Salto.Platform.Physics3D;
 
-/// <summary>Keeps the solver's bookkeeping of touching bodies from growing once a scene has settled.</summary>
+/// <summary>
+/// Makes room in the solver's bookkeeping of touching bodies, once, after the bodies of a scene have settled, so that
+/// no later touch between them allocates.
+/// </summary>
 /// <remarks>
 /// The solver keeps bodies that touch in groups, and keeps for each body the contacts it is in. A group that takes in
 /// more bodies than it ever held, and a body or wall touched by more than ever, grows its collections: balls that a
-/// gust mixes up in a new way would allocate long after the scene has settled. So once the bodies have kept the same
-/// for a few steps, every moving body is tied to one of them by a link that is never solved, which keeps them all in
-/// one group for good, and one step of made-up touches between every pair takes each body's contacts to their most;
-/// every body is then put back as it was.
+/// gust mixes up in a new way would allocate long after the scene has settled. So, ten steps after the last body was
+/// added or removed, it does three things in one go before the world's own step: it ties every moving body to the
+/// first by a disabled distance link, which is never solved but keeps them all in one group for good; it registers a
+/// made-up contact between every pair of a moving body and any other body and steps the world once, which takes each
+/// body's contact list and the world's contact table to their largest; and it removes those contacts again in a
+/// second step. Every moving body then gets back the position, orientation and speeds that it had before, so the
+/// player sees nothing of it. It costs two extra steps and as many contacts as there are pairs, once a change.
 /// </remarks>
 sealed class ContactRoom
 {
@@ -25,8 +31,10 @@ sealed class ContactRoom
     // Below zero while nothing has changed.
     int stepsSinceChange = -1;
 
+    /// <summary>Called whenever a body is added to the world or removed from it.</summary>
     public void bodiesChanged() => stepsSinceChange = 0;
 
+    /// <summary>Called before each step of the world; makes the room once the bodies have stayed the same.</summary>
     public void beforeStep(World world, float step)
     {
         if (stepsSinceChange < 0 || ++stepsSinceChange < SettleSteps)

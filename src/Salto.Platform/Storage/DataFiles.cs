@@ -17,22 +17,29 @@ public static class DataFiles
         return path;
     }
 
-    public static bool exists(string name) => File.Exists(pathOf(name));
+    static WriteLane lane => App.current.writes;
+
+    /// <summary>Whether a file stands there, or will once the writes asked for have run.</summary>
+    public static bool exists(string name) =>
+        pathOf(name) is { } path && (lane.shows(path, out var bytes) ? bytes != null : File.Exists(path));
 
     /// <summary>In bytes; 0 for a missing file.</summary>
-    public static long sizeOf(string name) =>
-        attempt("measure", name, path => File.Exists(path) ? new FileInfo(path).Length : 0);
+    public static long sizeOf(string name) => attempt("measure", name, path =>
+        lane.shows(path, out var bytes) ? bytes?.Length ?? 0 : File.Exists(path) ? new FileInfo(path).Length : 0);
 
     /// <summary>Null for a missing or unreadable file.</summary>
     /// <remarks>
     /// Anything but a regular file in its place, such as a folder, a named pipe or a link to a device, or a file too
     /// large to be the game's own, is damage: it is moved aside as a damaged copy, so that the game goes on without it.
+    /// A write or a delete still to run is read as what it will leave.
     /// </remarks>
     public static byte[]? readBytes(string name) => attempt("read", name, path =>
     {
+        if (lane.shows(path, out var written))
+            return written;
         var reading = StoredFile.read(path);
         if (reading.damage is { } damage)
-            setAside(name, path, damage);
+            setAside(App.current.dataFolder, name, path, damage, Log.at);
         return reading.bytes;
     });
 
@@ -46,6 +53,8 @@ public static class DataFiles
     {
         try
         {
+            if (lane.shows(path, out var written))
+                return written;
             var reading = StoredFile.read(path);
             if (reading.damage is { } damage)
                 Log.warning($"The file {path} cannot be read, since {damage}.");
@@ -58,33 +67,55 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Replaces the file all or nothing, making its folders.</summary>
+    /// <summary>Replaces the file all or nothing, making its folders, off the app's thread.</summary>
     /// <remarks>Anything but a regular file in the place of its staged copy is moved aside first, as
-    /// <see cref="readBytes"/> does, so that it blocks no write.</remarks>
-    public static bool writeBytes(string name, byte[] bytes) => change("write", name, path =>
+    /// <see cref="readBytes"/> does, so that it blocks no write. A write that fails is logged.</remarks>
+    /// <param name="written">Told on the app's thread whether the file was written.</param>
+    /// <returns>False for a name that would leave the data folder; otherwise the write is under way.</returns>
+    public static bool writeBytes(string name, byte[] bytes, Action<bool>? written = null)
     {
+        if (pathOf(name) is not { } path)
+            return false;
+
         var data = App.current.dataFolder;
-        makeFolderOf(path);
-        var (staged, stagedName) = (DataFolder.stagedPathOf(path), DataFolder.stagedPathOf(name));
-        if (StoredFile.damageToWrite(staged) is { } damage && !setAside(stagedName, staged, damage))
-            throw new IOException($"The file {stagedName} is in the way, since {damage}.");
-        data.files.rename(data.stage(path, bytes), path);
-    });
+        lane.change(path, bytes, (latest, log) => change(log, "write", name, () =>
+        {
+            makeFolderOf(path);
+            var (staged, stagedName) = (DataFolder.stagedPathOf(path), DataFolder.stagedPathOf(name));
+            if (StoredFile.damageToWrite(staged) is { } damage && !setAside(data, stagedName, staged, damage, log))
+                throw new IOException($"The file {stagedName} is in the way, since {damage}.");
+            data.files.rename(data.stage(path, latest!), path);
+        }), written);
+        return true;
+    }
 
     /// <inheritdoc cref="writeBytes"/>
     public static bool writeText(string name, string text) => writeBytes(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Adds a line to a log. A full log becomes the one older generation, named with ".old".</summary>
+    /// <summary>Adds a line to a log, off the app's thread. A full log becomes the one older generation, named with
+    /// ".old".</summary>
     /// <remarks>
     /// A log that is no regular file, a link to one included, is moved aside first, as <see cref="readBytes"/> does,
     /// and one that is swapped for such a thing after that check is refused by the opening, moved aside, and loses
-    /// the line.
+    /// the line. A line still to be written is not yet read back.
     /// </remarks>
-    public static bool appendLine(string name, string line, long mostBytes) => attempt("append to", name, path =>
+    /// <returns>False for a name that would leave the data folder; otherwise the line is under way.</returns>
+    public static bool appendLine(string name, string line, long mostBytes)
+    {
+        if (pathOf(name) is not { } path)
+            return false;
+
+        var data = App.current.dataFolder;
+        lane.run(log => change(log, "append to", name, () => append(data, name, path, line, mostBytes, log)));
+        return true;
+    }
+
+    static void append(DataFolder data, string name, string path, string line, long mostBytes,
+        Action<LogLevel, string> log)
     {
         makeFolderOf(path);
-        if (StoredFile.damageToWrite(path) is { } damage && !setAside(name, path, damage))
-            return false;
+        if (StoredFile.damageToWrite(path) is { } damage && !setAside(data, name, path, damage, log))
+            return;
 
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         for (var generation = 0; ; generation++)
@@ -93,66 +124,113 @@ public static class DataFiles
             using var _ = file;
             if (StoredFile.damageOf(kind) is { } swapped)
             {
-                setAside(name, path, swapped);
-                return false;
+                setAside(data, name, path, swapped, log);
+                return;
             }
 
             var length = RandomAccess.GetLength(file!);
             if (length + bytes.Length < mostBytes || generation > 0)
             {
                 RandomAccess.Write(file!, bytes, length);
-                return true;
+                return;
             }
 
             file!.Dispose();
             File.Move(path, path + ".old", overwrite: true);
         }
-    });
+    }
 
-    public static bool move(string name, string newName) =>
-        pathOf(newName) is { } target
-        && change("move", name, path => App.current.dataFolder.files.rename(path, target));
-
-    /// <summary>Deletes a file, or a folder with all in it. True when it is gone, or never was there.</summary>
-    public static bool delete(string name) => change("delete", name, path =>
+    /// <summary>Renames a file, off the app's thread.</summary>
+    public static bool move(string name, string newName)
     {
-        if (Directory.Exists(path))
-            Directory.Delete(path, recursive: true);
-        else if (File.Exists(path))
-            File.Delete(path);
-    });
+        if (pathOf(name) is not { } path || pathOf(newName) is not { } target)
+            return false;
+
+        var files = App.current.dataFolder.files;
+        lane.run(log => change(log, "move", name, () => files.rename(path, target)));
+        return true;
+    }
+
+    /// <summary>Sets the time that a file was last written, off the app's thread, unless it is gone by then.</summary>
+    public static bool touch(string name, DateTime lastWriteUtc)
+    {
+        if (pathOf(name) is not { } path)
+            return false;
+
+        lane.run(log => change(log, "touch", name, () =>
+        {
+            if (File.Exists(path))
+                File.SetLastWriteTimeUtc(path, lastWriteUtc);
+        }));
+        return true;
+    }
+
+    /// <summary>Deletes a file, or a folder with all in it unless told not to, off the app's thread; it reads as
+    /// gone at once.</summary>
+    public static bool delete(string name, bool withFolders = true)
+    {
+        if (pathOf(name) is not { } path)
+            return false;
+
+        lane.change(path, null, (_, log) => change(log, "delete", name, () =>
+        {
+            if (Directory.Exists(path))
+            {
+                if (withFolders)
+                    Directory.Delete(path, recursive: true);
+            }
+            else if (File.Exists(path))
+                File.Delete(path);
+        }));
+        return true;
+    }
 
     /// <summary>The sorted names of the files directly in a folder; "" is the data folder itself.</summary>
+    /// <remarks>Writes and deletes still to run count as done.</remarks>
     public static string[] list(string folderName) =>
         (folderName == "" ? filesIn(folder) : attempt("list", folderName, filesIn)) ?? [];
 
-    static string[] filesIn(string path) => Directory.Exists(path)
-        ? [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
-        : [];
+    static string[] filesIn(string path)
+    {
+        var (made, removed) = lane.changesIn(Path.TrimEndingDirectorySeparator(path));
+        var standing = Directory.Exists(path) ? new DirectoryInfo(path).EnumerateFiles().Select(file => file.FullName) : [];
+        return [.. standing.Union(made).Except(removed).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
+    }
 
     /// <summary>False when the damage could not be moved aside, and stays in the way.</summary>
-    static bool setAside(string name, string path, string damage)
+    static bool setAside(DataFolder data, string name, string path, string damage, Action<LogLevel, string> log)
     {
         try
         {
-            var aside = App.current.dataFolder.setAside(path);
-            Log.warning($"The file {name} is damaged, since {damage}, and was kept as {Path.GetFileName(aside)}.");
+            var aside = data.setAside(path);
+            log(LogLevel.Warning,
+                $"The file {name} is damaged, since {damage}, and was kept as {Path.GetFileName(aside)}.");
             return true;
         }
         catch (Exception exception) when (DataFolder.isFileFault(exception))
         {
-            Log.warning($"The file {name} is ignored, since {damage}; it could not be moved aside: {exception.Message}");
+            log(LogLevel.Warning,
+                $"The file {name} is ignored, since {damage}; it could not be moved aside: {exception.Message}");
             return false;
         }
     }
 
     static void makeFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
-    static bool change(string verb, string name, Action<string> work) => attempt(verb, name, path =>
+    // Off the app's thread, for a name already checked.
+    static bool change(Action<LogLevel, string> log, string verb, string name, Action work)
     {
-        work(path);
-        return true;
-    });
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.isFileFault(exception))
+        {
+            log(LogLevel.Error, $"Could not {verb} the file {name}: {exception.Message}");
+            return false;
+        }
+    }
 
     static T? attempt<T>(string verb, string name, Func<string, T?> work)
     {

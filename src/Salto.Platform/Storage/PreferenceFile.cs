@@ -32,11 +32,11 @@ sealed class PreferenceFile(DataFolder folder)
     }
 
     /// <summary>Moves aside anything but a regular file in the place of either copy, and anything but a file of
-    /// the game's own in the place of the staged one, which would stop every save. Called on the app's own thread,
-    /// before each save.</summary>
+    /// the game's own in the place of the staged one, which would stop every save. Called before each save, in the
+    /// same job.</summary>
     /// <exception cref="IOException">It could not be moved.</exception>
     /// <exception cref="UnauthorizedAccessException">It could not be moved.</exception>
-    public void clearTheWay()
+    public void clearTheWay(Action<LogLevel, string> log)
     {
         foreach (var path in (string[])[previous, newest, staged])
         {
@@ -45,8 +45,8 @@ sealed class PreferenceFile(DataFolder folder)
                 continue;
 
             var aside = folder.setAside(path, stem: newest);
-            Log.error($"The saved game {Path.GetFileName(path)} is damaged ({damage}) and was kept as "
-                      + $"{Path.GetFileName(aside)}.");
+            log(LogLevel.Error, $"The saved game {Path.GetFileName(path)} is damaged ({damage}) and was kept as "
+                                + $"{Path.GetFileName(aside)}.");
         }
     }
 

@@ -2,7 +2,7 @@ using System.Threading.Tasks;
 
 namespace Salto.Platform.Storage;
 
-/// <summary>An app's preference entries, committed whole, between frames and off the main thread.</summary>
+/// <summary>An app's preference entries, committed whole, between frames and in the app's write lane.</summary>
 sealed class PreferenceStore
 {
     // Changes that nobody flushed, and commits that failed, are written this many seconds later.
@@ -10,14 +10,16 @@ sealed class PreferenceStore
 
     readonly PreferenceFile file;
     readonly PreferenceValues values;
+    readonly WriteLane lane;
     Task<string?>? write;
     bool changed;
     bool flushAsked;
     bool overdue;
     double commitDue = double.PositiveInfinity;
 
-    public PreferenceStore(DataFolder folder)
+    public PreferenceStore(DataFolder folder, WriteLane lane)
     {
+        this.lane = lane;
         file = new PreferenceFile(folder);
         values = file.load();
     }
@@ -26,9 +28,6 @@ sealed class PreferenceStore
 
     /// <summary>Why the last commit failed, as the system put it; null once one has succeeded.</summary>
     public string? failure { get; private set; }
-
-    /// <summary>A commit is being written off the main thread; the next waits until it ends.</summary>
-    public bool isWriting => write is { IsCompleted: false };
 
     /// <summary>Grows with every change of an entry, so that what shows the entries can tell when to look again.</summary>
     public int revision { get; private set; }
@@ -89,31 +88,31 @@ sealed class PreferenceStore
         return (flushAsked && failure == null) || realTime >= commitDue;
     }
 
+    /// <summary>Writes a snapshot of the store in the app's write lane, after everything asked before it.</summary>
     public void beginCommit()
     {
         var snapshot = takeSnapshot();
-        var fault = clearTheWay();
-        write = fault == null ? Task.Run(() => trySave(snapshot)) : Task.FromResult<string?>(fault);
+        write = lane.run(log => trySave(snapshot, log));
     }
 
-    /// <summary>Commits what changed and waits for it, and for the commit before it, each up to
-    /// <paramref name="patience"/>.</summary>
+    /// <summary>Commits what changed and waits for it, and for the commit before it, until the deadline.</summary>
     /// <remarks>A disk that does not answer in time must not hold the close: the commit is left to finish on its
     /// own and counts as failed, which the player is told as of any failed save. Later waits do not wait for it.
     /// </remarks>
-    public void commitAndWait(TimeSpan patience)
+    /// <param name="patience">What the deadline gives, as the player is told it.</param>
+    public void commitAndWait(Task deadline, TimeSpan patience)
     {
-        if (!waitForWrite(patience) || !changed)
+        if (!waitForWrite(deadline, patience) || !changed)
             return;
 
         beginCommit();
-        waitForWrite(patience);
+        waitForWrite(deadline, patience);
     }
 
-    /// <summary>False when the commit under way did not end within the patience, or had not before.</summary>
-    public bool waitForWrite(TimeSpan patience)
+    /// <summary>False when the commit under way did not end by the deadline, or had not before.</summary>
+    public bool waitForWrite(Task deadline, TimeSpan patience)
     {
-        if (write is { IsCompleted: false } unfinished && (overdue || !unfinished.Wait(patience)))
+        if (write is { IsCompleted: false } unfinished && (overdue || Task.WaitAny(unfinished, deadline) != 0))
         {
             if (!overdue)
                 finish($"the disk did not finish writing within {patience.TotalSeconds:0} seconds");
@@ -125,13 +124,6 @@ sealed class PreferenceStore
         return true;
     }
 
-    /// <summary>Waits for the commit under way, unless a close has given up waiting for it.</summary>
-    public void letGo()
-    {
-        if (!overdue)
-            waitForWrite();
-    }
-
     public void waitForWrite()
     {
         if (write == null)
@@ -140,7 +132,8 @@ sealed class PreferenceStore
         var finished = write;
         write = null;
         overdue = false;
-        finish(finished.Result);
+        // A fault of the code, not of the disk, which the lane has logged: the commit did not happen all the same.
+        finish(finished.Exception is { } fault ? fault.GetBaseException().Message : finished.Result);
     }
 
     PreferenceValues takeSnapshot()
@@ -150,23 +143,11 @@ sealed class PreferenceStore
         return values.snapshot();
     }
 
-    string? clearTheWay()
+    string? trySave(PreferenceValues snapshot, Action<LogLevel, string> log)
     {
         try
         {
-            file.clearTheWay();
-            return null;
-        }
-        catch (Exception exception) when (DataFolder.isFileFault(exception))
-        {
-            return exception.Message;
-        }
-    }
-
-    string? trySave(PreferenceValues snapshot)
-    {
-        try
-        {
+            file.clearTheWay(log);
             file.save(snapshot);
             return null;
         }

@@ -9,6 +9,7 @@ using Salto.Lab.Sessions;
 using Salto.Platform.Drawing.Cameras;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Text;
+using Salto.Tests.Journeys;
 
 namespace Salto.Tests.Interface;
 
@@ -79,6 +80,41 @@ public sealed class MarkTests : IDisposable
         Assert.True(mark >= 0);
         Assert.Equal(marksOnTop, mark > cover.Max());
         Assert.Equal(!marksOnTop, mark < cover.Min());
+    }
+
+    /// <summary>A claim's coins rise to their counter beside the run's title and score, never over them.</summary>
+    [Fact]
+    public void coinsClaimedOverTheResultPassByItsTitleAndScore()
+    {
+        using var game = new GameSession();
+        OnlineJourneys.showResult(game);
+        game.runFor(2);
+        Label[] texts = [game.waitFor("Run over").get<Label>()!, game.waitFor("Final score").get<Label>()!];
+        ClaimValueDialog.i.show(new CommodityValue(Purse.coins, 24));
+        game.runFor(0.5);
+        game.tap("Claim");
+
+        var flown = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.run();
+            foreach (var mark in SceneObject.findAll<FlyingMark>())
+            {
+                flown++;
+                var icon = areaOf(mark.icon.widget, mark.icon.widget.size);
+                foreach (var text in texts)
+                    Assert.False(icon.overlaps(areaOf(text.widget, text.textExtent)), $"A coin covers {text.text}.");
+            }
+        }
+
+        Assert.True(flown > 0);
+
+        // What a widget covers on the canvas, around its centre.
+        static Rect areaOf(Widget widget, Vector2 size)
+        {
+            var scale = widget.transform.worldScale.xy();
+            return new Rect(widget.worldCenter.xy() - size * scale / 2, size * scale);
+        }
     }
 
     [Fact]

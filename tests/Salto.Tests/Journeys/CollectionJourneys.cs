@@ -1,5 +1,6 @@
 using Salto.Content.Characters;
 using Salto.Economy.Currencies;
+using Salto.Economy.Displays;
 using Salto.Economy.Items;
 using Salto.Economy.Selection;
 using Salto.Economy.Upgrades;
@@ -80,6 +81,27 @@ public sealed class CollectionJourneys : IDisposable
     }
 
     [Fact]
+    public void theCharacterThatTheDailyGiftsBringSaysSoWhereverItIsSold()
+    {
+        const string Free = "Free on day 7 of the daily gifts!";
+        game.tap("Store");
+        Assert.Equal(Free, descriptionOf("Mia row"));
+        Assert.NotEqual(Free, descriptionOf("Kai row"));
+
+        game.press(Key.Escape);
+        game.tap("Characters");
+        game.tap("Next");
+        game.waitUntil(() => game.reads(Free));
+        buyMiaAsKitten();
+        Assert.False(game.reads(Free));
+
+        game.press(Key.Escape);
+        game.tap("Store");
+        Assert.Equal(Free, descriptionOf("Kai row"));
+        Assert.NotEqual(Free, descriptionOf("Mia row"));
+    }
+
+    [Fact]
     public void aCharacterAboveThePlayersLevelCannotBeBought()
     {
         coins.add(100_000, false, false);
@@ -134,6 +156,12 @@ public sealed class CollectionJourneys : IDisposable
         game.tap("DONE");
         Assert.Equal("Mia", game.textOf("Characters page/Name"));
         game.waitFor("SELECTED");
+    }
+
+    string descriptionOf(string row)
+    {
+        game.reach(row);
+        return game.waitFor(row).get<ItemListing>()!.description;
     }
 
     static Inventory inventory(string kind) => SceneObject.find($"{kind}Inventory")!.get<Inventory>()!;

@@ -1,9 +1,11 @@
+using Salto.Economy.Currencies;
 using Salto.Economy.Gates;
 using Salto.Economy.Selection;
 using Salto.Interface.Messages;
 using Salto.Interface.Notifications;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
+using Salto.Platform.Widgets.Text;
 using static Salto.Interface.Messages.MessageBox;
 using Type = Salto.Interface.Messages.MessageBox.Type;
 
@@ -43,6 +45,27 @@ public sealed class MessageJourneys : IDisposable
 
         Assert.Equal([Result.CANCEL, Result.CUSTOM2, Result.OK], answers);
         Assert.False(MessageBox.i.isOpen());
+    }
+
+    /// <summary>
+    /// A message that comes over another card, here the level's, which lies on a layer beneath, is the only card drawn;
+    /// the other, still open, comes back once the message is answered.
+    /// </summary>
+    [Fact]
+    public void aCardUnderAnotherIsNotDrawnUntilThatOneGoes()
+    {
+        XP.i.add(320, true, false);
+        game.waitFor("You reached level 3!");
+        message("It's yours!").open();
+        game.waitFor("It's yours!");
+        Assert.False(isDrawn("You reached level 3!"));
+
+        game.tap("OK");
+        game.waitFor("You reached level 3!");
+        Assert.True(isDrawn("You reached level 3!") && !isDrawn("It's yours!"));
+
+        static bool isDrawn(string text) =>
+            SceneObject.findAll<Label>(includeInactive: true).Any(label => label.text == text && label.isActiveAndEnabled);
     }
 
     [Fact]

@@ -112,6 +112,7 @@ public class OnlineJourneys
     [InlineData("\"urgent\": true, \"link\": \"link:https://page.example/\"")]
     [InlineData("\"link\": \"link:https://page.example/\", " +
         "\"commodityValue\": { \"target\": { \"name\": \"Coins\", \"type\": \"Commodity\" }, \"amount\": 5 }")]
+    [InlineData("\"link\": \"link:https://page.example/\", \"customButtons\": [\"Go\"], \"safeButton\": 0")]
     public void spaceOnANewsCardNeverLeavesTheGame(string item)
     {
         using var online = new OnlineGame(_ => $$"""
@@ -126,6 +127,9 @@ public class OnlineJourneys
         game.waitFor("Look here");
         game.runFor(0.5);
         var coins = OnlineGame.coins;
+
+        // Which button the keys take is the game's choice, whatever the document names.
+        Assert.Equal(-1, MessageBox.i.shownView!.safeButton);
 
         game.press(Key.Space);
         game.runFor(1);

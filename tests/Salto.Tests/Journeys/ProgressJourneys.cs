@@ -17,6 +17,10 @@ using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 using Salto.Platform.Audio;
 using Salto.Platform.Drawing;
+using Salto.Platform.Widgets.Text;
+using Salto.Platform.Widgets.Painting;
+using Salto.Platform.Widgets.Controls;
+using Salto.Platform.Widgets;
 
 namespace Salto.Tests.Journeys;
 
@@ -46,6 +50,51 @@ public sealed class ProgressJourneys : RunJourney
         game.tap("Locations");
         game.waitFor($"{First}/{GameplayRecords.i.format(score)}");
         Assert.True(game.sees($"{Third}/Locked"));
+    }
+
+    [Fact]
+    public void everyWordOfTheResultLiesOnSomethingThatHidesTheSceneryBehindIt()
+    {
+        game.tap("Play");
+        land();
+        reachResult();
+        game.runFor(2);
+        Assert.True(game.sees("Level complete!") && game.sees("Savings goal"));
+        Assert.Empty(wordsOverScenery());
+
+        game.tap("Play again");
+        crash();
+        reachResult();
+        game.runFor(2);
+        Assert.True(game.sees("Run over"));
+        Assert.Empty(wordsOverScenery());
+
+        // Words in plain view that nothing but the page's see-through shade lies under.
+        static string[] wordsOverScenery()
+        {
+            var page = SceneObject.find("Result")!;
+            return
+            [
+                .. page.getAllInChildren<Label>()
+                    .Where(label => label.sceneObject.activeInHierarchy && label.text.Length > 0)
+                    .Where(label => !liesOnSomethingOpaque(label.sceneObject, page))
+                    .Select(label => label.text),
+            ];
+        }
+
+        static bool liesOnSomethingOpaque(SceneObject node, SceneObject page)
+        {
+            for (var under = node; under != page; under = under.parent!)
+            {
+                if (under.get<Button>() is not null || under.get<Panel>() is { } plate && isSolid(plate))
+                    return true;
+            }
+
+            return false;
+        }
+
+        // A plate any more see-through lets the letters of a sign behind it show.
+        static bool isSolid(Panel plate) => MathF.Min(plate.color.a, (plate.bottomColor ?? plate.color).a) >= 0.95f;
     }
 
     [Fact]

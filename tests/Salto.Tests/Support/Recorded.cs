@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Newtonsoft.Json.Linq;
 using Salto.Providers.Usage;
 
@@ -12,8 +13,13 @@ public static class Recorded
 
     public static List<string> attributionNames => namesOf(linesOf(LocalAttribution.FileName));
 
-    static List<JObject> linesOf(string file) =>
-        [.. (DataFiles.readText(file) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(JObject.Parse)];
+    // Lines are appended off the app's thread, and read back once every one asked for is there.
+    static List<JObject> linesOf(string file)
+    {
+        Assert.True(App.current.writes.waitForAll(Task.Delay(TimeSpan.FromMinutes(1))), "the lines were not written");
+        return [.. (DataFiles.readText(file) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(JObject.Parse)];
+    }
 
     static List<string> namesOf(List<JObject> entries) => [.. entries.Select(entry => (string)entry["name"]!)];
 }

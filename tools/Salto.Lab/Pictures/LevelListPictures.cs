@@ -10,6 +10,22 @@ namespace Salto.Lab.Pictures;
 /// <summary>The level list a few locations into the game, the paid unlock, the menu either way and the settings.</summary>
 static class LevelListPictures
 {
+    /// <summary>Every location's picture, uncovered by a lock: the whole list with every location finished.</summary>
+    public static void shootPostcards(Photographer photographer)
+    {
+        using var game = new GameSession();
+        game.waitUntil(() => LevelManager.hasInstance && LevelManager.i.LevelLoaded);
+        foreach (var level in LevelManager.i.GetAllLevels())
+            level.State = LevelState.PASSED;
+
+        game.tap("Locations");
+        game.runFor(0.8);
+        photographer.shoot(game, "postcards-first");
+        game.drag("Locations page/List", 0, 700);
+        game.runFor(1.5);
+        photographer.shoot(game, "postcards-last");
+    }
+
     public static void shoot(Photographer photographer)
     {
         using var game = new GameSession();

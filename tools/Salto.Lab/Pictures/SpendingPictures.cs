@@ -51,14 +51,16 @@ static class SpendingPictures
         snap("store-end", after: 1.5);
         game.press(Key.Escape);
 
+        // A level reached while the claim waits: the new card is seen alone, and the claim after it.
         ClaimValueDialog.i.show(new CommodityValue(Purse.coins, 24));
+        game.runFor(0.5);
+        XP.i.add(320, true, false);
+        snap("level-up", after: 1);
+        game.tap("OK");
         snap("claim", after: 1);
         game.tap("Claim");
         snap("counters", after: 0.5);
 
-        XP.i.add(320, true, false);
-        snap("level-up", after: 1);
-        game.tap("OK");
         game.tap("Level");
         snap("level-info", after: 1.5);
         game.tap("OK");

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Salto.Lab.Sessions;
 
@@ -43,8 +44,9 @@ public abstract class HeadlessSession : IDisposable
     public Action? afterFrame { get; set; }
 
     /// <summary>
-    /// Waits after each frame until the save under way is written, as a fast disk would have it, so that a loaded
-    /// machine plays the same frames: the next save is otherwise put off to a frame that depends on the disk.
+    /// Waits after each frame until the writes under way, the save's among them, are done, as a fast disk would have
+    /// it, so that a loaded machine plays the same frames: the next save is otherwise put off to a frame that depends
+    /// on the disk.
     /// </summary>
     public bool savesKeepUp { get; set; }
 
@@ -95,12 +97,20 @@ public abstract class HeadlessSession : IDisposable
     void waitForSave()
     {
         var start = Stopwatch.GetTimestamp();
-        while (app.preferences.isWriting)
+        while (app.writes.isBusy)
         {
             if (Stopwatch.GetElapsedTime(start) > SavePatience)
                 throw new TimeoutException($"A save was not written within {SavePatience.TotalSeconds} s.");
             Thread.Sleep(1);
         }
+    }
+
+    /// <summary>Waits until every write asked for so far has run, for whoever looks at the files themselves.</summary>
+    public void settleWrites()
+    {
+        app.makeCurrent();
+        if (!app.writes.waitForAll(Task.Delay(SavePatience)))
+            throw new TimeoutException($"The writes were not done within {SavePatience.TotalSeconds} s.");
     }
 
     /// <summary>Quits, lets time pass, and starts again on the same data folder.</summary>

@@ -1,3 +1,4 @@
+using Salto.Content.Screens.Gifts;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Screens.Upgrades;
 using Salto.Content.Theme;
@@ -46,6 +47,7 @@ sealed class CharacterCard : InventoryItemListing
         if (item is not LeveledValueItem character)
             return;
 
+        productDescription!.text = GiftNote.describe(character);
         bool isLocked = CharacterStand.isLocked(character);
         if (isLocked)
             getButton!.setActive(false);

@@ -49,7 +49,7 @@ public static class LocationCard
         entry.initialized = level =>
         {
             var open = level.State > LevelState.LOCKED;
-            postcard.sprite = Postcards.of(level.Group, level.Index);
+            postcard.sprite = Postcards.of(level);
             title.text = level.Item._title;
             best.updateInfo();
             passed.sceneObject.setActive(level.HasCompleted);

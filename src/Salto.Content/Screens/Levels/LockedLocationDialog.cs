@@ -60,7 +60,7 @@ public sealed class LockedLocationDialog
 
         var (wanted, toFinish, next) = (asked.Item._title, furthest.Item._title, locked.Item._title);
         dialog.title.text = wanted;
-        postcard.sprite = Postcards.of(asked.Group, asked.Index);
+        postcard.sprite = Postcards.of(asked);
         explanation.text = asked == locked
             ? $"Finish {toFinish} to open {wanted}."
             : $"Locations open one at a time. Finish {toFinish} to open {next}, the next on the way to {wanted}.";

@@ -1,6 +1,5 @@
 using Salto.Content.Theme;
 using Salto.Economy.Gates;
-using Salto.Foundation.Formatting;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Text;
 
@@ -9,15 +8,10 @@ namespace Salto.Content.Screens.Menu;
 /// <summary>Keeps a menu entry's badge up to date, and counts down while there is nothing to collect.</summary>
 sealed class EntrySign : Component
 {
-    // Waits longer than a minute show in whole minutes, as the pages' countdowns read them, so that the badge changes
-    // once a minute.
-    static readonly TimespanFormatter Brief = Durations.formatter();
-
     Label badge = null!;
     Label countdown = null!;
     Func<string?> badgeText = null!;
     TimedAccess gate = null!;
-    float shownSeconds;
     char[] written = new char[16];
 
     /// <param name="entry">Where the sign goes.</param>
@@ -47,18 +41,14 @@ sealed class EntrySign : Component
         badge.text = text ?? "";
         badge.sceneObject.setActive(text != null);
 
-        var secondsLeft = gate._accessTimer?._secsLeft ?? 0;
-        var isCounting = text == null && secondsLeft > 0;
+        // The wait reads as the pages' countdowns read the same timer, to the second.
+        var timer = gate._accessTimer;
+        var isCounting = text == null && timer is { _secsLeft: > 0 };
         countdown.sceneObject.parent!.setActive(isCounting);
-
-        var shown = secondsLeft > 60 ? MathF.Floor(secondsLeft / 60) * 60 : MathF.Ceiling(secondsLeft);
-        if (isCounting && shown != shownSeconds)
+        if (isCounting)
         {
-            shownSeconds = shown;
-            int length;
-            while (!Brief.tryWrite(written, shown, includeUnit: true, out length))
-                written = new char[written.Length * 2];
-            countdown.write(written.AsSpan(0, length));
+            countdown.write(TextBuffer.write(ref written, timer!, static (into, timer, out length) =>
+                timer.tryWriteTimeLeft(into, includeUnit: true, out length)));
         }
     }
 }

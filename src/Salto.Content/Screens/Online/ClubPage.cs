@@ -54,7 +54,7 @@ sealed class ClubPage
         {
             int wonSoFar = won();
             bar.value = (float)wonSoFar / count;
-            tally.text = $"{wonSoFar}/{count}";
+            tally.write($"{wonSoFar}/{count}");
         };
         return viewing;
     }

@@ -43,7 +43,7 @@ sealed class TrophyPage : IAchievementsView
         }
 
         var count = rows.Count(row => row.won.sceneObject.activeSelf);
-        tally.text = $"{count}/{rows.Length}";
+        tally.write($"{count}/{rows.Length}");
         bar.value = (float)count / rows.Length;
         signOut.sceneObject.setActive(App.provider<IGamesServices>()?.hasAccounts == true);
         page.screen.show();

@@ -74,7 +74,7 @@ sealed class ContinueOffer : Component
             return;
 
         shownSeconds = seconds;
-        secondsLeft.text = $"{seconds}";
+        secondsLeft.write($"{seconds}");
         SoundFXManager.play(SoundIds.Countdown);
     }
 

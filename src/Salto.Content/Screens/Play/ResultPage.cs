@@ -21,6 +21,8 @@ namespace Salto.Content.Screens.Play;
 /// <summary>The screen after a run: its score against the record, its tallies, and the ways on.</summary>
 public sealed class ResultPage
 {
+    static readonly Gradient Backing = new(Color.hex(0x2A3870), Palette.Ink);
+
     public ResultPage(Component parent, Action goHome)
     {
         var root = parent.plate(new Gradient(Palette.Ink.withAlpha(0.45f), Palette.Ink.withAlpha(0.05f)), 0)
@@ -31,7 +33,9 @@ public sealed class ResultPage
         var results = root.sceneObject.add(new ResultScreen { pointsInfo = [scoringHelp()] });
 
         var stage = root.stage().with(new AutoUIAnimated());
-        var summary = stage.column(6, default, Anchor.Top).named("Summary").acrossTop(300, 92, 20);
+        // The words of the page lie on a backing of their own, so that no sign of the scenery reads into them.
+        var summary = stage.plate(Backing, 30).named("Summary").acrossTop(290, 84, 12)
+            .asColumn(6, new Insets(8, 8), Anchor.Top).widget;
         addHeading(summary);
         addScore(summary);
         addTallies(summary.row(10).sized(0, 46));

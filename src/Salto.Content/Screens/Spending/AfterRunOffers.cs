@@ -18,7 +18,9 @@ static class AfterRunOffers
     /// <summary>Adds a line that tells how many coins are missing for the cheapest item of an inventory.</summary>
     public static void addSavingsGoal(Widget column, Inventory wanted)
     {
-        var line = column.label("", TextStyle.Caption with { size = 21 }).named("Savings goal");
+        // On a capsule of its own, as it lies over whatever scenery is below the score.
+        var capsule = column.pill(34);
+        var line = capsule.label("", TextStyle.Caption with { size = 21 }).named("Savings goal");
         var sink = line.sceneObject.add(new InventorySink { targetInventory = wanted });
         var goal = line.sceneObject.add(new CommoditySinksMissingValueText
         {
@@ -30,7 +32,8 @@ static class AfterRunOffers
         });
 
         // The run's coins are claimed while the screen is already showing.
-        line.with(new Repeats { action = goal.updateText }).transform.siblingIndex = 0;
+        line.with(new Repeats { action = goal.updateText });
+        capsule.transform.siblingIndex = 0;
     }
 
     public static void addPowerupOffer(Widget row, CurrencyValue price)

@@ -6,6 +6,7 @@ using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Painting;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Content.Screens.Spending;
 
@@ -40,9 +41,9 @@ static class LevelUpDialog
         xpDialog.infoRoot = info.sceneObject;
         info.label("Every point that you score counts.", TextStyle.Small);
 
-        var unlocked = dialog.body.column(14).named("Unlocks");
-        var caption = unlocked.label("", TextStyle.Muted);
-        var cards = unlocked.row(10);
+        // What the level gives and what it only puts on sale are told apart, each under its own words.
+        var unlocked = dialog.body.row(22, default, Anchor.Top).named("Unlocks");
+        var (given, caption, cards) = group(unlocked, "Rewards");
         var coins = card(cards.box("Coin reward").sceneObject);
         var reward = coins.sceneObject.add(new CommodityValueDisplay
         {
@@ -50,7 +51,7 @@ static class LevelUpDialog
             text = coins.label("", TextStyle.Body),
             template = "+${value}",
         });
-        var grid = cards.row(10);
+        var (forSale, saleCaption, grid) = group(unlocked, "For sale");
         xpDialog.itemsDisplay = grid.sceneObject.add(
             new ItemsDisplay { itemGrid = grid.transform, itemDisplayPrototype = new Template("Unlock", buildUnlock) });
 
@@ -62,9 +63,11 @@ static class LevelUpDialog
             number.text = xp.getLevelString(includeTitle: false);
             progress.value = xp._fractionToNextLevel;
             caption.text = advanced ? "Your rewards" : "The next level brings";
+            saleCaption.text = advanced ? "Now for sale" : "Then for sale";
             reward.setTo(advanced ? rewards.latest : rewards.next);
-            grid.sceneObject.setActive(unlockCount > 0);
-            unlocked.sceneObject.setActive(advanced || rewards.next._nonZero);
+            given.sceneObject.setActive(advanced || rewards.next._nonZero);
+            forSale.sceneObject.setActive(unlockCount > 0);
+            unlocked.sceneObject.setActive(advanced || rewards.next._nonZero || unlockCount > 0);
             if (advanced)
                 confetti.play();
         };
@@ -76,7 +79,13 @@ static class LevelUpDialog
         var unlock = card(root);
         var portrait = unlock.picture(null, 72);
         root.add(new ItemListing { iconImage = portrait, productTitle = unlock.label("", TextStyle.Body) });
-        unlock.badge("For sale").centeredAt(Anchor.Top);
+    }
+
+    /// <summary>A caption over a row of cards.</summary>
+    static (Widget group, Label caption, Widget cards) group(Widget parent, string name)
+    {
+        var group = parent.column(10).named(name);
+        return (group, group.label("", TextStyle.Muted), group.row(10));
     }
 
     static Panel card(SceneObject root) =>

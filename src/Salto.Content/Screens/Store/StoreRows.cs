@@ -1,3 +1,4 @@
+using Salto.Content.Screens.Gifts;
 using Salto.Content.Screens.Spending;
 using Salto.Content.Theme;
 using Salto.Economy.Boosts;
@@ -81,7 +82,7 @@ static class StoreRows
 
     static void buildCharacter(SceneObject root)
     {
-        var product = new ItemStoreProduct();
+        var product = new CharacterStoreProduct();
         var row = layOutItem(root, product, Tone.Coral);
         var slot = row.actions.box("Owned").sized(ButtonWidth, ButtonHeight).hidden();
         var select = slot.button("Select", Tone.Yellow, product.select, ButtonWidth, ButtonHeight);
@@ -93,6 +94,17 @@ static class StoreRows
             bool isSelected = product.targetInventory._activeItem?._id == product.id;
             select.sceneObject.setActive(!isSelected);
             selected.sceneObject.setActive(isSelected);
+        }
+    }
+
+    /// <summary>A character's row, which says so when the gift calendar brings the character free.</summary>
+    sealed class CharacterStoreProduct : ItemStoreProduct
+    {
+        public override void updateInfo()
+        {
+            base.updateInfo();
+            if (_item is { } item)
+                description = GiftNote.describe(item);
         }
     }
 

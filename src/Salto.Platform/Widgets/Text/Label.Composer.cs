@@ -1,11 +1,13 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Salto.Platform.Widgets.Text;
 
 public sealed partial class Label
 {
-    /// <summary>Composes an interpolated text in a label's buffer, numbers in the player's culture as a string would.</summary>
+    /// <summary>
+    /// Composes an interpolated text in a label's buffer, with numbers written as every number that a player reads is
+    /// (<see cref="ShownNumbers"/>).
+    /// </summary>
     /// <remarks>Numbers and texts are written in place; any other value goes through its own ToString.</remarks>
     [InterpolatedStringHandler]
     public ref struct Composer
@@ -40,14 +42,10 @@ public sealed partial class Label
         public void AppendFormatted(double value, string? format = null) => appendNumber(value, format);
 
         public void AppendFormatted<T>(T value, string? format = null) => AppendFormatted(
-            value is IFormattable formattable ? formattable.ToString(format, CultureInfo.CurrentCulture) : value?.ToString());
+            value is IFormattable formattable ? formattable.ToString(format, ShownNumbers.current) : value?.ToString());
 
-        void appendNumber<T>(T value, string? format) where T : ISpanFormattable
-        {
-            int count;
-            while (!value.TryFormat(room(ref label.composing, length, 0), out count, format, CultureInfo.CurrentCulture))
-                room(ref label.composing, length, label.composing.Length - length + 1);
-            length += count;
-        }
+        void appendNumber<T>(T value, string? format) where T : ISpanFormattable =>
+            length += TextBuffer.write(ref label.composing, length, (value, format), static (into, number, out written) =>
+                number.value.TryFormat(into, out written, number.format, ShownNumbers.current));
     }
 }

@@ -6,6 +6,7 @@ using Salto.Economy.Values;
 using Salto.Foundation.Formatting;
 using Salto.Foundation.Preferences;
 using Salto.Foundation.Singletons;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Economy.Bonuses;
 

@@ -39,10 +39,10 @@ public class AmountDisplay : CachedComponent
         if (text == null)
             return;
 
-        int length = to.Length;
-        while (!string.IsNullOrEmpty(template) && !StringTemplate.tryFill(filled, template, "value", to, out length))
-            filled = new char[Math.Max(32, filled.Length * 2)];
-        text.write(string.IsNullOrEmpty(template) ? to : filled.AsSpan(0, length));
+        text.write(string.IsNullOrEmpty(template)
+            ? to
+            : TextBuffer.write(ref filled, new Filling(template, to), static (into, filling, out written) =>
+                StringTemplate.tryFill(into, filling.template, "value", filling.value, out written)));
     }
 
     public void updateMaxAmount(string to) => maxText?.text = $"{maxPrefix} {to}";
@@ -54,11 +54,17 @@ public class AmountDisplay : CachedComponent
     protected void showValue(CommodityValue value)
     {
         shown = value;
-        int length;
-        while (!value.tryWriteAmount(amountText, includeUnitString, out length))
-            amountText = new char[amountText.Length * 2];
-        updateAmount(amountText.AsSpan(0, length));
+        updateAmount(TextBuffer.write(ref amountText, (value, includeUnitString), static (into, amount, out written) =>
+            amount.value.tryWriteAmount(into, amount.includeUnitString, out written)));
         if (value.target != null)
             updateIcon(value.target.getIconSprite());
+    }
+
+    /// <summary>A template and the amount that fills it.</summary>
+    readonly ref struct Filling(string template, ReadOnlySpan<char> value)
+    {
+        public string template { get; } = template;
+
+        public ReadOnlySpan<char> value { get; } = value;
     }
 }

@@ -81,6 +81,6 @@ public class MissionDisplay : CachedComponent
         completionBar?.value = progress;
 
         // Cut in decimal: 53 of 100 is just below 0.53 as a float and would read 52%.
-        completionPercentage?.text = $"{(int)((decimal)progress * 100)}%";
+        completionPercentage?.write($"{(int)((decimal)progress * 100)}%");
     }
 }

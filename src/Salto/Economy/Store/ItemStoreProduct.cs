@@ -70,9 +70,9 @@ public class ItemStoreProduct : ItemListing, CommodityValueHolder, IStoredStateV
         buyButton?.setActive(forSale);
         ownerInfo?.setActive(!locked && !forSale);
         levelInfo?.setActive(locked);
-        levelInfoText?.text = $"LEVEL {item._availableFromLevel}";
+        levelInfoText?.write($"LEVEL {item._availableFromLevel}");
         selectButton?.setActive(isSelectingAllowed() && (!tooEarly || ownedAmount > 0));
-        amountText?.text = $"{Powerups.i?._inventory?.getAmountOfItemsWithId(id) ?? 0}";
+        amountText?.write($"{Powerups.i?._inventory?.getAmountOfItemsWithId(id) ?? 0}");
     }
 
     public void showStoredState() => updateInfo();

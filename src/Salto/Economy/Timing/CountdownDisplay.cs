@@ -1,4 +1,5 @@
 using Salto.Economy.Displays;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Economy.Timing;
 
@@ -50,10 +51,8 @@ public abstract class CountdownDisplay : AmountDisplay
     /// <remarks>Written in place, as the text changes every second for as long as the page stays up.</remarks>
     protected virtual void show(Timer shown)
     {
-        int length;
-        while (!shown.tryWriteTimeLeft(timeLeft, includeUnitString, out length))
-            timeLeft = new char[timeLeft.Length * 2];
-        updateAmount(timeLeft.AsSpan(0, length));
+        updateAmount(TextBuffer.write(ref timeLeft, (shown, includeUnitString), static (into, time, out written) =>
+            time.shown.tryWriteTimeLeft(into, time.includeUnitString, out written)));
     }
 
     protected virtual void onTimerFinished()

@@ -70,7 +70,7 @@ public sealed class LeveledValueListing : ItemListing
             timerDisplay?.setTo(value._runningTimer);
 
         progressionSlider?.value = value._progression;
-        levelIndexInfo?.text = $"{levelTextPrefix}{value._valueIndex + 1}/{value._valueAmount}";
+        levelIndexInfo?.write($"{levelTextPrefix}{value._valueIndex + 1}/{value._valueAmount}");
         levelDescription?.text = value._valueLabel;
         refreshed?.Invoke(value);
     }

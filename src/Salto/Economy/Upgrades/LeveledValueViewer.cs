@@ -42,7 +42,7 @@ public sealed class LeveledValueViewer : Component
         }
 
         label?.text = leveledValue._valueLabel;
-        levelInfo?.text = $"{leveledValue._valueIndex + 1}/{leveledValue._valueAmount}";
+        levelInfo?.write($"{leveledValue._valueIndex + 1}/{leveledValue._valueAmount}");
         progressionSlider?.value = leveledValue._progression;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
     public static CachedWWW GetURL(string url, string type)
     {
         var stem = CacheKeys.stemOf(url);
-        if (IsURLCached(url) && i.tryTouch(i.cache[stem]))
+        if (IsURLCached(url) && tryTouch(i.cache[stem]))
         {
             i.trace($"URL '{WebAddress.forLog(url)}' is cached");
             i.cache[stem].URL = url;
@@ -83,17 +83,22 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
         }
 
         trace($"URL '{WebAddress.forLog(entry.URL)}' download finished ({size} bytes), save to {entry.loggedName}");
-        // Staged and renamed into place, so that a crash cannot leave half a file that counts as cached.
-        var stored = DataFiles.writeBytes(CACHE_FOLDER + "/" + entry.cacheKey, data)
-                     && tryFileOperation(() => File.SetLastWriteTimeUtc(GetPathToCacheItem(entry), entry.LastAccess));
-        if (!stored)
+        // Staged and renamed into place, so that a crash cannot leave half a file that counts as cached. Until it is
+        // written, the data folder reads it as it will be.
+        var name = nameOf(entry);
+        var accepted = DataFiles.writeBytes(name, data, written: stored =>
+        {
+            if (!stored)
+                entry.setZeroSized();
+        });
+        if (!accepted || !DataFiles.touch(name, entry.LastAccess))
             entry.setZeroSized();
     }
 
     public void PurgeCacheItem(CachedWWW entry)
     {
         trace($"Delete '{entry.loggedName}'");
-        tryFileOperation(() => File.Delete(GetPathToCacheItem(entry)));
+        DataFiles.delete(nameOf(entry), withFolders: false);
         entry.setZeroSized();
     }
 
@@ -110,25 +115,14 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
             Log.info(line);
     }
 
-    bool tryTouch(CachedWWW entry)
+    // A file that is gone is downloaded again.
+    static bool tryTouch(CachedWWW entry)
     {
         entry.Touch();
-        return tryFileOperation(() => File.SetLastWriteTimeUtc(GetPathToCacheItem(entry), entry.LastAccess));
+        return DataFiles.exists(nameOf(entry)) && DataFiles.touch(nameOf(entry), entry.LastAccess);
     }
 
-    bool tryFileOperation(Action operation)
-    {
-        try
-        {
-            operation();
-            return true;
-        }
-        catch (Exception error) when (isFileError(error))
-        {
-            trace("Cache file operation failed: " + error.GetType().Name);
-            return false;
-        }
-    }
+    static string nameOf(CachedWWW entry) => CACHE_FOLDER + "/" + entry.cacheKey;
 
     static bool isFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Foundation.Formatting;
 
@@ -39,11 +41,20 @@ public sealed class NumberFormatter
         return shown.TryFormat(into, out written, format, ShownNumbers.current);
     }
 
+    /// <summary>Like <see cref="getString(float)"/>, but every whole number that is written in full is exact.</summary>
+    /// <remarks>
+    /// Not through a float, which holds whole numbers exactly only up to 16,777,216; an abbreviation is worked out in
+    /// doubles, which hold every int.
+    /// </remarks>
     public string getString(int to)
     {
         if (formatString.Length == 0)
             makeFormatString(to);
-        return formatNumber(to);
+        if (useLongNumberAbbreviations || to < 10_000)
+            return to.ToString(formatString, ShownNumbers.current);
+
+        var (shown, format) = abbreviated((double)to);
+        return shown.ToString(format, ShownNumbers.current);
     }
 
     public void makeFormatString(float value)
@@ -70,15 +81,18 @@ public sealed class NumberFormatter
     }
 
     // Half a unit of the last shown digit is taken off first, so that nobody is shown more than they have.
-    (float shown, string format) abbreviated(float n) => n switch
+    (T shown, string format) abbreviated<T>(T n) where T : IFloatingPoint<T> => double.CreateTruncating(n) switch
     {
         _ when useLongNumberAbbreviations => (n, formatString),
         < 10_000 => (n, formatString),
-        < 100_000 => ((n - 50) / 1_000, "0.#K"),
-        < 1_000_000 => ((n - 500) / 1_000, "0K"),
-        < 10_000_000 => ((n - 5_000) / 1_000_000, "0.##M"),
-        < 100_000_000 => ((n - 50_000) / 1_000_000, "0.#M"),
-        < 1_000_000_000 => ((n - 500_000) / 1_000_000, "0M"),
-        _ => ((n - 5_000_000) / 1_000_000_000, "0.##B"),
+        < 100_000 => (of(n, 50, 1_000), "0.#K"),
+        < 1_000_000 => (of(n, 500, 1_000), "0K"),
+        < 10_000_000 => (of(n, 5_000, 1_000_000), "0.##M"),
+        < 100_000_000 => (of(n, 50_000, 1_000_000), "0.#M"),
+        < 1_000_000_000 => (of(n, 500_000, 1_000_000), "0M"),
+        _ => (of(n, 5_000_000, 1_000_000_000), "0.##B"),
     };
+
+    static T of<T>(T n, int half, int unit) where T : IFloatingPoint<T> =>
+        (n - T.CreateTruncating(half)) / T.CreateTruncating(unit);
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text;
+using Salto.Platform.Widgets.Text;
 
 namespace Salto.Foundation.Formatting;
 

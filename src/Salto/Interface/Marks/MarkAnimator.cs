@@ -17,6 +17,11 @@ public sealed class MarkAnimator : SingletonComponent<MarkAnimator>
 
     const float PointerAreaRadius = 50;
 
+    // A flight that rises or falls this far bows out all the way, to this far from the middle of the canvas: near
+    // the edge of the narrowest screen, beside whatever a page centres.
+    const float FullBowHeight = 400;
+    const float BowSide = 240;
+
     public Template markProto = null!;
     public Vector3 markScale = Vector3.One;
     public bool showAmountForOne;
@@ -97,9 +102,28 @@ public sealed class MarkAnimator : SingletonComponent<MarkAnimator>
             return;
 
         widget.anchoredPosition = from;
-        Tween.moveAnchored(widget, to, flight).delayed(delay).eased(amount > 0 ? addEasing : decEasing);
+        // A loss leaves its counter for the place just below it, and has nothing to fly round.
+        var bend = amount > 0 ? bendOf(from, to) : (from + to) / 2;
+        Tween.value(mark.sceneObject, 0, 1, flight, along => widget.anchoredPosition = curve(from, bend, to, along))
+            .delayed(delay).eased(amount > 0 ? addEasing : decEasing);
         Tween.fade(mark.sceneObject, 0, flight).delayed(delay).eased(alphaEasing);
     }
+
+    /// <summary>
+    /// Where a flight to a counter bends towards: a long one bows out to the side of the screen that the counter is on
+    /// and meets it from beside, along the row of counters, so that marks that rise from a dialog or from the figure
+    /// pass by the titles and numbers in the middle of a page instead of over them; a short one flies almost straight.
+    /// </summary>
+    static Vector2 bendOf(Vector2 from, Vector2 counter)
+    {
+        var side = counter.X < 0 ? -1 : 1;
+        var bow = Scalar.clamp01(MathF.Abs(counter.Y - from.Y) / FullBowHeight);
+        return Vector2.Lerp((from + counter) / 2, new Vector2(side * BowSide, counter.Y), bow);
+    }
+
+    /// <summary>The point of a flight that bends towards <paramref name="bend"/>, at a share of the way.</summary>
+    static Vector2 curve(Vector2 from, Vector2 bend, Vector2 to, float along) =>
+        Vector2.Lerp(Vector2.Lerp(from, bend, along), Vector2.Lerp(bend, to, along), along);
 
     protected override void onCreate()
     {

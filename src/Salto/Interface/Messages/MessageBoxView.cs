@@ -32,7 +32,11 @@ public sealed class MessageBoxView
     /// The custom button that spends nothing, shows no ad and opens nothing else, which Space and Escape press;
     /// -1 when every one of them does one of those, so that the keys leave the message to a click.
     /// </summary>
-    [JSONTransferrable] public int safeButton = -1;
+    /// <remarks>
+    /// The game's own choice, as <see cref="mainButtonActs"/> is: never read from a document, so that a server cannot
+    /// give the keys a button that leads out of the game. A document that still names one is read without it.
+    /// </remarks>
+    public int safeButton = -1;
 
     /// <summary>
     /// Whether the main button spends, shows an ad or opens something else, such as a link or the store, so that the

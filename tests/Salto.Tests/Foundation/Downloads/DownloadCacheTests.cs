@@ -41,6 +41,7 @@ public sealed class DownloadCacheTests : IDisposable
 
         WWWCache.i.PurgeAll();
         Assert.False(WWWCache.IsURLCached(url));
+        app.settleWrites();
         Assert.Empty(Directory.GetFiles(WWWCache.CachePath));
     }
 
@@ -83,6 +84,7 @@ public sealed class DownloadCacheTests : IDisposable
         File.WriteAllText(foreign, "left alone");
 
         restart(daysClosed, sizeKB: 2);
+        app.settleWrites();
 
         Assert.Equal(kept, string.Concat("abc".Where(letter => WWWCache.IsURLCached(server.url("/" + letter)))));
         Assert.Equal(kept.Length + 1, Directory.GetFiles(WWWCache.CachePath).Length);

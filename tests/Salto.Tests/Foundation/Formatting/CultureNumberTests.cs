@@ -37,6 +37,11 @@ public sealed class CultureNumberTests
             Assert.Equal([whole, half, negative], shown);
             Assert.All(shown, text => Assert.False(drawn(text).Contains('?'), $"{name} draws {text} as {drawn(text)}"));
             Assert.Equal(widthOf(whole), widthOf($"a {whole}", widthOf(whole) + 0.01f), 3);
+
+            // A label that composes its text in place writes its numbers the same way.
+            var label = new Label();
+            label.write($"{12_345:N0} {2.5f} {-3}");
+            Assert.Equal($"{whole} {half} {negative}", label.text);
         }
         finally
         {

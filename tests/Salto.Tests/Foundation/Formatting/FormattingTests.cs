@@ -39,6 +39,13 @@ public sealed class FormattingTests
         Assert.Equal(expected, written((into, out length) => formatter.tryWrite(into, number, out length)));
     }
 
+    [Theory]
+    [InlineData(16_777_217, "16,777,217")]
+    [InlineData(-16_777_217, "-16,777,217")]
+    [InlineData(int.MaxValue, "2,147,483,647")]
+    public void wholeNumbersWrittenInFullAreExact(int number, string expected) =>
+        Assert.Equal(expected, new NumberFormatter { useLongNumberAbbreviations = true }.getString(number));
+
     [Fact]
     public void decimalsAreChosenAnewForEachValue()
     {

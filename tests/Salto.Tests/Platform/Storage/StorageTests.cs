@@ -107,6 +107,7 @@ public class StorageTests
         Assert.Equal(1, Prefs.getInt("bought"));
         Assert.Null(DataFiles.readText(LocalSettings.FileName));
         Assert.True(DataFiles.appendLine("events.jsonl", "a line", mostBytes: 100));
+        app.settleWrites();
         Assert.Equal("a line\n", DataFiles.readText("events.jsonl"));
         Assert.All(names[..2], name => Assert.True(Path.Exists(Path.Combine(app.dataFolder, name + ".damaged1"))));
 
@@ -177,7 +178,9 @@ public class StorageTests
         {
             app.app.makeCurrent();
             buy(app, 2);
-            return (DataFiles.writeText("notes.json", "noted"), DataFiles.appendLine("events.jsonl", "a line", 100));
+            var accepted = (DataFiles.writeText("notes.json", "noted"), DataFiles.appendLine("events.jsonl", "a line", 100));
+            app.settleWrites();
+            return accepted;
         });
 
         Assert.Null(app.app.preferences.failure);
@@ -381,6 +384,7 @@ public class StorageTests
     {
         using var app = new TestApp();
         DataFiles.writeText("file", "");
+        app.settleWrites();
 
         Assert.Contains("Another copy", refusal(app.dataFolder));
         Assert.Contains("cannot be used", refusal(Path.Combine(app.dataFolder, "file", "below")));
@@ -537,6 +541,7 @@ public class StorageTests
         using var app = new TestApp();
         for (var line = 0; line < 100; line++)
             DataFiles.appendLine("logs/a", $"line {line}", mostBytes: 100);
+        app.settleWrites();
 
         Assert.EndsWith("line 99\n", DataFiles.readText("logs/a"));
         Assert.InRange(DataFiles.list("logs").Sum(name => DataFiles.sizeOf("logs/" + name)), 1, 200);

@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
-using Salto.Platform.Widgets.Text;
 
-namespace Salto.Foundation.Formatting;
+namespace Salto.Platform.Widgets.Text;
 
 /// <summary>
 /// The player's culture's way of writing numbers, with each sign that the game's font cannot draw put in a form that
