@@ -9,7 +9,7 @@ namespace Salto.Lab.Practice;
 /// <summary>
 /// The <c>releases</c> command: how early and how late the tuck of a location's first jump may end, in the real time
 /// that a player has, at each frame rate; and, where the cards of a tutorial call the release, how long after the call
-/// a player who does as they say may let go and still land.
+/// a player who does as they say may let go and still land. With <c>--aim</c>, what <see cref="Aims"/> measures.
 /// </summary>
 public static class Releases
 {
