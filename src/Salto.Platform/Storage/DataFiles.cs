@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
 
@@ -19,13 +20,14 @@ public static class DataFiles
 
     static WriteLane lane => App.current.writes;
 
-    /// <summary>Whether a file stands there, or will once the writes asked for have run.</summary>
-    public static bool exists(string name) =>
-        pathOf(name) is { } path && (lane.shows(path, out var bytes) ? bytes != null : File.Exists(path));
+    /// <summary>Whether anything at all stands there, a folder or a link to nothing included, or will once the writes
+    /// asked for have run: a name is free only where nothing does.</summary>
+    public static bool exists(string name) => attempt("look at", name, path =>
+        lane.shows(path, out var bytes) ? bytes != null : StoredFile.standsAt(path));
 
-    /// <summary>In bytes; 0 for a missing file.</summary>
+    /// <summary>In bytes; 0 for a missing file and for anything but a regular file.</summary>
     public static long sizeOf(string name) => attempt("measure", name, path =>
-        lane.shows(path, out var bytes) ? bytes?.Length ?? 0 : File.Exists(path) ? new FileInfo(path).Length : 0);
+        lane.shows(path, out var bytes) ? bytes?.Length ?? 0 : StoredFile.sizeOf(path));
 
     /// <summary>Null for a missing or unreadable file.</summary>
     /// <remarks>
@@ -69,7 +71,8 @@ public static class DataFiles
 
     /// <summary>Replaces the file all or nothing, making its folders, off the app's thread.</summary>
     /// <remarks>Anything but a regular file in the place of its staged copy is moved aside first, as
-    /// <see cref="readBytes"/> does, so that it blocks no write. A write that fails is logged.</remarks>
+    /// <see cref="readBytes"/> does, so that it blocks no write, and a staged copy that stays in the way passes the
+    /// write on to the next staged name. A write that fails is logged, and leaves no staged copy.</remarks>
     /// <param name="written">Told on the app's thread whether the file was written.</param>
     /// <returns>False for a name that would leave the data folder; otherwise the write is under way.</returns>
     public static bool writeBytes(string name, byte[] bytes, Action<bool>? written = null)
@@ -80,11 +83,20 @@ public static class DataFiles
         var data = App.current.dataFolder;
         lane.change(path, bytes, (latest, log) => change(log, "write", name, () =>
         {
-            makeFolderOf(path);
             var (staged, stagedName) = (DataFolder.stagedPathOf(path), DataFolder.stagedPathOf(name));
-            if (StoredFile.damageToWrite(staged) is { } damage && !setAside(data, stagedName, staged, damage, log))
-                throw new IOException($"The file {stagedName} is in the way, since {damage}.");
-            data.files.rename(data.stage(path, latest!), path);
+            if (StoredFile.damageToWrite(staged) is { } damage)
+                setAside(data, stagedName, staged, damage, log);
+            staged = data.stage(path, latest!);
+            try
+            {
+                data.files.rename(staged, path);
+            }
+            catch (Exception exception) when (DataFolder.isFileFault(exception))
+            {
+                // A copy that could not take the file's place is no use to anyone.
+                deleteQuietly(staged);
+                throw;
+            }
         }), written);
         return true;
     }
@@ -95,9 +107,11 @@ public static class DataFiles
     /// <summary>Adds a line to a log, off the app's thread. A full log becomes the one older generation, named with
     /// ".old".</summary>
     /// <remarks>
-    /// A log that is no regular file, a link to one included, is moved aside first, as <see cref="readBytes"/> does,
-    /// and one that is swapped for such a thing after that check is refused by the opening, moved aside, and loses
-    /// the line. A line still to be written is not yet read back.
+    /// A log that is no regular file of the folder's own, a link to one or a file with another name elsewhere
+    /// included, is moved aside first, as <see cref="readBytes"/> does, and so is one that the game may not write and
+    /// anything but a regular file in the place of the older generation. A log that is swapped for such a thing after
+    /// that check is refused by the opening, moved aside, and loses the line. A line still to be written is not yet
+    /// read back.
     /// </remarks>
     /// <returns>False for a name that would leave the data folder; otherwise the line is under way.</returns>
     public static bool appendLine(string name, string line, long mostBytes)
@@ -113,14 +127,13 @@ public static class DataFiles
     static void append(DataFolder data, string name, string path, string line, long mostBytes,
         Action<LogLevel, string> log)
     {
-        makeFolderOf(path);
         if (StoredFile.damageToWrite(path) is { } damage && !setAside(data, name, path, damage, log))
             return;
 
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         for (var generation = 0; ; generation++)
         {
-            var (file, kind) = StoredFile.openToAppend(path);
+            var (file, kind) = openToAppend(data, name, path, log);
             using var _ = file;
             if (StoredFile.damageOf(kind) is { } swapped)
             {
@@ -136,7 +149,26 @@ public static class DataFiles
             }
 
             file!.Dispose();
-            File.Move(path, path + ".old", overwrite: true);
+            var (older, olderName) = (path + ".old", name + ".old");
+            if (StoredFile.damageToWrite(older) is { } olderDamage && !setAside(data, olderName, older, olderDamage, log))
+                return;
+            data.files.rename(path, older);
+        }
+    }
+
+    // A file that stands there but that the game may not write, such as one restored from a read-only copy, is not
+    // the game's own any more: it is kept aside, and the log begins anew.
+    static (SafeFileHandle? file, StoredFile.Kind kind) openToAppend(DataFolder data, string name, string path,
+        Action<LogLevel, string> log)
+    {
+        try
+        {
+            return StoredFile.openToAppend(path);
+        }
+        catch (UnauthorizedAccessException) when (StoredFile.kindOf(path) == StoredFile.Kind.Regular
+                                                  && setAside(data, name, path, "the game may not write it", log))
+        {
+            return StoredFile.openToAppend(path);
         }
     }
 
@@ -159,14 +191,15 @@ public static class DataFiles
 
         lane.run(log => change(log, "touch", name, () =>
         {
-            if (File.Exists(path))
-                File.SetLastWriteTimeUtc(path, lastWriteUtc);
+            if (StoredFile.standsAt(path))
+                StoredFile.touch(path, lastWriteUtc);
         }));
         return true;
     }
 
-    /// <summary>Deletes a file, or a folder with all in it unless told not to, off the app's thread; it reads as
-    /// gone at once.</summary>
+    /// <summary>Deletes a file or a link (never what it leads to), or a folder with all in it unless told not to,
+    /// off the app's thread; it reads as gone at once.</summary>
+    /// <param name="withFolders">False deletes only a regular file, and leaves a folder or a link where it is.</param>
     public static bool delete(string name, bool withFolders = true)
     {
         if (pathOf(name) is not { } path)
@@ -174,27 +207,52 @@ public static class DataFiles
 
         lane.change(path, null, (_, log) => change(log, "delete", name, () =>
         {
-            if (Directory.Exists(path))
-            {
-                if (withFolders)
-                    Directory.Delete(path, recursive: true);
-            }
-            else if (File.Exists(path))
-                File.Delete(path);
+            if (withFolders)
+                StoredFile.delete(path);
+            else
+                StoredFile.deleteFile(path);
         }));
         return true;
     }
 
-    /// <summary>The sorted names of the files directly in a folder; "" is the data folder itself.</summary>
+    /// <summary>The sorted names of the regular files directly in a folder; "" is the data folder itself.</summary>
     /// <remarks>Writes and deletes still to run count as done.</remarks>
-    public static string[] list(string folderName) =>
-        (folderName == "" ? filesIn(folder) : attempt("list", folderName, filesIn)) ?? [];
-
-    static string[] filesIn(string path)
+    public static string[] list(string folderName)
     {
+        var path = folderName == "" ? folder : pathOf(folderName);
+        if (path == null)
+            return [];
         var (made, removed) = lane.changesIn(Path.TrimEndingDirectorySeparator(path));
-        var standing = Directory.Exists(path) ? new DirectoryInfo(path).EnumerateFiles().Select(file => file.FullName) : [];
+        var standing = files(folderName).Select(file => Path.Join(path, file.name));
         return [.. standing.Union(made).Except(removed).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
+    }
+
+    /// <summary>The regular files that stand directly in a folder, sorted by name, with their sizes and the times
+    /// they were last written; "" is the data folder itself. Links and all else are left out.</summary>
+    public static Entry[] files(string folderName) =>
+        [.. ((folderName == "" ? StoredFile.filesIn(folder) : attempt("list", folderName, StoredFile.filesIn)) ?? [])
+            .Select(file => new Entry(file.name, file.size, file.written))];
+
+    /// <summary>A regular file directly in a folder, as it stood when it was listed.</summary>
+    public readonly record struct Entry(string name, long size, DateTime written);
+
+    /// <summary>Makes a folder and the folders on its way, at once; anything else in the place of one is kept aside
+    /// as damage.</summary>
+    /// <returns>Null once the folder stands, else why it could not be made; that is for the caller to log.</returns>
+    public static string? makeFolder(string name)
+    {
+        try
+        {
+            if (pathOf(name) is not { } path)
+                return "the name does not stay inside the data folder";
+            using (StoredFile.reportingTo(Log.at))
+                StoredFile.makeFolder(path);
+            return null;
+        }
+        catch (Exception exception) when (DataFolder.isFileFault(exception))
+        {
+            return exception.Message;
+        }
     }
 
     /// <summary>False when the damage could not be moved aside, and stays in the way.</summary>
@@ -215,14 +273,24 @@ public static class DataFiles
         }
     }
 
-    static void makeFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+    static void deleteQuietly(string path)
+    {
+        try
+        {
+            StoredFile.delete(path);
+        }
+        catch (Exception exception) when (DataFolder.isFileFault(exception))
+        {
+        }
+    }
 
-    // Off the app's thread, for a name already checked.
+    // Off the app's thread, for a name already checked. What the door finds on the way is told where the job logs.
     static bool change(Action<LogLevel, string> log, string verb, string name, Action work)
     {
         try
         {
-            work();
+            using (StoredFile.reportingTo(log))
+                work();
             return true;
         }
         catch (Exception exception) when (DataFolder.isFileFault(exception))

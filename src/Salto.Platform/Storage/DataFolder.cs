@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security;
 
 namespace Salto.Platform.Storage;
@@ -12,6 +13,8 @@ sealed class DataFolder : IDisposable
 
     readonly StoredFile.HeldFile lockFile;
 
+    readonly IDisposable walking;
+
     /// <param name="log">Hears of a lock file that was no file and was kept aside.</param>
     public DataFolder(string path, IFileSystem files, Action<LogLevel, string> log)
     {
@@ -19,9 +22,10 @@ sealed class DataFolder : IDisposable
         this.log = log;
         var lockExisted = false;
         var held = false;
+        string? unwritable = null;
         try
         {
-            root = Directory.CreateDirectory(path).FullName;
+            (root, walking) = StoredFile.walkFrom(path);
             var lockPath = Path.Combine(root, LockName);
             for (var attempt = 1; lockFile == null; attempt++)
             {
@@ -30,7 +34,7 @@ sealed class DataFolder : IDisposable
                 // /dev/zero, is held for every folder linked to it. What is swapped in after this is refused by the
                 // opening, which follows no link.
                 clearAway(lockPath);
-                lockExisted = File.Exists(lockPath);
+                lockExisted = StoredFile.standsAt(lockPath);
                 var (file, kind) = StoredFile.hold(lockPath);
                 if (file != null)
                     lockFile = file;
@@ -43,13 +47,26 @@ sealed class DataFolder : IDisposable
                     throw new IOException($"The file {LockName} was swapped for something else each of the {attempt} "
                                           + $"times it was opened: {StoredFile.damageOf(kind)}.");
             }
+
+            // Another copy is asked for first: whether this folder could be written is no matter while one holds
+            // it. A read-only folder keeps the lock file that an earlier run left behind, and a lock needs no more
+            // than to read it; so where it could only be read, a file made and deleted tells whether the folder
+            // takes anything new.
+            clearProbes();
+            if (lockFile.readOnly && (unwritable = whyNotWritable(root)) != null)
+            {
+                lockFile.Dispose();
+                throw new IOException(unwritable);
+            }
         }
         catch (Exception exception) when (isFileFault(exception) || exception is ArgumentException)
         {
             // Without the system's calls, a lock that another process holds is told from other faults only by
             // having been there.
             var anotherHolds = held || (!StoredFile.tellsHeldLocks && exception is IOException && lockExisted);
-            throw new DataFolderException(whyUnusable(path, exception, anotherHolds), exception);
+            var reason = whyUnusable(path, exception, anotherHolds, unwritable);
+            walking?.Dispose();
+            throw new DataFolderException(reason, exception);
         }
     }
 
@@ -65,68 +82,117 @@ sealed class DataFolder : IDisposable
     /// <summary>The full path of a name with "/" between its folders, or null when it could lead outside.</summary>
     public string? resolve(string name) => name.Split('/').All(isPlainName) ? Path.Combine(root, name) : null;
 
-    /// <summary>The name of the copy that <see cref="stage"/> writes beside a file.</summary>
+    /// <summary>The name of the copy that <see cref="stage"/> writes beside a file, unless something that cannot be
+    /// deleted stands there.</summary>
     public static string stagedPathOf(string path) => path + ".tmp";
 
     /// <summary>Writes a whole, synced copy beside the file and answers its path, ready to be renamed.</summary>
-    /// <remarks>A copy that an earlier write left is replaced, but anything else in its place, a link to a file
-    /// included, stays in the way until the app's own thread sets it aside.</remarks>
+    /// <remarks>A copy that an earlier write left is replaced. Anything else in its place, a link to a file included,
+    /// is for the write that asked to set aside; until then, as a copy that cannot be deleted does, it passes the copy
+    /// on to the next name where nothing stands, or where a file stands that can be deleted.</remarks>
     public string stage(string path, byte[] bytes)
     {
-        var staged = stagedPathOf(path);
-        files.write(staged, bytes);
-        files.sync(staged);
-        return staged;
+        for (var number = 0; ; number++)
+        {
+            var staged = stagedPathOf(path) + (number == 0 ? "" : number.ToString(CultureInfo.InvariantCulture));
+            if (!canStage(staged))
+                continue;
+            files.write(staged, bytes);
+            files.sync(staged);
+            return staged;
+        }
+    }
+
+    bool canStage(string staged)
+    {
+        if (StoredFile.damageToWrite(staged) != null)
+            return false;
+        if (!StoredFile.standsAt(staged))
+            return true;
+        try
+        {
+            files.delete(staged);
+            return true;
+        }
+        catch (Exception exception) when (isFileFault(exception) && StoredFile.standsAt(staged))
+        {
+            return false;
+        }
     }
 
     /// <summary>
     /// Renames whatever stands at the path, a file, a folder or a link, to the first free name of the form
     /// <paramref name="stem"/>.damagedN, and answers that name. The stem is the path itself unless given.
     /// </summary>
-    public string setAside(string path, string? stem = null)
+    public string setAside(string path, string? stem = null) => StoredFile.setAside(path, stem);
+
+    public void Dispose()
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{stem ?? path}.damaged{number}")
-            .First(name => !Path.Exists(name));
-        // A link to a folder too, which only this moves as itself.
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            files.rename(path, aside);
-        return aside;
+        lockFile.Dispose();
+        walking.Dispose();
     }
 
-    public void Dispose() => lockFile.Dispose();
-
-    // A lock file that cannot be had means another copy only where the folder can be written at all: a read-only
-    // folder keeps the lock file that an earlier run left behind.
-    string whyUnusable(string path, Exception exception, bool anotherHolds)
+    // A lock file that cannot be had, unless another copy holds it, means a folder that cannot be written where it
+    // cannot.
+    string whyUnusable(string path, Exception exception, bool anotherHolds, string? unwritable)
     {
-        if (root != null && whyNotWritable(root) is { } reason)
-            return $"The data folder {path} cannot be written: {reason}";
         if (anotherHolds)
             return anotherCopy(path);
+        if ((unwritable ?? (root != null ? whyNotWritable(root) : null)) is { } reason)
+            return $"The data folder {path} cannot be written: {reason}";
         return $"The data folder {path} cannot be used: {exception.Message}";
     }
 
     static string anotherCopy(string path) => $"Another copy of the game is using the data folder {path}.";
 
+    const string ProbeName = LockName + ".check";
+
     string? whyNotWritable(string folder)
     {
-        // Made where nothing stands, so that nothing in the way is opened, written through or taken for the answer.
-        var probe = Enumerable.Range(0, 100).Select(number => Path.Combine(folder, $"{LockName}.check{number:#}"))
-            .FirstOrDefault(path => !StoredFile.standsAt(path));
-        if (probe == null)
-            return "no name is free for a test file";
+        // Made where nothing stands, so that nothing in the way is opened, written through or taken for the answer,
+        // under the first such name of as many as it takes.
+        var probe = Enumerable.Range(0, int.MaxValue)
+            .Select(number => Path.Combine(folder, ProbeName + (number == 0 ? "" : number.ToString(CultureInfo.InvariantCulture))))
+            .First(path => !StoredFile.standsAt(path));
         try
         {
             files.write(probe, []);
-            File.Delete(probe);
             return null;
         }
         catch (Exception exception) when (isFileFault(exception))
         {
             return exception.Message;
+        }
+        finally
+        {
+            try
+            {
+                StoredFile.deleteFile(probe);
+            }
+            catch (Exception exception) when (isFileFault(exception))
+            {
+                log(LogLevel.Warning, $"The test file {Path.GetFileName(probe)} could not be deleted: {exception.Message}");
+            }
+        }
+    }
+
+    // The probes that starts killed between a probe's making and its deletion left behind, now that no other copy can
+    // be making one: empty regular files, which are all that a probe ever is.
+    void clearProbes()
+    {
+        foreach (var entry in StoredFile.filesIn(root))
+        {
+            if (entry.size > 0 || !entry.name.StartsWith(ProbeName, StringComparison.Ordinal)
+                || entry.name.AsSpan(ProbeName.Length).ContainsAnyExcept("0123456789"))
+                continue;
+            try
+            {
+                StoredFile.delete(Path.Combine(root, entry.name));
+            }
+            catch (Exception exception) when (isFileFault(exception))
+            {
+                log(LogLevel.Warning, $"The test file {entry.name} could not be deleted: {exception.Message}");
+            }
         }
     }
 

@@ -24,5 +24,7 @@ public sealed class DiskFileSystem(bool durable = true) : IFileSystem
         RandomAccess.FlushToDisk(file);
     }
 
-    public void rename(string from, string to) => File.Move(from, to, overwrite: true);
+    public void rename(string from, string to) => StoredFile.rename(from, to);
+
+    public void delete(string path) => StoredFile.deleteFile(path);
 }

@@ -26,7 +26,7 @@ sealed class PreferenceFile(DataFolder folder)
     public void save(PreferenceValues values)
     {
         var staged = folder.stage(newest, values.toBytes());
-        if (File.Exists(newest))
+        if (StoredFile.kindOf(newest) == StoredFile.Kind.Regular)
             folder.files.rename(newest, previous);
         folder.files.rename(staged, newest);
     }

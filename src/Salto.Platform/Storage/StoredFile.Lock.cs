@@ -12,19 +12,35 @@ static partial class StoredFile
 
     /// <summary>The file at the path, made where nothing stands, held against every other process that asks the
     /// same for as long as the handle is open.</summary>
+    /// <remarks>A file that the game may not write, such as one restored from a read-only copy, or one on a disk that
+    /// takes no writes, is held on a handle opened only to read it, which is all that a lock needs; the held file
+    /// says so.</remarks>
     /// <returns>A handle, or none with the kind of what stands there instead, or none with a regular file when
     /// another process holds it.</returns>
     /// <exception cref="IOException">The disk would not give it, or on Windows another process holds it.</exception>
-    /// <exception cref="UnauthorizedAccessException">The game may not write it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The game may not read it, or may not make it.</exception>
     internal static (HeldFile? file, Kind kind) hold(string path)
     {
-        var (file, kind) = openOrMake(path, Opening.Hold);
-        if (file == null || kind != Kind.Regular || !usesSystemCalls)
-            return (file == null ? null : new HeldFile(file), kind);
+        using var place = reach(path, making: true);
+        SafeFileHandle? file;
+        Kind kind;
+        var readOnly = false;
+        try
+        {
+            (file, kind) = openOrMake(place, Opening.Hold);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+                                          && kindAt(place, following: false) == Kind.Regular)
+        {
+            (file, kind) = open(place, Opening.Own);
+            readOnly = true;
+        }
 
-        // A file made here was locked as it was made; one that stood here already is locked now, the same way.
-        if (systemCalls.run(() => lockAlone(file, LockAloneFlags), () => 0) == 0)
-            return (new HeldFile(file), kind);
+        if (file == null || kind != Kind.Regular || !usesSystemCalls)
+            return (file == null ? null : new HeldFile(file, readOnly), kind);
+
+        if (calls.lockFile.run(() => lockAlone(file, LockAloneFlags), () => 0) == 0)
+            return (new HeldFile(file, readOnly), kind);
 
         var error = Marshal.GetLastPInvokeError();
         file.Dispose();
@@ -34,15 +50,18 @@ static partial class StoredFile
     }
 
     /// <summary>A file that <see cref="hold"/> holds, until it is disposed.</summary>
-    internal sealed class HeldFile(SafeFileHandle file) : IDisposable
+    /// <param name="readOnly">Whether it could be opened only to be read.</param>
+    internal sealed class HeldFile(SafeFileHandle file, bool readOnly) : IDisposable
     {
+        public bool readOnly { get; } = readOnly;
+
         /// <remarks>A program that the game starts has a copy of each open file from the moment it is made until its
         /// own code runs, and a lock lasts while any copy is open: so the lock is let go of before the file is closed,
         /// or the next app in the folder would be told that another copy holds it.</remarks>
         public void Dispose()
         {
             if (!file.IsClosed && usesSystemCalls)
-                systemCalls.run(() => lockAlone(file, UnlockFlags), () => 0);
+                calls.lockFile.run(() => lockAlone(file, UnlockFlags), () => 0);
             file.Dispose();
         }
     }

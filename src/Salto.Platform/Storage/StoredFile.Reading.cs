@@ -16,13 +16,14 @@ static partial class StoredFile
     /// <exception cref="UnauthorizedAccessException">A regular file that the game may not read.</exception>
     public static Reading read(string path, long mostBytes = MostBytes)
     {
-        var kind = kindOf(path);
+        using var place = reach(path, making: false);
+        var kind = kindAt(place, following: true);
         if (kind == Kind.Missing)
             return default;
         if (damageOf(kind) is { } damage)
             return new(null, damage);
 
-        var (file, opened) = open(path);
+        var (file, opened) = open(place);
         using var _ = file;
         if (damageOf(opened) is { } swapped)
             return new(null, swapped);
@@ -50,9 +51,28 @@ static partial class StoredFile
     /// <exception cref="UnauthorizedAccessException">The game may not read it.</exception>
     internal static (SafeFileHandle file, Kind kind) open(string path)
     {
-        var (file, kind) = open(path, Opening.Read);
-        // Only a write waits for the other end of a pipe, and a read follows links.
-        return kind == Kind.Missing ? throw new FileNotFoundException($"Nothing stands at '{path}' any more.") : (file!, kind);
+        using var place = reach(path, making: false);
+        return open(place);
+    }
+
+    static (SafeFileHandle file, Kind kind) open(Place place)
+    {
+        var (file, kind) = open(place, Opening.Read);
+        // Only a write waits for the other end of a pipe, and a read follows a link in the last name.
+        return kind == Kind.Missing
+            ? throw new FileNotFoundException($"Nothing stands at '{place.path}' any more.")
+            : (file!, kind);
+    }
+
+    /// <summary>The size of a regular file, or 0 for nothing and for anything else.</summary>
+    public static long sizeOf(string path)
+    {
+        using var place = reach(path, making: false);
+        if (kindAt(place, following: true) != Kind.Regular)
+            return 0;
+        var (file, kind) = open(place);
+        using (file)
+            return kind == Kind.Regular ? RandomAccess.GetLength(file) : 0;
     }
 
     /// <summary>Text as the game stores and ships it: UTF-8, with or without the byte-order mark that some editors

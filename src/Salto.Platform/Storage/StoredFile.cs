@@ -4,8 +4,9 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Platform.Storage;
 
-/// <summary>The one reader and writer of what the game keeps on disk: it opens nothing but a regular file, reads it
-/// only up to a bound, and writes through no link.</summary>
+/// <summary>The one door to what the game keeps on disk: it opens nothing but a regular file, reads it only up to a
+/// bound, writes through no link, and reaches every name of a data folder without following a link on the
+/// way.</summary>
 /// <remarks>
 /// Opening a named pipe waits for a writer that never comes, and a device such as /dev/zero has no end; either in
 /// the place of a saved file would stop the start. Whatever stands there is answered as damage instead.
@@ -16,19 +17,25 @@ static partial class StoredFile
     public const long MostBytes = 32 << 20;
 
     // The form in which the runtime's own native part reports a file's status on every system but Windows: a 32-bit
-    // flags word, then the mode, whose type bits are those of POSIX.
+    // flags word, then the mode, whose type bits are those of POSIX, then the owner and group, the size and the times.
     internal const int StatusBytes = 256;
     internal const int ModeOffset = 4;
+    internal const int SizeOffset = 16;
+    internal const int WrittenOffset = 40;
     const int TypeBits = 0xF000;
     const int RegularType = 0x8000;
     const int FolderType = 0x4000;
+    const int LinkType = 0xA000;
 
-    // The errors of an open that the game may not make, and of a pipe that nobody reads, the same on Linux and macOS.
+    // The errors that answer what stands at a name, the same on Linux and macOS but for a link's.
     const int NotPermitted = 1;
     const int MissingError = 2;
     const int NoReader = 6;
     const int NoAccess = 13;
+    const int ExistsError = 17;
+    const int NoFolderError = 20;
     const int FolderError = 21;
+    static readonly int LinkError = OperatingSystem.IsMacOS() ? 62 : 40;
 
     public enum Kind
     {
@@ -39,17 +46,19 @@ static partial class StoredFile
         /// <summary>A named pipe, a device, a socket, or a link that leads to one of them or to nothing.</summary>
         Special,
 
-        /// <summary>A link, whatever it leads to: told only by an opening to write, which never follows one.</summary>
+        /// <summary>A link, whatever it leads to: told only where a link is never followed.</summary>
         Link,
+
+        /// <summary>A regular file that has another name besides, anywhere on its disk: a hard link.</summary>
+        Linked,
     }
 
-    /// <summary>What the path leads to, following links; never opens it.</summary>
-    public static Kind kindOf(string path) => systemCalls.run(
-        () => modeAt(path) is { } mode ? kindOf(mode) : File.Exists(path) ? Kind.Special : Kind.Missing,
-        () => kindByRuntime(path));
-
-    /// <summary>Whether the path itself is a link, whatever it leads to.</summary>
-    public static bool isLink(string path) => new FileInfo(path).LinkTarget != null;
+    /// <summary>What the path leads to, following a link in its last name; never opens it.</summary>
+    public static Kind kindOf(string path)
+    {
+        using var place = reach(path, making: false);
+        return kindAt(place, following: true);
+    }
 
     /// <summary>Why what stands at a path is no file to be read, or null for a regular file and for nothing.</summary>
     public static string? damageOf(Kind kind) => kind switch
@@ -57,15 +66,133 @@ static partial class StoredFile
         Kind.Folder => "it is a folder",
         Kind.Special => "it is no regular file",
         Kind.Link => "it is a link",
+        Kind.Linked => "it has another name elsewhere",
         _ => null,
     };
 
     /// <summary>Why what stands at a path is no file of the game's own to write to, or null for a regular file
     /// and for nothing. A link is never written through, whatever it leads to.</summary>
-    public static string? damageToWrite(string path) => isLink(path) ? damageOf(Kind.Link) : damageOf(kindOf(path));
+    public static string? damageToWrite(string path)
+    {
+        using var place = reach(path, making: false);
+        return damageToWrite(place);
+    }
+
+    static string? damageToWrite(Place place) => damageOf(kindAt(place, following: false));
 
     /// <summary>Whether anything at all stands at the path, a link to nothing included.</summary>
-    public static bool standsAt(string path) => Path.Exists(path) || isLink(path);
+    public static bool standsAt(string path)
+    {
+        using var place = reach(path, making: false);
+        return kindAt(place, following: false) != Kind.Missing;
+    }
+
+    /// <summary>The mode that the system gives for the path, following links, or null when it gives none.</summary>
+    internal static int? modeAt(string path)
+    {
+        Span<byte> status = stackalloc byte[StatusBytes];
+        return readStatus(path, ref MemoryMarshal.GetReference(status)) == 0 ? modeIn(status) : null;
+    }
+
+    // What stands at the place's name, without opening it for more than a look.
+    static Kind kindAt(Place place, bool following)
+    {
+        if (place.isMissing)
+            return Kind.Missing;
+        if (place.folder == null)
+            return kindByPath(place.path, following);
+
+        return calls.openAt.run(() => kindInFolder(place, following), () => kindByPath(place.path, following));
+    }
+
+    static Kind kindInFolder(Place place, bool following)
+    {
+        var flags = Flags.Look | (following ? 0 : Flags.NoFollowing);
+        using var look = new SafeFileHandle(openAt(place.folder!, place.name, flags), ownsHandle: true);
+        if (look.IsInvalid)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            if (error == MissingError)
+                return following && kindInFolder(place, following: false) == Kind.Link ? Kind.Special : Kind.Missing;
+            throw faultOf(error, place.path);
+        }
+
+        var kind = statusOf(look) is { } status ? kindOfStatus(status.mode, following) : Kind.Special;
+        return kind == Kind.Regular && !following && namesOf(look) > 1 ? Kind.Linked : kind;
+    }
+
+    // Without a folder opened on the way: the system's status of the path where the runtime's native part has it.
+    static Kind kindByPath(string path, bool following)
+    {
+        if (!following && isLinkByRuntime(path))
+            return Kind.Link;
+        return calls.pathStatus.run(
+            () => modeAt(path) is { } mode ? kindOfStatus(mode, following: true)
+                : isLinkByRuntime(path) ? Kind.Special : Kind.Missing,
+            () => kindByRuntime(path));
+    }
+
+    static bool isLinkByRuntime(string path) => new FileInfo(path).LinkTarget != null;
+
+    // Without the system's own calls nothing tells a named pipe or a device from a file before it is opened, and on
+    // Windows nothing that a path names makes an open wait.
+    static Kind kindByRuntime(string path)
+    {
+#pragma warning disable RS0030 // Where the system's own calls are missing.
+        if (Directory.Exists(path))
+            return Kind.Folder;
+        if (!File.Exists(path))
+            return Kind.Missing;
+#pragma warning restore RS0030
+
+        var file = new FileInfo(path);
+        if (file.LinkTarget != null && file.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo { Exists: true })
+            return Kind.Special;
+        return file.Attributes.HasFlag(FileAttributes.Device) ? Kind.Special : Kind.Regular;
+    }
+
+    static int modeIn(ReadOnlySpan<byte> status) => MemoryMarshal.Read<int>(status[ModeOffset..]);
+
+    static Kind kindOfStatus(int mode, bool following) => (mode & TypeBits) switch
+    {
+        RegularType => Kind.Regular,
+        FolderType => Kind.Folder,
+        LinkType when !following => Kind.Link,
+        _ => Kind.Special,
+    };
+
+    /// <summary>What the runtime's native part tells of an open handle, or null where it cannot.</summary>
+    internal readonly record struct Status(int mode, long size, DateTime written);
+
+    static Status? statusOf(SafeFileHandle file) => calls.handleStatus.run(() => readStatusOf(file), () => null);
+
+    static Status? readStatusOf(SafeFileHandle file)
+    {
+        Span<byte> status = stackalloc byte[StatusBytes];
+        if (readHandleStatus(file, ref MemoryMarshal.GetReference(status)) != 0)
+            return null;
+        var written = DateTime.UnixEpoch.AddSeconds(MemoryMarshal.Read<long>(status[WrittenOffset..]))
+            .AddTicks(MemoryMarshal.Read<long>(status[(WrittenOffset + 8)..]) / 100);
+        return new(modeIn(status), MemoryMarshal.Read<long>(status[SizeOffset..]), written);
+    }
+
+    // How many names the open file has, where the system tells it: statx's record is the same on every processor.
+    static int? namesOf(SafeFileHandle file) => calls.statx.run(() => readNamesOf(file), () => null);
+
+    static int? readNamesOf(SafeFileHandle file)
+    {
+        Span<byte> status = stackalloc byte[StatusBytes];
+        return readExtendedStatus(file, "", Flags.EmptyPath, Flags.LinkCountMask,
+            ref MemoryMarshal.GetReference(status)) == 0
+            ? MemoryMarshal.Read<int>(status[16..])
+            : null;
+    }
+
+    static Exception faultOf(int error, string path)
+    {
+        var message = $"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'";
+        return error is NoAccess or NotPermitted ? new UnauthorizedAccessException(message) : new IOException(message);
+    }
 
     enum Opening
     {
@@ -73,23 +200,39 @@ static partial class StoredFile
         Write,
         Append,
         Hold,
+        Own,
     }
 
-    static (SafeFileHandle? file, Kind kind) open(string path, Opening opening) => systemCalls.run(
-        () => openWithoutWaiting(path, opening), () => openByRuntime(path, opening));
+    // Opens whatever stands at the place's name now, without waiting on a pipe and, but for a read, without following
+    // a link. The handle is given only for a regular file of a single name, or for anything opened to be read.
+    static (SafeFileHandle? file, Kind kind) open(Place place, Opening opening)
+    {
+        if (place.isMissing)
+            return (null, Kind.Missing);
+        return place.folder != null && calls.openAt.usable
+            ? calls.openAt.run(() => openWithoutWaiting(place, opening, byFolder: true), () => open(place.path, opening))
+            : open(place.path, opening);
+    }
+
+    static (SafeFileHandle? file, Kind kind) open(string path, Opening opening) => calls.open.run(
+        () => openWithoutWaiting(new Place(null, Path.GetDirectoryName(path)!, Path.GetFileName(path)), opening,
+            byFolder: false),
+        () => openByRuntime(path, opening));
 
     static (SafeFileHandle? file, Kind kind) openByRuntime(string path, Opening opening)
     {
         var (mode, access, share) = opening switch
         {
             Opening.Read => (FileMode.Open, FileAccess.Read, FileShare.ReadWrite),
-            Opening.Hold => (FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None),
+            // The runtime's own opening holds a file shared with nobody.
+            Opening.Hold => (FileMode.Open, FileAccess.ReadWrite, FileShare.None),
+            Opening.Own => (FileMode.Open, FileAccess.Read, FileShare.None),
             _ => (FileMode.Open, FileAccess.Write, FileShare.ReadWrite),
         };
-        if (opening != Opening.Read && isLink(path))
-            return (null, Kind.Link);
-        if (Directory.Exists(path))
-            return (null, Kind.Folder);
+        // Where the runtime's native part still tells a pipe from a file, nothing is opened that would wait.
+        var kind = kindByPath(path, following: opening == Opening.Read);
+        if (kind != Kind.Regular)
+            return (null, kind);
 
         try
         {
@@ -103,34 +246,32 @@ static partial class StoredFile
         }
     }
 
-    static (SafeFileHandle? file, Kind kind) openWithoutWaiting(string path, Opening opening)
+    static (SafeFileHandle? file, Kind kind) openWithoutWaiting(Place place, Opening opening, bool byFolder)
     {
-        var file = new SafeFileHandle(openFile(path, flagsFor(opening)), ownsHandle: true);
+        var flags = Flags.forOpening(opening);
+        var file = new SafeFileHandle(
+            byFolder ? openAt(place.folder!, place.name, flags) : openFile(place.path, flags), ownsHandle: true);
         if (file.IsInvalid)
         {
             var error = Marshal.GetLastPInvokeError();
             if (kindOfError(error) is { } kind)
                 return (null, kind);
-            var message = $"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'";
-            throw error is NoAccess or NotPermitted
-                ? new UnauthorizedAccessException(message)
-                : new IOException(message);
+            throw faultOf(error, place.path);
         }
 
         try
         {
-            Span<byte> status = stackalloc byte[StatusBytes];
-            var kind = readHandleStatus(file, ref MemoryMarshal.GetReference(status)) == 0
-                ? kindOf(modeIn(status))
-                : Kind.Special;
+            var kind = statusOf(file) is { } status ? kindOfStatus(status.mode, following: true) : Kind.Special;
             // Reads and writes of a regular file never wait; still, the handle is made as the runtime's own opening
             // would make it.
-            if (kind == Kind.Regular && setNoWaiting(file, 0) != 0)
+            if (kind == Kind.Regular && calls.noWaiting.run(() => setNoWaiting(file, 0), () => 0) != 0)
                 kind = Kind.Special;
+            if (kind == Kind.Regular && opening != Opening.Read && namesOf(file) > 1)
+                kind = Kind.Linked;
             if (kind == Kind.Regular || opening == Opening.Read)
                 return (file, kind);
 
-            // Nothing but a regular file is ever written.
+            // Nothing but a regular file of the folder's own is ever written.
             file.Dispose();
             return (null, kind);
         }
@@ -141,105 +282,13 @@ static partial class StoredFile
         }
     }
 
-    // O_NONBLOCK and O_CLOEXEC, then O_WRONLY, O_RDWR, O_APPEND and O_NOFOLLOW, whose values differ between the
-    // systems and, for the last, between Linux's processors; O_RDONLY is 0.
-    static int flagsFor(Opening opening)
-    {
-        var mac = OperatingSystem.IsMacOS();
-        var flags = mac ? 0x4 | 0x100_0000 : 0x800 | 0x8_0000;
-        if (opening == Opening.Read)
-            return flags;
-
-        var noFollowing = mac ? 0x100
-            : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x2_0000;
-        return flags | noFollowing | opening switch
-        {
-            Opening.Write => 0x1,
-            Opening.Append => 0x1 | (mac ? 0x8 : 0x400),
-            _ => 0x2,
-        };
-    }
-
     // What an open's error says stands there, for the errors that answer it.
     static Kind? kindOfError(int error) => error switch
     {
         MissingError => Kind.Missing,
         NoReader => Kind.Special,
         FolderError => Kind.Folder,
-        _ when error == (OperatingSystem.IsMacOS() ? 62 : 40) => Kind.Link,
+        _ when error == LinkError => Kind.Link,
         _ => null,
     };
-
-    /// <summary>The mode that the system gives for the path, following links, or null when it gives none.</summary>
-    internal static int? modeAt(string path)
-    {
-        Span<byte> status = stackalloc byte[StatusBytes];
-        return readStatus(path, ref MemoryMarshal.GetReference(status)) == 0 ? modeIn(status) : null;
-    }
-
-    // Without the system's own calls nothing tells a named pipe or a device from a file before it is opened, and on
-    // Windows nothing that a path names makes an open wait.
-    static Kind kindByRuntime(string path)
-    {
-        if (Directory.Exists(path))
-            return Kind.Folder;
-        if (!File.Exists(path))
-            return Kind.Missing;
-
-        var file = new FileInfo(path);
-        if (file.LinkTarget != null && file.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo { Exists: true })
-            return Kind.Special;
-        return file.Attributes.HasFlag(FileAttributes.Device) ? Kind.Special : Kind.Regular;
-    }
-
-    static int modeIn(ReadOnlySpan<byte> status) => MemoryMarshal.Read<int>(status[ModeOffset..]);
-
-    static Kind kindOf(int mode) => (mode & TypeBits) switch
-    {
-        RegularType => Kind.Regular,
-        FolderType => Kind.Folder,
-        _ => Kind.Special,
-    };
-
-    /// <summary>The system's own file calls, which are made only where their flag values and the status layout
-    /// above are known to hold: on Linux and on macOS.</summary>
-    static readonly SystemCallGuard SystemCalls = new(
-        OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(),
-        "stored files are opened as any file is, and a named pipe in the place of one could make the game wait");
-
-    static readonly AsyncLocal<SystemCallGuard?> chosenCalls = new();
-
-    static SystemCallGuard systemCalls => chosenCalls.Value ?? SystemCalls;
-
-    static bool usesSystemCalls => systemCalls.usable;
-
-    /// <summary>Has what runs on this flow of control, until the answer is disposed, make its calls through
-    /// another guard, such as one without the system's calls.</summary>
-    internal static IDisposable callingThrough(SystemCallGuard calls)
-    {
-        var before = chosenCalls.Value;
-        chosenCalls.Value = calls;
-        return new Restoring(() => chosenCalls.Value = before);
-    }
-
-    sealed class Restoring(Action restore) : IDisposable
-    {
-        public void Dispose() => restore();
-    }
-
-    // Never with O_CREAT, whose mode would follow as a variadic argument: files are made by the runtime's call.
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int openFile(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static partial int lockAlone(SafeFileHandle file, int operation);
-
-    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
-    private static partial int readHandleStatus(SafeFileHandle file, ref byte status);
-
-    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_FcntlSetIsNonBlocking")]
-    private static partial int setNoWaiting(SafeFileHandle file, int noWaiting);
-
-    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int readStatus(string path, ref byte status);
 }

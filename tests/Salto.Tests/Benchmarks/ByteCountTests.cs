@@ -29,5 +29,7 @@ public sealed class ByteCountTests
         }
 
         public void rename(string from, string to) => disk.rename(from, to);
+
+        public void delete(string path) => disk.delete(path);
     }
 }

@@ -12,20 +12,24 @@ public sealed class ScreenshotTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    // A name is free only where nothing stands: a folder under the next number is passed over, not written into.
     [Fact]
-    public void theKeyWritesTheFirstFreeNumberAndOutlivesAFailure()
+    public void theKeyWritesTheFirstNumberWhereNothingStands()
     {
         app.add(new TakeScreenshot());
         DataFiles.writeText("screenshot1.png", "taken");
         Directory.CreateDirectory(Path.Combine(app.dataFolder, "screenshot2.png"));
-        app.expectError("screenshot2.png");
 
         app.press(Key.F9);
         app.press(Key.F9);
+        app.settleWrites();
 
-        Assert.True(app.hasLogged("screenshot2.png"));
         Assert.Equal("taken", DataFiles.readText("screenshot1.png"));
-        Assert.Equal("PNG"u8, DataFiles.readBytes("screenshot3.png").AsSpan(1, 3));
+        Assert.All((string[])["screenshot3.png", "screenshot4.png"],
+            name => Assert.Equal("PNG"u8, DataFiles.readBytes(name).AsSpan(1, 3)));
+        Assert.Equal(["screenshot1.png", "screenshot3.png", "screenshot4.png"],
+            Directory.GetFileSystemEntries(app.dataFolder, "screenshot*").Select(Path.GetFileName).Order()
+                .Where(name => name != "screenshot2.png"));
     }
 
     [Fact]

@@ -174,5 +174,7 @@ public class SaveFailureJourneys
         public void sync(string path) => disk.sync(path);
 
         public void rename(string from, string to) => disk.rename(from, to);
+
+        public void delete(string path) => disk.delete(path);
     }
 }

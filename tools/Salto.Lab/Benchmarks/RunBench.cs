@@ -82,5 +82,7 @@ public static class RunBench
             if (Path.GetFileName(to) == PreferenceFile.Name)
                 committed();
         }
+
+        public void delete(string path) => disk.delete(path);
     }
 }

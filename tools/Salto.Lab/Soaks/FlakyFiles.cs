@@ -14,4 +14,6 @@ sealed class FlakyFiles(IFileSystem disk, Outages outages) : IFileSystem
     public void sync(string path) => disk.sync(path);
 
     public void rename(string from, string to) => disk.rename(from, to);
+
+    public void delete(string path) => disk.delete(path);
 }

@@ -30,6 +30,20 @@ static class CacheKeys
             : null;
     }
 
+    /// <summary>Whether a file's name without its type, and its type, are those that the cache gives a download:
+    /// the address in Base64 that decodes and encodes back to itself, or a digest, and a plain type.</summary>
+    public static bool isKeyOfTheCache(string stem, string type)
+    {
+        if (type.Length == 0 || safe(type) != type)
+            return false;
+        if (isDigest(stem))
+            return stem.Length == DigestPrefix.Length + 64 && stem.AsSpan(DigestPrefix.Length).ContainsAnyExcept(HexDigits) is false;
+        return urlOf(stem) is { } url && stemOf(url) == stem
+               && Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    }
+
+    const string HexDigits = "0123456789abcdef";
+
     /// <summary>The type comes from remote documents, and must not be able to steer the path.</summary>
     public static string safe(string type)
     {

@@ -1,28 +1,31 @@
+using Salto.Platform.Storage;
 using Salto.Platform.Web;
 
 namespace Salto.Foundation.Downloads;
 
 public sealed partial class WWWCache
 {
+    // Only a regular file whose name the cache itself gives is taken for an entry, so that nothing else in the folder
+    // is ever trimmed or purged.
     void scanFolder()
     {
-        foreach (var file in new DirectoryInfo(CachePath).GetFiles())
+        foreach (var file in DataFiles.files(CACHE_FOLDER))
         {
-            var stem = Path.GetFileNameWithoutExtension(file.Name);
+            var stem = Path.GetFileNameWithoutExtension(file.name);
+            var type = Path.GetExtension(file.name).TrimStart('.');
             var url = CacheKeys.urlOf(stem);
-            if (url == null && !CacheKeys.isDigest(stem))
+            if (!CacheKeys.isKeyOfTheCache(stem, type))
             {
-                trace($"File {file.Name} is not valid, ignoring");
+                trace($"File {file.name} is not valid, ignoring");
                 continue;
             }
 
-            var type = file.Extension.TrimStart('.');
-            var entry = new CachedWWW(url ?? "", file.LastWriteTimeUtc, type, file.Length, true)
+            var entry = new CachedWWW(url ?? "", file.written, type, file.size, true)
             {
-                cacheKey = file.Name,
+                cacheKey = file.name,
             };
             cache[stem] = entry;
-            trace($"URL '{WebAddress.forLog(url)}' is in initial cache ({file.Length} bytes) at {entry.loggedName}");
+            trace($"URL '{WebAddress.forLog(url)}' is in initial cache ({file.size} bytes) at {entry.loggedName}");
         }
     }
 

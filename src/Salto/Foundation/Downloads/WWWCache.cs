@@ -59,16 +59,14 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
 
     protected override void onCreate()
     {
-        try
+        // A link or anything else in the place of the folder is kept aside, and a folder of the game's own made.
+        if (DataFiles.makeFolder(CACHE_FOLDER) is { } error)
         {
-            Directory.CreateDirectory(CachePath);
-            scanFolder();
-        }
-        catch (Exception error) when (isFileError(error))
-        {
-            Log.warning("Cache is read-only, disabling: " + error.Message);
+            Log.warning("Cache is read-only, disabling: " + error);
             CacheAvailable = false;
         }
+        else
+            scanFolder();
 
         trimToLimit();
     }
@@ -123,6 +121,4 @@ public sealed partial class WWWCache : SingletonComponent<WWWCache>
     }
 
     static string nameOf(CachedWWW entry) => CACHE_FOLDER + "/" + entry.cacheKey;
-
-    static bool isFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -90,6 +90,50 @@ public sealed class DownloadCacheTests : IDisposable
         Assert.Equal(kept.Length + 1, Directory.GetFiles(WWWCache.CachePath).Length);
     }
 
+    // Files of the player's whose names happen to decode as Base64, month-old and over the limit: in the cache's own
+    // folder none is the cache's, and a link in the folder's place leads no trim, download or purge to them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void theCacheTrimsAndPurgesOnlyWhatItWroteAndNeverThroughALink(bool linked)
+    {
+        var outside = Directory.CreateTempSubdirectory("salto-outside-").FullName;
+        try
+        {
+            var folder = linked ? outside : WWWCache.CachePath;
+            string[] names = ["note.txt", "abcd.jpg", "test.png", "aGVsbG8=.png"];
+            foreach (var name in names)
+            {
+                var file = Path.Combine(folder, name);
+                File.WriteAllBytes(file, new byte[3000]);
+                File.SetLastWriteTimeUtc(file, app.clock.utcNow - TimeSpan.FromDays(30));
+            }
+
+            if (linked)
+            {
+                Directory.Delete(WWWCache.CachePath, recursive: true);
+                File.CreateSymbolicLink(WWWCache.CachePath, outside);
+            }
+
+            restart(sizeKB: 2);
+            var url = server.serve("/art", "picture");
+            app.finish(WWWCache.WaitForCache(url, "png"));
+            app.settleWrites();
+            Assert.Single(Directory.GetFiles(WWWCache.CachePath), file => Path.GetFileName(file).StartsWith("aHR0c"));
+            WWWCache.i.PurgeAll();
+            app.settleWrites();
+
+            Assert.Equal(names.Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            Assert.All(Directory.GetFiles(folder), file => Assert.Equal(3000, new FileInfo(file).Length));
+            if (linked)
+                Assert.True(new FileInfo(WWWCache.CachePath + ".damaged1").LinkTarget == outside);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Fact]
     public void aPictureDownloadCallsBackWithOrWithoutAPicture()
     {

@@ -7,7 +7,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Salto.Tests.Platform.Storage;
 
-public class StorageTests
+public partial class StorageTests
 {
     static readonly string[] notFiles =
         ["a named pipe", "a link to /dev/zero", "a link to nothing", "a folder", "a link to a folder"];
@@ -301,7 +301,7 @@ public class StorageTests
     public void withoutTheSystemsCallsEveryStoredFileGoesThroughTheRuntimesCalls()
     {
         var folder = Directory.CreateTempSubdirectory("salto-").FullName;
-        var calls = new SystemCallGuard(available: false, "");
+        var calls = new StoredFile.Calls(system: false, runtime: false);
         try
         {
             using var _ = StoredFile.callingThrough(calls);
@@ -355,7 +355,10 @@ public class StorageTests
         var record = typeof(object).Assembly.GetType("Interop+Sys+FileStatus", throwOnError: true)!;
 
         Assert.InRange(Marshal.SizeOf(record), StoredFile.ModeOffset + sizeof(int), StoredFile.StatusBytes);
-        Assert.Equal(StoredFile.ModeOffset, (int)Marshal.OffsetOf(record, "Mode"));
+        Assert.Equal(
+            (StoredFile.ModeOffset, StoredFile.SizeOffset, StoredFile.WrittenOffset, StoredFile.WrittenOffset + 8),
+            ((int)Marshal.OffsetOf(record, "Mode"), (int)Marshal.OffsetOf(record, "Size"),
+                (int)Marshal.OffsetOf(record, "MTime"), (int)Marshal.OffsetOf(record, "MTimeNsec")));
     }
 
     [Fact]
@@ -386,11 +389,12 @@ public class StorageTests
         DataFiles.writeText("file", "");
         app.settleWrites();
 
-        Assert.Contains("Another copy", refusal(app.dataFolder));
         Assert.Contains("cannot be used", refusal(Path.Combine(app.dataFolder, "file", "below")));
 
-        // However its lock file came to be there, a folder that takes no new file is no other copy's.
-        Assert.Contains("cannot be written", refusal(app.dataFolder, new FaultyFiles { stepsLeft = 0 }));
+        // Another copy is asked for first: while one holds the folder, whether it takes a new file is no matter.
+        Assert.Contains("Another copy", refusal(app.dataFolder));
+        Assert.Contains("Another copy", refusal(app.dataFolder, new FaultyFiles { stepsLeft = 0 }));
+
 
         static string refusal(string folder, IFileSystem? files = null) => Assert.Throws<DataFolderException>(
             () => new App(new AppSetup { dataFolder = folder, files = files ?? new DiskFileSystem() })).Message;
@@ -642,6 +646,15 @@ public class StorageTests
         public void sync(string path) => step(() => disk.sync(path));
 
         public void rename(string from, string to) => step(() => disk.rename(from, to));
+
+        public string[] undeletable { get; init; } = [];
+
+        public void delete(string path)
+        {
+            if (undeletable.Contains(Path.GetFileName(path)))
+                throw new UnauthorizedAccessException($"Operation not permitted: '{path}'");
+            disk.delete(path);
+        }
 
         void step(Action work)
         {
