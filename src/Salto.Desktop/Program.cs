@@ -28,6 +28,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        SettledCulture.settle();
         var parsed = LaunchOptions.command(play).Parse(arguments);
         if (parsed.Errors.Count > 0)
             return refuse($"{parsed.Errors[0].Message} Try --help.", BadOption);

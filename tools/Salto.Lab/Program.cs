@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Salto.Desktop.Shell;
 using Salto.Lab.Benchmarks;
 using Salto.Lab.Kills;
 using Salto.Lab.Listening;
@@ -14,6 +15,7 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        SettledCulture.settle();
         var lab = new RootCommand("Tools for Salto's developers.")
         {
             Bench.command(),

@@ -7,6 +7,7 @@ using Salto.Interface.Notifications;
 using Salto.Platform.Providers;
 using Salto.Providers.Notifications;
 using Salto.Services.Ads.Video;
+using Salto.Tests.Support;
 
 namespace Salto.Tests.Economy;
 
@@ -141,10 +142,35 @@ public sealed class GateTests : IDisposable
         Assert.InRange(window._accessTimer!._secsLeft, 299, 300);
         Assert.InRange(cooldown._accessTimer!._secsLeft, 3299, 3300);
         Assert.NotNull(JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1"));
+        Assert.Null(JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED2"));
         app.pass(301);
         Assert.False(window.hasAccess());
         app.pass(3000);
         Assert.True(cooldown.hasAccess());
+    }
+
+    // An end that cannot be right beside a sound timer is the damaged one: each gate and the energy's recharge go on
+    // as their timers say, the end is set anew, and the list is not taken for damaged.
+    [Theory]
+    [MemberData(nameof(DamagedEnds.names), MemberType = typeof(DamagedEnds))]
+    public void anEndThatCannotBeRightBesideASoundTimerIsSetAnew(string end)
+    {
+        window.startExtend();
+        cooldown.startTiming();
+        var recharge = app.energy.rechargeTimer._secsLeft;
+        app.restart(TimeSpan.FromMinutes(5), whileClosed: () => Assert.Equal(3, DamagedEnds.damage(app.app.setup, end)));
+        app.run(20);
+
+        Assert.InRange(window._accessTimer!._secsLeft, 299, 300);
+        Assert.InRange(cooldown._accessTimer!._secsLeft, 3299, 3300);
+        Assert.InRange(app.energy.rechargeTimer._secsLeft, recharge - 301, recharge - 299);
+        Assert.Null(JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1"));
+        Assert.Equal(3, app.log.Count(line => line.Contains("cannot be right for it and is set anew")));
+
+        // The ends set anew were saved.
+        app.restart();
+        app.run(20);
+        Assert.Equal(3, app.log.Count(line => line.Contains("cannot be right for it")));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class TimerTests
         Timers.i.addWithTemplate(template, linkIn(app), "Gate", null);
 
         app.restart(TimeSpan.FromSeconds(210));
-        var timer = Timers.i.getWithTemplate(template, linkIn(app), "Gate", note)!;
+        var timer = Timers.i.getWithTemplate(template, linkIn(app), "Gate", template.duration, note)!;
         app.run(2);
 
         Assert.Equal([report], reports);

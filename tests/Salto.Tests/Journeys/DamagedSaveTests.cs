@@ -4,6 +4,7 @@ using Salto.Foundation.Documents;
 using Salto.Lab.Journeys;
 using Salto.Lab.Sessions;
 using Salto.Lab.Soaks;
+using Salto.Tests.Support;
 
 namespace Salto.Tests.Journeys;
 
@@ -138,6 +139,48 @@ public class DamagedSaveTests
         Assert.InRange(magnet?.timer._secsLeft ?? 0, 350, 360);
         game.clock.advance(TimeSpan.FromMinutes(6));
         game.waitUntil(() => Powerups.i.isPowerupActivated("powerup_pickupmagnet") == null);
+    }
+
+    // An end beside a sound timer that cannot be right is the damaged one: a paid wait or powerup goes on as its timer
+    // says, neither cut short nor made longer than was paid.
+    [Theory]
+    [MemberData(nameof(DamagedEnds.names), MemberType = typeof(DamagedEnds))]
+    public void aStepsWaitStandsBesideADamagedEnd(string end)
+    {
+        using var game = new GameSession().withCoins(100);
+        game.openUpgrades();
+        game.tap("Jump power row/Buy");
+        game.tap("Tuck power row/Buy");
+
+        // Both waits are 5 s; 2 s pass while the game is closed.
+        game.restart(closedFor: TimeSpan.FromSeconds(2),
+            whileClosed: () => Assert.NotEqual(0, DamagedEnds.damage(game.app.setup, end)));
+        game.waitUntil(() => Progress.isReadable);
+        game.openUpgrades();
+        Assert.Equal(("1/8", "1/8"), (game.textOf("Jump power row/Level"), game.textOf("Tuck power row/Level")));
+        game.runFor(3.5);
+        Assert.Equal(("2/8", "2/8"), (game.textOf("Jump power row/Level"), game.textOf("Tuck power row/Level")));
+        Assert.Null(JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedEnds.names), MemberType = typeof(DamagedEnds))]
+    public void aPowerupInForceKeepsItsTimeBesideADamagedEnd(string end)
+    {
+        using var game = new GameSession().withCoins(40);
+        game.tap("Store");
+        game.buy("Coin magnet");
+        game.answer("Coin magnet", "Yes");
+        game.answer("Coin magnet on!");
+
+        game.restart(closedFor: TimeSpan.FromMinutes(4),
+            whileClosed: () => Assert.NotEqual(0, DamagedEnds.damage(game.app.setup, end)));
+        game.waitUntil(() => Progress.isReadable);
+
+        // Ten minutes were paid for, and four have passed.
+        var magnet = Powerups.i.isPowerupActivated("powerup_pickupmagnet");
+        Assert.InRange(magnet?.timer._secsLeft ?? 0, 350, 360);
+        Assert.Null(JSONIO.loadMultipartStringfromPrefs("Timers_DAMAGED1"));
     }
 
     /// <summary>Damages the stored timers of a closed game, over a longer text's leftovers, and answers the damaged

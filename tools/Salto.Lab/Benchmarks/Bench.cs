@@ -27,6 +27,7 @@ public static class Bench
         new("news_pictures_worst_frame_ms", NewsBench.picturesWorstFrameMilliseconds, limit: 100, isTimed: true),
         new("promotions_heap_mb", PromotionsBench.heldMegabytes, limit: 64),
         new("toast_waiting_frame_vs_idle", ToastBench.waitingFrameVersusIdle, limit: 1.2, isTimed: true),
+        new("unsound_parts_vs_sound", DocumentBench.unsoundPartsVersusSound, limit: 3, isTimed: true),
 
         // Last, as it opens every page, and what the pages load would count in the heap figures above.
         new("idle_pages_bytes_per_frame", IdlePagesBench.mostBytesPerFrame, limit: 0),

@@ -87,7 +87,7 @@ public sealed class Powerups : SingletonComponent<Powerups>
         activePowerups.Clear();
         foreach (var item in powerupCatalog.items)
         {
-            if (Timers.i.getWithPrefsId(timerPrefsId, timerKeyOf(item), powerupTimerReady) is { ended: false } timer)
+            if (Timers.i.getWithPrefsId(timerPrefsId, timerKeyOf(item), paidSecsOf(item), powerupTimerReady) is { ended: false } timer)
                 activePowerups[item._id] = new ActivePowerup(item, timer);
             else if (Timers.i.hasLostTimer(timerPrefsId.getOrCreateJSONObject(), timerKeyOf(item)))
                 resumeLostTimer(item);

@@ -32,7 +32,7 @@ public sealed class Energy : SingletonCurrency<Energy>
     protected override void onStart()
     {
         var entry = prefsId.getOrCreateJSONObject();
-        if (Timers.i.getWithJSONKey(entry, TimerKey, false) is { } stored)
+        if (Timers.i.getWithJSONKey(entry, TimerKey, false, rechargeTimer.duration) is { } stored)
         {
             stored.duration = rechargeTimer.duration;
             rechargeTimer = stored;

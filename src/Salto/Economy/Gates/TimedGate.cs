@@ -44,7 +44,7 @@ public abstract class TimedGate : Component
     protected virtual double longestWait => accessTimerTemplate.duration;
 
     public void initTimer() =>
-        adopt(Timers.i.getWithTemplate(accessTimerTemplate, prefsId, linkKey, timerReady) ?? resumeLostTimer());
+        adopt(Timers.i.getWithTemplate(accessTimerTemplate, prefsId, linkKey, longestWait, timerReady) ?? resumeLostTimer());
 
     /// <summary>A timer that runs already is left as it is.</summary>
     public void startTiming()

@@ -111,9 +111,15 @@ public class Timer
         && isPossibleStart(startingTime) && isPossibleStart(unbiasedStartingTime)
         && (ended || startingTime != NotStarted || unbiasedStartingTime != NotStarted);
 
+    /// <summary>The start of the present period, on the clock that the timer measures by.</summary>
+    public double _startingTimeMeasured => unbiasedStartingTime != NotStarted ? unbiasedStartingTime : startingTime;
+
+    /// <summary>The present moment on the clock that the timer measures by.</summary>
+    public double _nowMeasured =>
+        unbiasedStartingTime != NotStarted ? TimeTools.getNowSecsUnbiased() : TimeTools.getNowSecs();
+
     /// <summary>The end of the present period, on the clock that the timer measures by.</summary>
-    public double _endingTimeMeasured =>
-        (unbiasedStartingTime != NotStarted ? unbiasedStartingTime : startingTime) + duration;
+    public double _endingTimeMeasured => _startingTimeMeasured + duration;
 
     public void register() => registered = true;
 

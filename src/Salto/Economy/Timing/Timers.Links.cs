@@ -54,9 +54,11 @@ public sealed partial class Timers
     }
 
     /// <summary>Claims the linked timer, if any, and gives it the template's present duration.</summary>
-    public Timer? getWithTemplate(Timer? template, PrefsId prefsId, string timerIdKey, Timer.ResultEvent? callback)
+    /// <param name="longest">The longest that the owner's timer can run from a start: what it could have paid for.</param>
+    public Timer? getWithTemplate(
+        Timer? template, PrefsId prefsId, string timerIdKey, double longest, Timer.ResultEvent? callback)
     {
-        if (getWithJSONKey(prefsId.getOrCreateJSONObject(), timerIdKey, false) is not { } timer)
+        if (getWithJSONKey(prefsId.getOrCreateJSONObject(), timerIdKey, false, longest) is not { } timer)
             return null;
 
         if (template != null)
@@ -66,33 +68,44 @@ public sealed partial class Timers
         return timer;
     }
 
-    public Timer? getWithPrefsId(PrefsId prefsId, string timerIdKey, Timer.ResultEvent? callback) =>
-        getWithTemplate(null, prefsId, timerIdKey, callback);
+    public Timer? getWithPrefsId(PrefsId prefsId, string timerIdKey, double longest, Timer.ResultEvent? callback) =>
+        getWithTemplate(null, prefsId, timerIdKey, longest, callback);
 
     /// <summary>The linked timer, or else the template itself, started and linked but without the listener.</summary>
     public Timer getOrAddWithTemplate(
         Timer template, PrefsId prefsId, string timerIdKey, Timer.ResultEvent? callback) =>
-        getWithTemplate(template, prefsId, timerIdKey, callback) ?? addLinked(template, prefsId, timerIdKey);
+        getWithTemplate(template, prefsId, timerIdKey, template.duration, callback)
+        ?? addLinked(template, prefsId, timerIdKey);
 
     /// <summary>
     /// The linked timer. A stored one is judged against the end stored beside the link when its owner first finds it:
     /// one that disagrees with that end has damaged times and counts as lost, so that its owner goes on from the stored
-    /// end. From then on the list keeps that end in step with the timer.
+    /// end. An end that cannot be right for the timer is the damaged one instead, as a word would be, and the timer
+    /// stands: one before the timer's start, or further ahead than the owner's <paramref name="longest"/>. From then on
+    /// the list keeps that end in step with the timer.
     /// </summary>
-    public Timer? getWithJSONKey(JObject json, string key, bool mustFind)
+    /// <param name="longest">The longest that the owner's timer can run from a start: what it could have paid for.</param>
+    public Timer? getWithJSONKey(JObject json, string key, bool mustFind, double longest)
     {
         if (getTimerIDJSONField(json, key, mustFind, false) is not { } field
             || getWithId(field.ToString(), mustFind) is not { } timer)
             return null;
 
-        if (timer.link == null && !timer.ended && getStoredEnd(json, key) is { } end
-            && Math.Abs(timer._endingTimeMeasured - end) > EndTolerance)
+        if (timer.link == null && !timer.ended && json.ContainsKey(key + ENDS_SUFFIX)
+            && getStoredEnd(json, key) is var end && !endsAt(timer, end))
         {
-            Log.warning($"The stored timer {timer.id} disagrees with the end stored beside it and counts as lost");
-            DamagedDocuments.keepAside(storageName, localStorageType);
-            live.Remove(timer);
-            writeToLocalStorage();
-            return null;
+            if (end is { } stored && couldEnd(timer, stored, longest))
+            {
+                Log.warning($"The stored timer {timer.id} disagrees with the end stored beside it and counts as lost");
+                keepAsideOnce();
+                live.Remove(timer);
+                writeToLocalStorage();
+                return null;
+            }
+
+            Log.warning($"The end stored beside the timer {timer.id} cannot be right for it and is set anew");
+            json[key + ENDS_SUFFIX] = timer._endingTimeMeasured;
+            ownerChanged(json);
         }
 
         timer.link = (json, key);
@@ -150,6 +163,13 @@ public sealed partial class Timers
             ownerChanged(json);
         timer.link = null;
     }
+
+    static bool endsAt(Timer timer, double? end) =>
+        end is { } stored && Math.Abs(timer._endingTimeMeasured - stored) <= EndTolerance;
+
+    static bool couldEnd(Timer timer, double end, double longest) =>
+        end >= timer._startingTimeMeasured - EndTolerance
+        && end <= timer._nowMeasured + longest + EndTolerance;
 
     static void ownerChanged(JObject json) =>
         JSONComponent.getActiveJSONComponents().Values.FirstOrDefault(document => document.json == json.Root)

@@ -24,6 +24,7 @@ public sealed partial class Timers : SingletonListJSONComponent<Timers>
 
     readonly List<Timer> live = [];
     long framesChecked;
+    bool keptAside;
 
     public IReadOnlyList<Timer> items => live;
 
@@ -86,6 +87,7 @@ public sealed partial class Timers : SingletonListJSONComponent<Timers>
 
     public override void readFromLocalStorage()
     {
+        keptAside = false;
         base.readFromLocalStorage();
         var anyImpossible = false;
         foreach (var record in jsonItems?.OfType<JObject>() ?? [])
@@ -107,7 +109,20 @@ public sealed partial class Timers : SingletonListJSONComponent<Timers>
         }
 
         if (anyImpossible)
-            DamagedDocuments.keepAside(storageName, localStorageType);
+            keepAsideOnce();
+    }
+
+    /// <summary>
+    /// Keeps the list aside as it was read, the first time that a timer in it is found damaged: the list is written
+    /// anew as soon as a timer is dropped, and a copy of what the game wrote itself would only hide the damaged one.
+    /// </summary>
+    void keepAsideOnce()
+    {
+        if (keptAside)
+            return;
+
+        keptAside = true;
+        DamagedDocuments.keepAside(storageName, localStorageType);
     }
 
     public override void writeToLocalStorage()

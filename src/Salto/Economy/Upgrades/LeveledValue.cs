@@ -79,13 +79,18 @@ public sealed class LeveledValue
         if (to == null || !to.hasKey(Timers.getFullIDFieldKey(timerKey)) || !Timers.hasInstance)
             return;
 
-        if (Timers.i.getWithJSONKey(to.json, timerKey, false) is { ended: false } timer)
+        if (Timers.i.getWithJSONKey(to.json, timerKey, false, stepDuration) is { ended: false } timer)
             waitFor(timer);
         else
             completeLostWait();
     }
 
     public void release() => waitFor(null);
+
+    /// <summary>The wait of the step to the next value; null once there is none.</summary>
+    Timer? nextStep => _isFullyUpgraded || valueIndex >= timers.Length ? null : timers[valueIndex];
+
+    double stepDuration => nextStep?.duration ?? 0;
 
     public CurrencyValue? getNextUpgradePrice()
     {
@@ -151,7 +156,7 @@ public sealed class LeveledValue
     // stored beside the link, or else completes rather than vanishes.
     void completeLostWait()
     {
-        var step = _isFullyUpgraded ? null : timers[valueIndex];
+        var step = nextStep;
         var secsLeft = step == null ? 0 : Timers.secsLeftOfLostTimer(storage!.json, timerKey, step.duration);
         Timers.removeTimerJSONKey(storage!.json, timerKey);
         if (secsLeft > 0)

@@ -10,7 +10,7 @@ static class DamagedDocuments
 
         for (var number = 1; ; number++)
         {
-            var copyName = $"{storageName}_DAMAGED{number}";
+            var copyName = copyNameOf(storageName, number);
             var earlierCopy = read(copyName, store);
             if (earlierCopy == text)
                 return;
@@ -18,10 +18,38 @@ static class DamagedDocuments
                 continue;
 
             write(copyName, store, text);
-            Log.warning($"The stored document {storageName} is damaged and was kept as {copyName}");
+            warn(storageName, copyName);
             return;
         }
     }
+
+    /// <summary>
+    /// Keeps every stored part of a document aside, whatever its count says, for when the count was found wrong and
+    /// nothing tells which parts are its own. The parts are copied as they stand, and compared so with earlier copies.
+    /// </summary>
+    public static void keepEveryPartAside(string storageName)
+    {
+        if (!JSONIO.hasParts(storageName))
+            return;
+
+        for (var number = 1; ; number++)
+        {
+            var copyName = copyNameOf(storageName, number);
+            if (JSONIO.holdsEveryPartOf(copyName, storageName))
+                return;
+            if (JSONIO.hasParts(copyName))
+                continue;
+
+            JSONIO.copyEveryPart(storageName, copyName);
+            warn(storageName, copyName);
+            return;
+        }
+    }
+
+    static string copyNameOf(string storageName, int number) => $"{storageName}_DAMAGED{number}";
+
+    static void warn(string storageName, string copyName) =>
+        Log.warning($"The stored document {storageName} is damaged and was kept as {copyName}");
 
     static string? read(string name, JSONComponent.LocalStorageType store) =>
         store == JSONComponent.LocalStorageType.PREFS

@@ -95,10 +95,9 @@ public partial class JSONComponent : Component
 
     public virtual void readFromLocalStorage()
     {
-        var stored = readWithUnsoundCount() ?? localStorageType switch
+        var stored = localStorageType switch
         {
-            LocalStorageType.PREFS =>
-                JSONIO.readFromPreferenceStore(storageName, secure, allowUnsecureRead, requireFile),
+            LocalStorageType.PREFS => readFromPreferences(),
             LocalStorageType.FILE => JSONIO.readFromFile(storageName, secure, allowUnsecureRead, requireFile),
             _ => JSONIO.readFromResources(storageName, secure, allowUnsecureRead, requireFile),
         };
@@ -116,25 +115,32 @@ public partial class JSONComponent : Component
 
     public virtual void writeToLocalStorage() => writeDirectly();
 
-    /// <summary>
-    /// A document whose part count cannot be right, although a run of its parts from the first joins into a whole
-    /// document of its shape: a damaged count alone must not lose it. The longest such run is taken, since the parts
-    /// beyond a shorter text are a longer one's leftovers. Every stored part is still kept aside, and the document is
-    /// written anew with a sound count.
-    /// </summary>
-    JObject? readWithUnsoundCount()
+    /// <summary>The counted parts, or else, when they cannot be read, the first whole text that the parts hold.</summary>
+    JObject? readFromPreferences()
     {
-        if (localStorageType != LocalStorageType.PREFS || readOnly || JSONIO.hasSoundCount(storageName))
+        if (readOnly)
+            return JSONIO.readFromPreferenceStore(storageName, secure, allowUnsecureRead, requireFile);
+        if (JSONIO.hasSoundCount(storageName)
+            && JSONIO.parseQuietly(JSONIO.loadMultipartStringfromPrefs(storageName)!, secure, allowUnsecureRead) is { } counted)
+            return counted;
+
+        return readWholeParts() ?? JSONIO.readFromPreferenceStore(storageName, secure, allowUnsecureRead, requireFile);
+    }
+
+    /// <summary>
+    /// A document whose counted parts cannot be read, although the parts from the first hold a whole document of its
+    /// shape: a damaged count alone must not lose it. Nothing then tells which parts are its own, so every stored part
+    /// is kept aside, those beyond the document's are dropped from it, and it is written anew with a sound count.
+    /// </summary>
+    JObject? readWholeParts()
+    {
+        if (JSONIO.firstWholeText(storageName, secure) is not var (text, parts)
+            || JSONIO.parseQuietly(text, secure, allowUnsecureRead) is not { } stored || !hasItsShape(stored))
             return null;
 
-        var stored = JSONIO.partRuns(storageName)
-            .Select(text => JSONIO.parseQuietly(text, secure, allowUnsecureRead))
-            .FirstOrDefault(candidate => candidate != null && hasItsShape(candidate));
-        if (stored == null)
-            return null;
-
-        DamagedDocuments.keepAside(storageName, localStorageType);
-        Log.warning($"The stored document {storageName} has a part count that cannot be right; its parts were read");
+        DamagedDocuments.keepEveryPartAside(storageName);
+        JSONIO.dropPartsFrom(storageName, parts);
+        Log.warning($"The stored document {storageName} has a wrong part count; its parts were read");
         changed = true;
         return stored;
     }

@@ -11,6 +11,10 @@ public sealed class StringEncryption
 
     const int KeyBytes = 24;
     const int VectorBytes = 8;
+    const int BlockBytes = 8;
+
+    // Base64 of three whole blocks, the least that decodes into whole blocks without padding.
+    const int ThreeBlocksOfBase64 = 32;
     const string NoKey = $"settings.json has no usable {KeySetting} and {VectorSetting}";
 
     readonly TripleDES? algorithm = createCipher(
@@ -46,6 +50,68 @@ public sealed class StringEncryption
                 Log.error("Could not decrypt: " + error.Message);
             return null;
         }
+    }
+
+    /// <summary>
+    /// How many characters of Base64 the encryption of the first JSON object in the pieces' decryption takes: the
+    /// pieces are decoded and decrypted one block after another only as far as that object. Null when they hold none,
+    /// or without a key.
+    /// </summary>
+    internal long? lengthOfFirstObject(IEnumerable<string> pieces)
+    {
+        if (algorithm == null)
+            return null;
+
+        var vector = algorithm.IV;
+        var cipher = new byte[ThreeBlocksOfBase64 / 4 * 3];
+        var plain = new byte[cipher.Length];
+        var scan = new ObjectEnd();
+        var decrypted = 0L;
+        var carried = "";
+        foreach (var piece in pieces)
+        {
+            var text = carried + piece;
+            var at = 0;
+            while (nextRun(text.AsSpan(at)) is var (length, isLast) && length > 0)
+            {
+                if (!Convert.TryFromBase64Chars(text.AsSpan(at, length), cipher, out var bytes) || bytes % BlockBytes != 0)
+                    return null;
+
+                algorithm.DecryptCbc(cipher.AsSpan(0, bytes), vector, plain, PaddingMode.None);
+                cipher.AsSpan(bytes - BlockBytes, BlockBytes).CopyTo(vector);
+                for (var index = 0; index < bytes; index++)
+                {
+                    if (!scan.take(plain[index]))
+                        continue;
+
+                    // The padding fills the rest of the object's last block, or a whole block after it.
+                    var padded = ((decrypted + index + 1) / BlockBytes + 1) * BlockBytes;
+                    return (padded + 2) / 3 * 4;
+                }
+
+                if (scan.failed || isLast)
+                    return null;
+                decrypted += bytes;
+                at += length;
+            }
+
+            carried = text[at..];
+        }
+
+        return null;
+    }
+
+    /// <summary>The characters that decode into whole blocks next: a run of three blocks, or the last run, which ends
+    /// with the padding; a length of 0 while more characters are needed.</summary>
+    static (int length, bool isLast) nextRun(ReadOnlySpan<char> text)
+    {
+        var run = text[..Math.Min(ThreeBlocksOfBase64, text.Length)];
+        var padding = run.IndexOf('=');
+        if (padding < 0)
+            return (run.Length == ThreeBlocksOfBase64 ? ThreeBlocksOfBase64 : 0, false);
+
+        var length = (padding / 4 + 1) * 4;
+        return (length <= run.Length ? length : 0, true);
     }
 
     static TripleDES? createCipher(string? keyText, string? vectorText)

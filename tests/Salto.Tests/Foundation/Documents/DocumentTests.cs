@@ -139,8 +139,8 @@ public sealed class DocumentTests : IDisposable
         Assert.Null(storedText(store, "Save_DAMAGED2"));
     }
 
-    // A count that cannot be right loses neither the document nor its parts, though a longer, older text left parts
-    // behind it; a count of 1 may be right, and then only its one part was the damaged text.
+    // A count that is wrong, though it may look right, loses neither the document nor its parts, though a longer,
+    // older text left parts behind it; the parts are kept aside once and not left twice in the store.
     [Theory]
     [InlineData(-5, false)]
     [InlineData(0, true)]
@@ -149,7 +149,8 @@ public sealed class DocumentTests : IDisposable
     [InlineData(3f, false)]
     [InlineData(9, true)]
     [InlineData(1, false)]
-    public void aPartCountThatCannotBeRightKeepsEveryPartAsideAndStillLoadsAWholeDocument(object? count, bool secure)
+    [InlineData(2, true)]
+    public void aWrongPartCountKeepsEveryPartAsideAndStillLoadsAWholeDocument(object? count, bool secure)
     {
         if (secure)
             DataFiles.writeText(LocalSettings.FileName, Keys);
@@ -166,7 +167,6 @@ public sealed class DocumentTests : IDisposable
             Prefs.setFloat("Save_PARTCOUNT", fraction);
         else if (count is string text)
             Prefs.setString("Save_PARTCOUNT", text);
-        var couldBeRight = count is 1;
 
         var document = open(secure: secure);
         document.json["xp"] = 120;
@@ -175,10 +175,12 @@ public sealed class DocumentTests : IDisposable
         app.kill();
 
         var everyPart = whole + older[((whole.Length / 256 + 1) * 256)..];
-        Assert.Equal(couldBeRight ? whole[..256] : everyPart, JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED1"));
+        Assert.Equal(everyPart, JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED1"));
+        Assert.False(Prefs.has("Save_PART" + Prefs.getInt("Save_PARTCOUNT")));
         var reopened = open(secure: secure).json;
-        Assert.Equal((couldBeRight ? null : 4560, 120), ((int?)reopened["coins"], (int?)reopened["xp"]));
-        Assert.Equal(!couldBeRight, app.log.Any(line => line.Contains("part count that cannot be right")));
+        Assert.Equal((4560, 120), ((int?)reopened["coins"], (int?)reopened["xp"]));
+        Assert.True(app.hasLogged("has a wrong part count"));
+        Assert.Null(JSONIO.loadMultipartStringfromPrefs("Save_DAMAGED2"));
     }
 
     [Fact]
