@@ -1,10 +1,10 @@
 using Salto.Content.Theme;
-using Salto.Interface.Screens;
 using Salto.Platform.Providers.Ads;
 using Salto.Platform.Tweens;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Painting;
+using Salto.Platform.Widgets.Pointers;
 using Salto.Platform.Widgets.Text;
 
 namespace Salto.Content.Ads;
@@ -17,7 +17,7 @@ static class HouseAdCard
     public static void build(SceneObject root, HouseAd ad)
     {
         var canvas = root.add(new Canvas { sortOrder = AboveEverything });
-        root.add(new ModalLayer { takesEveryPress = true });
+        root.add<ModalLayer>();
         var sheet = canvas.plate(new Gradient(ad.tone.top, ad.tone.lip), 0).named("Ad card").stretched().solid();
         sheet.popping(1).sunburst(720, 0.3f).centeredAt(Anchor.Center, 0, 170);
 

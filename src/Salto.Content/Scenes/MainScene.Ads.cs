@@ -77,8 +77,8 @@ public sealed partial class MainScene
     }
 
     /// <summary>
-    /// The interstitial loads during a run, and covers the result screen once that has been seen for a while, with a
-    /// notice meanwhile; a player who leaves the result sooner is spared it until the next.
+    /// The interstitial loads during a run, and covers the result screen once that has been in plain view for a while,
+    /// with a notice meanwhile; a player who leaves the result sooner gets it as the result goes, before what comes next.
     /// </summary>
     void addBreakBeforeResult()
     {

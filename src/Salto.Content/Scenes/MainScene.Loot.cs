@@ -21,6 +21,7 @@ public sealed partial class MainScene
         var page = BoxesPage.build(sheets, boxes, store.open).root.sceneObject;
 
         var entry = menu.addSideButton("Boxes", "package", Tone.Violet, () => page.setActive(true), onLeft: true);
+        cashier.purchasedMessageFor[boxes] = EconomyMessages.purchasedBox();
         menu.screen.callOnShow += showCount;
         boxes.inventoryChangedNotification += showCount;
 

@@ -4,6 +4,7 @@ using Salto.Interface.Screens;
 using Salto.Interface.Viewers;
 using Salto.Platform.Widgets.Layout;
 using Salto.Platform.Widgets.Painting;
+using Salto.Platform.Widgets.Pointers;
 using Salto.Platform.Widgets.Text;
 
 namespace Salto.Content.Theme;

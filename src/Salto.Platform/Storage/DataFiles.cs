@@ -40,8 +40,8 @@ public static class DataFiles
         if (lane.shows(path, out var written))
             return written;
         var reading = StoredFile.read(path);
-        if (reading.damage is { } damage)
-            setAside(App.current.dataFolder, name, path, damage, Log.at);
+        if (reading.damage != null)
+            setAsideInTheLane(name, path);
         return reading.bytes;
     });
 
@@ -253,6 +253,18 @@ public static class DataFiles
         {
             return exception.Message;
         }
+    }
+
+    // Renamed like any other change of the folder; until then the file reads as missing, as it will be.
+    static void setAsideInTheLane(string name, string path)
+    {
+        var data = App.current.dataFolder;
+        lane.change(path, null, (_, log) => change(log, "set aside", name, () =>
+        {
+            // A write asked for earlier may have replaced it meanwhile.
+            if (StoredFile.read(path).damage is { } damage)
+                setAside(data, name, path, damage, log);
+        }));
     }
 
     /// <summary>False when the damage could not be moved aside, and stays in the way.</summary>

@@ -15,6 +15,7 @@ public sealed class WriteLane
 {
     readonly object gate = new();
     readonly ConcurrentQueue<Action> answers = new();
+    // By full path, so that the folders' separators of every system compare alike.
     readonly Dictionary<string, Change> unfinished = new(StringComparer.Ordinal);
     Task tail = Task.CompletedTask;
 
@@ -56,6 +57,7 @@ public sealed class WriteLane
     public void change(string path, byte[]? bytes, Func<byte[]?, Action<LogLevel, string>, bool> work,
         Action<bool>? answer = null)
     {
+        path = Path.GetFullPath(path);
         lock (gate)
         {
             // Nothing was asked between the two, so the earlier bytes would only be written over at once.
@@ -77,6 +79,7 @@ public sealed class WriteLane
     /// or null for nothing.</summary>
     public bool shows(string path, out byte[]? bytes)
     {
+        path = Path.GetFullPath(path);
         lock (gate)
         {
             var waiting = unfinished.TryGetValue(path, out var change);
@@ -88,6 +91,7 @@ public sealed class WriteLane
     /// <summary>The paths in the folder that a write still to run will make, or a delete will remove.</summary>
     public (string[] made, string[] removed) changesIn(string folder)
     {
+        folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         lock (gate)
         {
             var within = unfinished.Values.Where(change => Path.GetDirectoryName(change.path) == folder).ToList();

@@ -173,8 +173,11 @@ public sealed class AdJourneys : IDisposable
             crashOutOfARun();
             if (!breakFollows())
             {
+                // A break that became due meanwhile comes as the result is left.
                 game.runFor(10);
-                continue;
+                game.press(Key.Escape);
+                if (!game.runUntil(() => game.sees(Card), 1))
+                    continue;
             }
 
             shown.Add((GameplayStats.i.totalGameplays, Clock.realTime));

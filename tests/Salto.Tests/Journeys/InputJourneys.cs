@@ -1,6 +1,7 @@
 using Salto.Character.Control;
 using Salto.Foundation.Statistics;
 using Salto.Game.Gameplay;
+using Salto.Interface.Messages;
 using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 
@@ -61,6 +62,32 @@ public sealed class InputJourneys : RunJourney
     }
 
     /// <summary>
+    /// As a won run ends, the new trick's message comes over the result while the result's buttons still slide in
+    /// from below the screen: a key pressed then is not for them. Neither Play again, NEXT LEVEL nor Home answers it,
+    /// and the won result is there to read once the message is answered.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space, 0)]
+    [InlineData(Key.Space, 1)]
+    [InlineData(Key.Space, 2)]
+    [InlineData(Key.Enter, 1)]
+    [InlineData(Key.Escape, 1)]
+    public void aKeyAsAWonRunEndsPressesNothingBeneathTheMessageThatComesWithIt(Key key, int frames)
+    {
+        game.tap("Play");
+        land();
+        game.waitUntil(() => !GameManager.i.inGame, 15);
+        game.run(frames);
+        Assert.True(MessageBox.i.isOpen(), "The new trick's message came later than the run's end.");
+
+        game.press(key);
+        game.runFor(1);
+        Assert.False(GameManager.i.inGame, "The key started a run beneath the message.");
+        reachResult();
+        Assert.True(game.sees("NEXT LEVEL"));
+    }
+
+    /// <summary>
     /// The break ad after a run lets the result be read first; while it is up it takes every press, so a player who
     /// keeps pressing Space answers nothing beneath it, and one Space on its ready Close closes it for good.
     /// </summary>
@@ -100,11 +127,18 @@ public sealed class InputJourneys : RunJourney
             Assert.False(GameManager.i.inGame, "A press on the ad started a run beneath it.");
         }
 
-        game.press(Key.Space);
+        // On a busy machine a player who hammers Space has more presses queued behind the one that closes the ad,
+        // which goes a moment later; they were made on the ad too, and are not for the result that it uncovers.
+        for (var presses = 0; presses < 10; presses++)
+        {
+            game.input.press(Key.Space);
+            game.input.release(Key.Space);
+        }
+
         game.runFor(0.5);
         Assert.False(game.sees(Card), "One press on a ready Close closes the ad.");
         game.runFor(2);
-        Assert.False(GameManager.i.inGame);
+        Assert.False(GameManager.i.inGame, "A press made on the ad started a run once it had gone.");
     }
 
     void hammerSpaceUntil(Func<bool> appeared)

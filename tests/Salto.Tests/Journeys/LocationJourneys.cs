@@ -44,11 +44,13 @@ public class LocationJourneys
     [Fact]
     public void aNewPlayerWhoKeepsOneHoldForEveryJumpOfTheFirstLocationLandsTheLastWhereverTheOthersLanded()
     {
-        // Each jump starts where the last came down, so a hold a little long lands each a little further on.
+        // Each jump starts where the last came down, so a hold a little long lands each a little further on. The last
+        // mat asks for more than half a second of aim, and more from the back of the boat, where a hold shorter than
+        // 29 steps leaves the figure: such a hold is not asked to reach it.
         var first = Visits.locationIds[0];
         using var rehearsal = new Rehearsal(first);
         var script = WinningScripts.of(first);
-        foreach (var hold in Enumerable.Sequence(23, 37, 2).SelectMany(hold => Enumerable.Repeat(hold, 3)))
+        foreach (var hold in Enumerable.Sequence(29, 37, 2).SelectMany(hold => Enumerable.Repeat(hold, 3)))
         {
             rehearsal.restart();
             var landed = script.TakeWhile(timing => rehearsal.pilot.jump(timing with { hold = hold }).passed).Count();

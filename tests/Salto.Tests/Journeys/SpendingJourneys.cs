@@ -425,6 +425,21 @@ public class SpendingJourneys
         Assert.Equal((true, false, 2), (GameManager.i.inGame, ContinueDialog.i._isOpen, Purse.energy.amount));
     }
 
+    /// <summary>A box bought in the store does not show there: the message says where it waits, and it waits there.</summary>
+    [Fact]
+    public void aBoxBoughtInTheStoreWaitsWhereItsMessageSays()
+    {
+        using var game = new GameSession().withCoins(200);
+        game.tap("Store");
+        game.tap("Supply crate row/Buy");
+        game.waitUntil(() => game.reads("Paid: 35 coins. It waits for you under Boxes on the menu."));
+        game.answer("It's yours!");
+
+        game.tap("Back");
+        game.tap("Boxes");
+        game.waitFor("box_crate/Open");
+    }
+
     [Fact]
     public void aBoxPromptNamesItsBoxWithoutRenamingWhatOthersKeepSecret()
     {

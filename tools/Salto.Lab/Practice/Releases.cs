@@ -11,7 +11,7 @@ namespace Salto.Lab.Practice;
 /// The <c>releases</c> command: how early and how late the tuck of a location's first jump may end, in the real time
 /// that a player has, at each frame rate; and, where the cards of a tutorial call the release, how long after the call
 /// a player who does as they say may let go and still land. On a first run-up, also how long after the run's card the
-/// run may end at the edge and still land.
+/// run may end at the edge and still land. With <c>--aim</c>, what <see cref="Aims"/> measures.
 /// </summary>
 public static class Releases
 {
@@ -65,15 +65,34 @@ public static class Releases
             DefaultValueFactory = _ => UsualReaction,
             Description = "Real seconds from a card to the press that it asks for, the aim included.",
         };
+        var aim = new Option<bool>("--aim")
+        {
+            Description = "Where the first jump goes for each angle of the arrow, on its way out and on its way back.",
+        };
+        var jump = new Option<int>("--jump")
+        {
+            DefaultValueFactory = _ => 1,
+            Description = "With --aim, the jump that is aimed, those before it played as recorded.",
+        };
         var command = new Command("releases", "Prints the window in which the first tuck of each location may end.")
         {
-            only, locations, reaction,
+            only, locations, reaction, aim, jump,
         };
         command.SetAction(arguments =>
         {
             var ids = Visits.locationIds.Take(arguments.GetValue(locations))
                 .Where(id => id.Contains(arguments.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
             var seconds = arguments.GetValue(reaction);
+            if (arguments.GetValue(aim))
+            {
+                var rates = Playtest.FrameRates.Append(Aims.LoadedRate);
+                var aims = ids.SelectMany(id => rates.Select(rate => (id, rate))).AsParallel().AsOrdered()
+                    .Select(each => Aims.lines(each.id, arguments.GetValue(jump), each.rate).ToList());
+                foreach (var line in aims.SelectMany(each => each))
+                    Console.WriteLine(line);
+                return 0;
+            }
+
             var work = ids.SelectMany(id => Playtest.FrameRates.Append(SlowedClock).SelectMany(rate =>
                 Tucks.Select(tuck => (Func<string?>)(() => afterTheCall(id, rate, tuck, seconds)))
                     .Append(() => runUp(id, rate, seconds))

@@ -106,11 +106,19 @@ public abstract class HeadlessSession : IDisposable
     }
 
     /// <summary>Waits until every write asked for so far has run, for whoever looks at the files themselves.</summary>
+    /// <remarks>It waits even for writes that a close has given up on.</remarks>
     public void settleWrites()
     {
+        var start = Stopwatch.GetTimestamp();
+        while (app.writes.isBusy)
+        {
+            if (Stopwatch.GetElapsedTime(start) > SavePatience)
+                throw new TimeoutException($"The writes were not done within {SavePatience.TotalSeconds} s.");
+            Thread.Sleep(1);
+        }
+
         app.makeCurrent();
-        if (!app.writes.waitForAll(Task.Delay(SavePatience)))
-            throw new TimeoutException($"The writes were not done within {SavePatience.TotalSeconds} s.");
+        app.writes.waitForAll(Task.CompletedTask);
     }
 
     /// <summary>Quits, lets time pass, and starts again on the same data folder.</summary>

@@ -24,25 +24,35 @@ public sealed class TakeoffArrow : Component
 
     private float heldSeconds;
 
+    /// <summary>Where in its sweep the arrow was last drawn: what the player saw as they let go.</summary>
+    private float drawnSeconds;
+
     protected override void onEnable()
     {
-        heldSeconds = 0;
+        heldSeconds = drawnSeconds = 0;
         aim(heldSeconds);
     }
 
     protected override void onPhysicsStep()
     {
-        if (!controller.launching)
+        // The release is read after the frame's steps, which have swept the arrow on past what was drawn: the
+        // take-off goes where the player let go, however long that frame was.
+        if (controller.launching)
+            heldSeconds = drawnSeconds;
+        else
             heldSeconds += Clock.physicsStep;
 
         // The take-off reads the arrow in a step, so there it must not depend on when frames were drawn.
         aim(heldSeconds);
     }
 
-    protected override void onFrame()
+    protected override void onLateFrame()
     {
-        if (!controller.launching)
-            aim(heldSeconds + Clock.stepFraction * Clock.physicsStep);
+        if (controller.launching)
+            return;
+
+        drawnSeconds = heldSeconds + Clock.stepFraction * Clock.physicsStep;
+        aim(drawnSeconds);
     }
 
     private void aim(float seconds)

@@ -14,6 +14,6 @@ static class FirstFlip
         .target(Ledges.Pier, at: (7.3f, 1.5f), width: 2.4f)
         .target(Ledges.Barge, at: (10.7f, 1.5f), width: 2.4f)
         .runway(Ledges.Quay, from: 12.8f, to: 18.6f, height: 1.5f)
-        .target(at: (14.4f, 1.5f), width: 3.2f)
-        .props(Knockables.Barrel, 17.3f, 18.0f);
+        .target(at: (15.1f, 1.5f), width: 2.0f)
+        .props(Knockables.Barrel, 17.4f, 18.1f);
 }

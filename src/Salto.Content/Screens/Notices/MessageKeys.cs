@@ -1,5 +1,4 @@
 using Salto.Interface.Messages;
-using Salto.Interface.Screens;
 using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Content.Screens.Notices;
@@ -34,8 +33,8 @@ sealed class MessageKeys : Component
             goOn(view);
     }
 
-    bool isOnTop() => ModalLayer.letsThrough(sceneObject)
-        && (Pointer.topmostAt(Display.size / 2)?.transform.isUnder(transform) ?? true);
+    // The box is a layer as wide as the screen: on top when it is the topmost layer and nothing is drawn over it.
+    bool isOnTop() => Pointer.reaches(sceneObject) ?? true;
 
     void goOn(MessageBoxView view)
     {

@@ -1,11 +1,14 @@
-using Salto.Interface.Messages;
+using Salto.Interface.Screens;
+using Salto.Platform.Widgets.Pointers;
 using Salto.Services.Ads.Interstitials;
 
 namespace Salto.Content.Screens.Play;
 
 /// <summary>
 /// Lets the break ad of a page wait until the page has been in plain view for a while, so that what it says is read
-/// before the ad covers it; the messages over the page do not count towards that time.
+/// before the ad covers it. Only the time with no dialog over the page counts, by the same layers that take the
+/// presses: a message, a claim or a level's dialog that is thought over is not reading time. A break that was due
+/// when the page is left before it came is not dropped: it comes as the page goes, between it and the next screen.
 /// </summary>
 sealed class BreakAfterReading : Component
 {
@@ -15,11 +18,13 @@ sealed class BreakAfterReading : Component
     float read;
     bool asked;
 
+    protected override void onCreate() => get<UIScreen>()!.callOnHide += left;
+
     protected override void onEnable() => (read, asked) = (0, false);
 
     protected override void onFrame()
     {
-        if (asked || (MessageBox.hasInstance && MessageBox.i.isOpen()))
+        if (asked || !ModalLayer.letsThrough(sceneObject))
             return;
 
         read += Clock.realDeltaTime;
@@ -28,5 +33,12 @@ sealed class BreakAfterReading : Component
 
         asked = true;
         ad.view();
+    }
+
+    // The page is hidden by now, and with it its notice, which the view has let go of; the ad covers what comes next.
+    void left()
+    {
+        if (read > 0 && !ad.isViewing && ad.canView)
+            ad.viewAdd();
     }
 }

@@ -30,6 +30,14 @@ static class EconomyMessages
 
     public static MessageBoxView purchased() => good("It's yours!", "${title}", "Paid: ${price}", SoundIds.Purchase);
 
+    /// <summary>A box is not shown where it was bought, so the message says where it waits to be opened.</summary>
+    public static MessageBoxView purchasedBox()
+    {
+        var view = purchased();
+        view.smallContent = "Paid: ${price}. It waits for you under Boxes on the menu.";
+        return view;
+    }
+
     public static MessageBoxView upgradesBusy() => notice("Busy", "Wait for one of the running upgrades to finish.");
 
     public static MessageBoxView startPowerupNow(Action<MessageBox.Result> onAnswer)

@@ -91,7 +91,9 @@ public sealed class InputField : WidgetPart, IClickListener
     {
         bool caretShows = hasFocus && Clock.realTime % (2 * BlinkSeconds) < BlinkSeconds;
         caret?.color = caret.color.withAlpha(caretShows ? 1 : 0);
-        if (!hasFocus)
+
+        // Keys are for the topmost dialog alone, so one over the field types nothing into it.
+        if (!hasFocus || !ModalLayer.letsThrough(sceneObject))
             return;
 
         if (UserInput.typedText.Length > 0)

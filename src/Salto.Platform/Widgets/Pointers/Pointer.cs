@@ -11,6 +11,27 @@ public static class Pointer
 
     public static SceneObject? topmostAt(Vector2 screenPoint) => search(screenPoint, null);
 
+    /// <summary>
+    /// What a press at a point goes to: the topmost widget there, as long as it lies on the topmost modal layer that
+    /// is up; nothing off the screen.
+    /// </summary>
+    public static SceneObject? reachedAt(Vector2 screenPoint) =>
+        isOnScreen(screenPoint) && topmostAt(screenPoint) is { } hit && ModalLayer.letsThrough(hit) ? hit : null;
+
+    /// <summary>
+    /// Whether a press meant for the object, such as a key that stands for a click on it, would land on it: it lies
+    /// on the topmost modal layer that is up, its centre is on the screen, and no other widget is over that centre.
+    /// Null where no widget at all is there.
+    /// </summary>
+    public static bool? reaches(SceneObject target)
+    {
+        var point = Canvas.toScreenPoint(target.get<Widget>()?.worldCenter ?? target.transform.position);
+        if (!ModalLayer.letsThrough(target) || !isOnScreen(point))
+            return false;
+
+        return topmostAt(point) is { } hit ? hit.transform.isUnder(target.transform) : null;
+    }
+
     /// <summary>Lists the widgets that catch the pointer at a point, topmost first.</summary>
     public static List<SceneObject> raycast(Vector2 screenPoint)
     {
@@ -18,6 +39,9 @@ public static class Pointer
         search(screenPoint, hits);
         return hits;
     }
+
+    static bool isOnScreen(Vector2 point) =>
+        point.X >= 0 && point.Y >= 0 && point.X < Display.width && point.Y < Display.height;
 
     internal static bool has<T>(SceneObject target) where T : class, IPointerListener
     {

@@ -3,7 +3,10 @@ using Salto.Platform.Drawing;
 namespace Salto.Platform.Widgets.Pointers;
 
 /// <summary>Turns the pointer's state into hover, press, click, drag and wheel events, once a frame.</summary>
-/// <remarks>Each goes to the nearest object, from the topmost hit upward, that listens for its kind.</remarks>
+/// <remarks>
+/// Each goes to the nearest object, from the topmost hit upward, that listens for its kind; while a modal layer is up,
+/// only a hit on the topmost one counts.
+/// </remarks>
 sealed class PointerRouter
 {
     // In canvas units: a hand that shakes less than this still clicks.
@@ -23,7 +26,7 @@ sealed class PointerRouter
     {
         var position = UserInput.pointerPosition;
         pointer = pointer with { position = position, delta = position - pointer.position };
-        hit = Pointer.topmostAt(position);
+        hit = Pointer.reachedAt(position);
         Stage.current.handCursor = showsHandCursor(nearest<IPointerListener>());
         hover(nearest<IHoverListener>());
 
@@ -66,7 +69,8 @@ sealed class PointerRouter
         // A release and a new press can fall into one frame.
         release();
         pointer = pointer with { pressPosition = pointer.position };
-        pressBeganOnWidget = hit is not null;
+        // A press beneath a modal layer reaches nothing, and is not the game's either.
+        pressBeganOnWidget = hit is not null || ModalLayer.isUp;
         pressed = nearest<IPressListener>();
         clickable = nearest<IClickListener>();
         draggable = nearest<IDragListener>();

@@ -1,6 +1,7 @@
 using Salto.Platform.Animation;
 using Salto.Platform.Drawing.Cameras;
 using Salto.Platform.Physics2D;
+using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Character.Bodies;
 
@@ -28,7 +29,7 @@ public sealed class Draggable : Component
     {
         if (dragging && !UserInput.pointerHeld)
             drop();
-        else if (UserInput.pointerPressed && Camera.main is { } camera)
+        else if (UserInput.pointerPressed && !Pointer.pressBeganOnWidget && Camera.main is { } camera)
             pickUpIfTouched(camera);
     }
 

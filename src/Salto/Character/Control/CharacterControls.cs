@@ -1,5 +1,3 @@
-using Salto.Interface.Messages;
-using Salto.Interface.Screens;
 using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Character.Control;
@@ -75,12 +73,8 @@ public sealed class CharacterControls(CharacterController controller)
         actionKeyPressedNow = UserInput.wasPressed(Key.Space) || (pointerCounts && UserInput.pointerPressed);
         actionKeyReleasedNow = UserInput.wasReleased(Key.Space) || (pointerCounts && UserInput.pointerReleased);
 
-        // Likewise the press that answers a message, such as the pause dialog.
-        if (MessageBox.hasInstance && MessageBox.i.isOpen())
-            actionKeyPressedNow = false;
-
-        // And nothing of a press reaches the figure beneath a layer that takes them all, such as an ad.
-        if (ModalLayer.isTakingEveryPress)
+        // And nothing of a press reaches the figure beneath a dialog, such as the pause dialog, or an ad.
+        if (ModalLayer.isUp)
             actionKeyPressed = actionKeyPressedNow = actionKeyReleasedNow = false;
 
         if (delayedPressedNow && !block && actionKeyPressed)

@@ -14,6 +14,12 @@ public sealed class Cashier : SingletonComponent<Cashier>
 {
     public MessageBoxView purchasedMessage = new();
 
+    /// <summary>
+    /// The purchased message for what goes into one of these inventories, where it should say where the thing waits,
+    /// since nothing shows it there at once; the others get <see cref="purchasedMessage"/>.
+    /// </summary>
+    public Dictionary<Inventory, MessageBoxView> purchasedMessageFor = [];
+
     Sprite? defaultIconImage;
 
     public MessageBoxView _purchasedMessage => purchasedMessage;
@@ -32,8 +38,9 @@ public sealed class Cashier : SingletonComponent<Cashier>
             return false;
 
         targetInventory.add(item);
-        setIconFrom(item);
-        announce(item._title, price, null);
+        var message = messageFor(targetInventory);
+        message.setImage(SpriteTools.getSpriteFromResources(item._icon) ?? defaultIconImage);
+        announce(message, item._title, price, null);
         return true;
     }
 
@@ -62,9 +69,9 @@ public sealed class Cashier : SingletonComponent<Cashier>
 
         purchasedMessage.setImage(icon);
         if (completeRefill || addMaxAmount)
-            announce(title, price, null);
+            announce(purchasedMessage, title, price, null);
         else
-            announce(amount.getAmountString(true), price, amount);
+            announce(purchasedMessage, amount.getAmountString(true), price, amount);
 
         return true;
     }
@@ -78,7 +85,7 @@ public sealed class Cashier : SingletonComponent<Cashier>
 
         items.addToTargets(true);
         purchasedMessage.setImage(icon);
-        announce(title, price, null);
+        announce(purchasedMessage, title, price, null);
         return true;
     }
 
@@ -88,8 +95,9 @@ public sealed class Cashier : SingletonComponent<Cashier>
         var copy = targetInventory.add(item);
         if (copy != null && showDialog)
         {
-            purchasedMessage.setImage(item._icon);
-            announce(item._title, null, null);
+            var message = messageFor(targetInventory);
+            message.setImage(item._icon);
+            announce(message, item._title, null, null);
         }
 
         return copy;
@@ -112,10 +120,12 @@ public sealed class Cashier : SingletonComponent<Cashier>
         return paid;
     }
 
-    void announce(string title, CurrencyValue? price, CommodityValue? shownAmount)
+    MessageBoxView messageFor(Inventory inventory) => purchasedMessageFor.GetValueOrDefault(inventory, purchasedMessage);
+
+    static void announce(MessageBoxView message, string title, CurrencyValue? price, CommodityValue? shownAmount)
     {
-        purchasedMessage.fillTemplates("title", title, "name", title, "price", price?.getAmountString(true) ?? "Free");
-        purchasedMessage.commodityValue = shownAmount;
-        purchasedMessage.open();
+        message.fillTemplates("title", title, "name", title, "price", price?.getAmountString(true) ?? "Free");
+        message.commodityValue = shownAmount;
+        message.open();
     }
 }

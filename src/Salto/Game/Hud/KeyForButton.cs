@@ -3,7 +3,7 @@ using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Game.Hud;
 
-/// <summary>Lets a key press a button, as long as nothing covers that button.</summary>
+/// <summary>Lets a key press a button, as long as a click on its centre would press it.</summary>
 public sealed class KeyForButton : Component
 {
     public Key key;
@@ -31,7 +31,7 @@ public sealed class KeyForButton : Component
             return;
 
         var target = button?.sceneObject ?? eventTrigger?.sceneObject;
-        if (target is null || TouchTest.reaches(target) != true || !TouchTest.claim(key))
+        if (target is null || Pointer.reaches(target) != true || !KeyClaims.claim(key))
             return;
 
         button?.click();

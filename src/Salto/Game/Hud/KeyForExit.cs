@@ -1,3 +1,5 @@
+using Salto.Platform.Widgets.Pointers;
+
 namespace Salto.Game.Hud;
 
 /// <summary>The back key of a top screen: sends the app to the background.</summary>
@@ -8,7 +10,7 @@ public sealed class KeyForExit : Component
     /// <summary>Real seconds, so that a repeated "back" does not run through the screen that it arrives at.</summary>
     public float minTimeFromEnable = 0.25f;
 
-    /// <summary>Acts only while nothing covers this object.</summary>
+    /// <summary>Acts only while a click on this object would reach it; otherwise while no modal layer covers it.</summary>
     public bool needsToTouchElement = true;
 
     /// <summary>Whether it acts when there is no widget at all at this object's position.</summary>
@@ -23,7 +25,8 @@ public sealed class KeyForExit : Component
         if (!UserInput.wasPressed(key) || Clock.realTime <= enableTime + minTimeFromEnable)
             return;
 
-        if ((!needsToTouchElement || (TouchTest.reaches(sceneObject) ?? noTouchOk)) && TouchTest.claim(key))
+        var reached = needsToTouchElement ? Pointer.reaches(sceneObject) ?? noTouchOk : ModalLayer.letsThrough(sceneObject);
+        if (reached && KeyClaims.claim(key))
             Display.moveToBackground();
     }
 }

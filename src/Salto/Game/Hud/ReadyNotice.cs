@@ -1,6 +1,7 @@
 using Salto.Game.Levels;
 using Salto.Platform.Widgets;
 using Salto.Platform.Widgets.Controls;
+using Salto.Platform.Widgets.Pointers;
 
 namespace Salto.Game.Hud;
 
@@ -19,7 +20,7 @@ public sealed class ReadyNotice : Component
     protected override void onFrame()
     {
         if (get<Button>() is { interactable: false } || (LevelManager.hasInstance && !LevelManager.i.LevelLoaded)
-            || TouchTest.reaches(sceneObject) != true)
+            || Pointer.reaches(sceneObject) != true)
             return;
 
         if (tellsWhere)

@@ -105,6 +105,33 @@ public class JumpTests
         Assert.True(practice.finish());
     }
 
+    /// <summary>A release on the arrow's way out and on its way back, at 60, 30 and 12 frames a second.</summary>
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(60, false)]
+    [InlineData(30, true)]
+    [InlineData(30, false)]
+    [InlineData(12, true)]
+    [InlineData(12, false)]
+    public void theJumpTakesTheAngleThatTheArrowShowedAsTheKeyWasLetGo(int framesPerSecond, bool outward)
+    {
+        using var practice = new PracticeFloor { frameSeconds = 1.0 / framesPerSecond };
+        var arrow = practice.character.arrowObjectFrontflip;
+        (float shown, float last, bool turned) = (float.NaN, float.NaN, false);
+        practice.input.press(Key.Space);
+
+        Assert.True(practice.runUntil(() =>
+        {
+            (last, shown) = (shown, AimSweep.shown(arrow.transform.up.xy(), back: false));
+            turned |= shown < last;
+            return outward ? shown >= 25 : turned && shown <= 25;
+        }, 3));
+        practice.input.release(Key.Space);
+        Assert.True(practice.runUntil(() => !practice.character.attached, 1));
+
+        Assert.Equal(shown, AimSweep.shown(practice.character.jumpDirection, back: false), 0.05);
+    }
+
     [Fact]
     public void aKeyHeldThroughTheLaunchIsTheFirstTuckAndKeepsTheCorrectionOff()
     {

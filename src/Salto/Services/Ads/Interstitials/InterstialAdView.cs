@@ -33,14 +33,21 @@ public sealed class InterstialAdView : Component
 
     string placementId => request?.placementId ?? "";
 
+    /// <summary>Whether <see cref="view"/> would show an ad now: one is loaded and the capping allows it.</summary>
+    public bool canView => versionMask.isActive() && request != null && manager.isInterstialLoaded(placementId)
+        && manager.canShowInterstials();
+
+    /// <summary>From the show of its ad until the result.</summary>
+    public bool isViewing => awaitingResult;
+
     protected override void onEnable()
     {
         if (viewOnEnable)
             view();
     }
 
-    // Between screens means before the next one: a page left before its ad came drops that showing, and the
-    // loaded ad waits for the next chance.
+    // A page left before its ad came drops the showing that was waiting, with its notice on the page; the loaded ad
+    // stays, for the page to show as it goes or for the next chance.
     protected override void onDisable()
     {
         if (awaitingResult)
