@@ -109,6 +109,13 @@ public abstract class HeadlessSession : IDisposable
     /// <remarks>It waits even for writes that a close has given up on.</remarks>
     public void settleWrites()
     {
+        waitWhileWriting();
+        app.makeCurrent();
+        app.writes.waitForAll(Task.CompletedTask);
+    }
+
+    void waitWhileWriting()
+    {
         var start = Stopwatch.GetTimestamp();
         while (app.writes.isBusy)
         {
@@ -116,9 +123,6 @@ public abstract class HeadlessSession : IDisposable
                 throw new TimeoutException($"The writes were not done within {SavePatience.TotalSeconds} s.");
             Thread.Sleep(1);
         }
-
-        app.makeCurrent();
-        app.writes.waitForAll(Task.CompletedTask);
     }
 
     /// <summary>Quits, lets time pass, and starts again on the same data folder.</summary>
@@ -140,6 +144,8 @@ public abstract class HeadlessSession : IDisposable
     public void Dispose()
     {
         app.Dispose();
+        // A write that the close gave up waiting for still ends in the folder, so the folder goes only after it.
+        waitWhileWriting();
         Directory.Delete(dataFolder, recursive: true);
         throwOnUnexpectedErrors();
     }
