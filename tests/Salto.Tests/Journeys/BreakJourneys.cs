@@ -7,6 +7,7 @@ using Salto.Lab.Journeys;
 using Salto.Lab.Playtests;
 using Salto.Platform.Widgets.Pointers;
 using Salto.Services.Ads;
+using Salto.Services.Ads.Interstitials;
 
 namespace Salto.Tests.Journeys;
 
@@ -56,6 +57,24 @@ public sealed class BreakJourneys : RunJourney
         game.waitFor(Card);
         Assert.True(levelRaised);
         Assert.InRange(read, 2.9, 3.3);
+    }
+
+    /// <summary>
+    /// A break whose pause between breaks runs out while the result is read comes on the result, and does not wait
+    /// for the player to leave it and then cover the start of the next run.
+    /// </summary>
+    [Fact]
+    public void aBreakThatComesDueWhileTheResultIsReadComesOnIt()
+    {
+        game.tap("Play");
+        crash();
+        game.waitUntil(() => !GameManager.i.inGame, 15);
+        while (!game.runUntil(() => game.sees("Play again"), 1))
+            game.tap("OK");
+        InterstialAdManager.i.lockUntilUsageTime(5);
+
+        game.waitFor(Card, 12);
+        Assert.False(GameManager.i.inGame);
     }
 
     /// <summary>
